@@ -1,0 +1,12 @@
+namespace Korvath.Content.Cars;
+
+/// <summary>Puts a whole car together: chassis, model, sounds and cameras.</summary>
+internal static class CarAssembly
+{
+    public static CarManager Build(GameManager gameManager, CarPreset preset, Pose pose)
+    {
+        SceneObject root = gameManager.Scene.Create(preset.carName, pose.Position, pose.Rotation);
+        CarManager car = root.Add(new CarManager(gameManager, preset));
+        return car;
+    }
+}

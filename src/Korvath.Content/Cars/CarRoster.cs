@@ -1,0 +1,101 @@
+namespace Korvath.Content.Cars;
+
+public enum BodyKind
+{
+    CityCar,
+    Hatchback,
+    WideHatchback,
+    Saloon,
+    ClassicSaloon,
+    Coupe,
+    Wedge,
+    Prototype,
+    Van,
+}
+
+/// <summary>In metres. Overhangs are measured from the axles; the width is over the arches, without mirrors.</summary>
+public sealed record BodyDimensions(
+    float Wheelbase,
+    float Track,
+    float FrontOverhang,
+    float RearOverhang,
+    float Width,
+    float Height,
+    float WheelRadius,
+    float TyreWidth
+)
+{
+    public float Length => FrontOverhang + Wheelbase + RearOverhang;
+}
+
+/// <summary>The cars on sale. A car faces +z, with its origin on the ground midway between the axles.</summary>
+public static class CarRoster
+{
+    // csharpier-ignore
+    private static readonly (CarPreset Car, BodyKind Body)[] Rows =
+    [
+        (new(0, "Pellin Piko", 9, 6000), BodyKind.CityCar),
+        (new(1, "Arvane Stormo WR", 0, 260000), BodyKind.WideHatchback),
+        (new(2, "Dovrek Lasko Club", 6, 10000), BodyKind.Hatchback),
+        (new(3, "Marchal Vive Junior", 3, 26000), BodyKind.Hatchback),
+        (new(4, "Halden Tourer 1800", 4, 38000), BodyKind.ClassicSaloon),
+        (new(5, "Kaisho Raiden N", 5, 52000), BodyKind.Saloon),
+        (new(6, "Dovrek Lasko Regio", 1, 120000), BodyKind.WideHatchback),
+        (new(7, "Vossberg Orkan S", 8, 320000), BodyKind.Coupe),
+        (new(8, "Kaisho Raiden Turbo", 2, 95000), BodyKind.Saloon),
+        (new(9, "Marchal Vive Kit", 7, 70000), BodyKind.WideHatchback),
+        (new(10, "Tessaro Lampo", 4, 46000), BodyKind.Wedge),
+        (new(11, "Norimoto Hayate GT", 2, 105000), BodyKind.Coupe),
+        (new(12, "Tessaro Furia B", 8, 300000), BodyKind.Wedge),
+        (new(13, "Pellin Piko Sport", 6, 14000), BodyKind.CityCar),
+        (new(14, "Arvane Brisa Junior", 3, 29000), BodyKind.CityCar),
+        (new(15, "Norimoto Sora Cross", 5, 56000), BodyKind.Hatchback),
+        (new(16, "Halden Kestrel Regio", 1, 128000), BodyKind.Hatchback),
+        (new(17, "Norimoto Sora WR", 0, 275000), BodyKind.WideHatchback),
+        (new(18, "Pellin Parcel Van", 9, 8000), BodyKind.Van),
+        (new(19, "Vossberg Pfeil Kit", 7, 76000), BodyKind.Coupe),
+        (new(20, "Kaisho Raiden WR", 0, 290000), BodyKind.Saloon),
+        (new(21, "Vossberg Adler 2.4", 4, 42000), BodyKind.ClassicSaloon),
+        (new(22, "Arvane Zenit Peak", 10, 450000), BodyKind.Prototype),
+    ];
+
+    // csharpier-ignore
+    private static readonly Dictionary<BodyKind, BodyDimensions> Bodies = new()
+    {
+        [BodyKind.CityCar] =       new(2.30f, 1.42f, 0.70f, 0.56f, 1.66f, 1.42f, 0.295f, 0.185f),
+        [BodyKind.Hatchback] =     new(2.48f, 1.50f, 0.84f, 0.66f, 1.75f, 1.42f, 0.315f, 0.205f),
+        [BodyKind.WideHatchback] = new(2.54f, 1.61f, 0.88f, 0.68f, 1.88f, 1.39f, 0.325f, 0.235f),
+        [BodyKind.Saloon] =        new(2.56f, 1.52f, 0.90f, 0.92f, 1.78f, 1.40f, 0.325f, 0.225f),
+        [BodyKind.ClassicSaloon] = new(2.42f, 1.44f, 0.68f, 0.90f, 1.70f, 1.38f, 0.305f, 0.215f),
+        [BodyKind.Coupe] =         new(2.44f, 1.55f, 0.92f, 0.88f, 1.82f, 1.32f, 0.325f, 0.235f),
+        [BodyKind.Wedge] =         new(2.30f, 1.53f, 0.86f, 0.72f, 1.82f, 1.18f, 0.320f, 0.245f),
+        [BodyKind.Prototype] =     new(2.68f, 1.68f, 1.00f, 0.82f, 2.00f, 1.26f, 0.345f, 0.290f),
+        [BodyKind.Van] =           new(2.44f, 1.42f, 0.70f, 0.72f, 1.66f, 1.72f, 0.300f, 0.185f),
+    };
+
+    public static CarCatalogue Catalogue { get; } =
+        new()
+        {
+            cars = [.. Rows.Select(row => row.Car)],
+            classes =
+            [
+                new("World Class", 1),
+                new("Regional", 1),
+                new("Nineties Turbo", 1),
+                new("Junior", 1),
+                new("Classic", 1),
+                new("National", 1),
+                new("Club", 1),
+                new("Kit Car", 1),
+                new("Eighties Monster", 1),
+                new("Starter", 1),
+                new("Hillclimb Prototype", 1),
+            ],
+            carsForTapToStart = [1, 4, 7, 8, 10, 12, 17, 20, 22],
+            build = CarAssembly.Build,
+        };
+
+    public static BodyKind BodyOf(CarPreset car) => Rows[car.carID].Body;
+
+    public static BodyDimensions DimensionsOf(CarPreset car) => Bodies[BodyOf(car)];
+}

@@ -1,0 +1,32 @@
+using Korvath.Content.Cars;
+using Korvath.Content.Scenes;
+
+namespace Korvath.Content;
+
+/// <summary>Hands the authored content to the rules.</summary>
+public static class GameContent
+{
+    public static Catalogue Catalogue { get; } = new() { Cars = CarRoster.Catalogue };
+
+    /// <summary>Starts the game on an app; its next frame opens the hub.</summary>
+    public static GameState Launch(App app)
+    {
+        var state = new GameState(app, Catalogue);
+        app.BuildScene = scene => Build(scene, state);
+        app.LoadScene(SceneIndex.Hub);
+        return state;
+    }
+
+    private static void Build(Scene scene, GameState state)
+    {
+        GameManager gameManager = scene.Create("SceneManager").Add(new GameManager(state));
+        gameManager.mainCamera = scene.Create("MainCamera");
+        Action<GameManager> build = scene.Index switch
+        {
+            SceneIndex.Hub => HubScene.Build,
+            SceneIndex.Loading => LoadingScene.Build,
+            _ => StageScene.Build,
+        };
+        build(gameManager);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Korvath.Game.Car;
+
+/// <summary>The centre of a car: its identity, its parts, and its upkeep while it is driven.</summary>
+public sealed partial class CarManager(GameManager gameManager, CarPreset preset) : Component
+{
+    public readonly GameManager gameManager = gameManager;
+    public readonly CarPreset preset = preset;
+
+    /// <summary>The visible car.</summary>
+    public CarBody body = null!;
+
+    /// <summary>The road node that the car is at, or the start of a course without a road.</summary>
+    public SceneObject? playerNode;
+
+    /// <summary>The replay cameras are in use.</summary>
+    public bool replay;
+
+    public int carID => preset.carID;
+    public string carName => preset.carName;
+    public int carClassID => preset.carClassID;
+    public int carCost => preset.carCost;
+}

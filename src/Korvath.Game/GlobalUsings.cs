@@ -1,0 +1,10 @@
+global using Korvath.Game;
+global using Korvath.Game.Car;
+global using Korvath.Game.Career;
+global using Korvath.Game.Run;
+global using Korvath.Game.Stage;
+global using Korvath.Platform.Graphics;
+global using Korvath.Platform.Input;
+global using Korvath.Platform.Maths;
+global using Korvath.Platform.Scenes;
+global using Korvath.Platform.Storage;

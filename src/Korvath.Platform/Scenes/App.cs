@@ -1,0 +1,132 @@
+using System.Collections.Concurrent;
+using Korvath.Platform.Input;
+using Korvath.Platform.Storage;
+
+namespace Korvath.Platform.Scenes;
+
+/// <summary>One running game: all that outlasts a scene. Any number of them can run side by side.</summary>
+public sealed class App : IDisposable
+{
+    private int? nextScene;
+    private Task? loading;
+
+    /// <exception cref="DataDirectoryException">The directory can't be used, or another game has it.</exception>
+    public App(string dataDirectory, ISystemServices system)
+    {
+        System = system;
+        Data = new DataDirectory(dataDirectory);
+        Settings = new SettingsStore(Data);
+        Values = new ValueStore(Data);
+        Random = new RandomStream(system.TickCount);
+        Persistent = new Scene(this, -1);
+        Scene = new Scene(this, -1);
+    }
+
+    public ISystemServices System { get; }
+    public DataDirectory Data { get; }
+    public SettingsStore Settings { get; }
+    public ValueStore Values { get; }
+    public Log Log => Data.Log;
+
+    /// <summary>Troubles that the player should hear of, waiting for a screen to show them.</summary>
+    public ConcurrentQueue<string> Notices => Data.Notices;
+
+    public Clock Time { get; } = new();
+    public InputState Input { get; } = new();
+
+    /// <summary>The one stream that all rules draw from. Art and sound use streams of their own.</summary>
+    public RandomStream Random { get; }
+
+    public Scene Scene { get; private set; }
+
+    /// <summary>Objects that survive scene changes. They are updated, but not drawn or simulated.</summary>
+    public Scene Persistent { get; }
+
+    /// <summary>The scene that is being loaded in the background, if any. Only its progress may be read.</summary>
+    public Scene? LoadingScene { get; private set; }
+
+    /// <summary>Fills a new, empty scene according to its index.</summary>
+    public Action<Scene> BuildScene { get; set; } = _ => { };
+
+    /// <summary>
+    /// Set by a window that must stay alive: background loads then run on a thread of their own and end with this
+    /// call, which readies the scene for drawing. Without it they run between two frames.
+    /// </summary>
+    public Action<Scene>? PrepareInBackground { get; set; }
+
+    internal ConcurrentDictionary<object, object> Shared { get; } = [];
+
+    /// <summary>Replaces the scene at the end of this frame.</summary>
+    public void LoadScene(int index) => nextScene = index;
+
+    /// <summary>Builds and starts a scene while the current one runs on, and changes to it when it is ready.</summary>
+    public void LoadSceneInBackground(int index) => LoadingScene ??= new Scene(this, index);
+
+    /// <summary>Runs one frame that lasts so many real seconds.</summary>
+    public void Frame(float seconds)
+    {
+        Time.Advance(seconds);
+        while (Time.TakeStep())
+            Scene.Step();
+        Scene.Update();
+        Input.EndFrame();
+        // While another thread builds a scene, the stores and the persistent objects belong to that thread.
+        if (loading == null)
+            Persistent.Update();
+        ChangeScene();
+        if (loading == null)
+            Commit();
+    }
+
+    /// <summary>Waits for the disk. Changes made since the last whole frame are dropped, so a crash saves no half.</summary>
+    public void Dispose() => Data.Dispose();
+
+    /// <summary>Hands all changes to the stores to the disk, as one. Every frame ends with it.</summary>
+    public void Commit()
+    {
+        Settings.Stage();
+        Data.Commit();
+    }
+
+    private void ChangeScene()
+    {
+        if (nextScene is int index)
+        {
+            nextScene = null;
+            Scene.End();
+            Scene = new Scene(this, index);
+            Build(Scene);
+        }
+        else if (LoadingScene != null && FinishLoading(LoadingScene))
+        {
+            Scene.End();
+            (Scene, LoadingScene, loading) = (LoadingScene, null, null);
+        }
+    }
+
+    private bool FinishLoading(Scene scene)
+    {
+        if (PrepareInBackground == null)
+        {
+            Build(scene);
+            return true;
+        }
+        loading ??= BuildInBackground(scene, PrepareInBackground);
+        if (loading.IsCompleted)
+            loading.GetAwaiter().GetResult();
+        return loading.IsCompletedSuccessfully;
+    }
+
+    private Task BuildInBackground(Scene scene, Action<Scene> prepare) =>
+        Task.Run(() =>
+        {
+            Build(scene);
+            prepare(scene);
+        });
+
+    private void Build(Scene scene)
+    {
+        BuildScene(scene);
+        scene.StartComponents();
+    }
+}

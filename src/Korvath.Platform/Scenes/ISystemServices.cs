@@ -1,0 +1,27 @@
+namespace Korvath.Platform.Scenes;
+
+/// <summary>What the game asks of the operating system.</summary>
+public interface ISystemServices
+{
+    /// <summary>Milliseconds from some moment; seeds the draws that must differ from run to run.</summary>
+    int TickCount { get; }
+
+    void CopyToClipboard(string text);
+
+    /// <summary>Opens an http or https address in the system's browser.</summary>
+    void OpenLink(Uri link);
+}
+
+/// <summary>No operating system at all: it notes what was asked of it, and its ticks repeat from run to run.</summary>
+public sealed class HeadlessSystem(int firstTick = 0) : ISystemServices
+{
+    private int tick = firstTick;
+
+    public int TickCount => tick += 7919;
+    public string Clipboard { get; private set; } = "";
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public void CopyToClipboard(string text) => Clipboard = text;
+
+    public void OpenLink(Uri link) => OpenedLinks.Add(link);
+}

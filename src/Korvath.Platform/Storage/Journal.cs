@@ -1,0 +1,51 @@
+namespace Korvath.Platform.Storage;
+
+/// <summary>
+/// Makes the change of several files one: their new contents are first written to a single file, and a start that
+/// finds it finishes the work. So a reward is never in the purse without the note that it was paid.
+/// </summary>
+internal sealed class Journal(string directory)
+{
+    private readonly string path = Path.Combine(directory, "journal");
+
+    public void Write(IReadOnlyDictionary<string, byte[]> files)
+    {
+        if (files.Count > 1 || File.Exists(path))
+            SafeFile.Replace(path, Encode(files), keepBackup: false);
+        Apply(files);
+    }
+
+    public void Recover()
+    {
+        if (File.Exists(path))
+            Apply(Decode(File.ReadAllBytes(path)));
+    }
+
+    private void Apply(IReadOnlyDictionary<string, byte[]> files)
+    {
+        foreach ((string name, byte[] content) in files)
+            SafeFile.Replace(Path.Combine(directory, name), content);
+        File.Delete(path);
+    }
+
+    private static byte[] Encode(IReadOnlyDictionary<string, byte[]> files) =>
+        System.Text.Encoding.UTF8.GetBytes(
+            string.Join('\n', files.Select(file => $"{file.Key}\t{Convert.ToBase64String(file.Value)}"))
+        );
+
+    private static Dictionary<string, byte[]> Decode(byte[] bytes)
+    {
+        Dictionary<string, byte[]> files = [];
+        foreach (string line in System.Text.Encoding.UTF8.GetString(bytes).Split('\n'))
+        {
+            if (
+                line.Split('\t') is not [string name, string content]
+                || !DataDirectory.IsPlainName(name)
+                || !System.Buffers.Text.Base64.IsValid(content)
+            )
+                return [];
+            files[name] = Convert.FromBase64String(content);
+        }
+        return files;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Korvath.Platform.Storage;
+
+/// <summary>Plain lines in a file, begun afresh at every start. Safe on any thread; it never fails.</summary>
+public sealed class Log : IDisposable
+{
+    private readonly Lock gate = new();
+    private StreamWriter? file;
+
+    internal Log(string path) => Quietly(() => file = new StreamWriter(path) { AutoFlush = true });
+
+    public void Write(string line) => Quietly(() => file?.WriteLine(line));
+
+    public void Dispose() =>
+        Quietly(() =>
+        {
+            file?.Dispose();
+            file = null;
+        });
+
+    private void Quietly(Action action)
+    {
+        lock (gate)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception error) when (SafeFile.IsDiskTrouble(error))
+            {
+                // There is nowhere left to say that the log can't be written.
+                file = null;
+            }
+        }
+    }
+}

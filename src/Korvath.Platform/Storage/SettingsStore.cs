@@ -1,0 +1,99 @@
+using System.Text.Json;
+
+namespace Korvath.Platform.Storage;
+
+/// <summary>Integers, reals and texts by key. A missing key, or one of another type, reads as the fallback.</summary>
+public sealed class SettingsStore
+{
+    public const string FileName = "settings.json";
+
+    private readonly DataDirectory directory;
+    private readonly Dictionary<string, object> values;
+    private bool changed;
+
+    internal SettingsStore(DataDirectory directory)
+    {
+        this.directory = directory;
+        values = directory.Read(FileName, Parse) ?? [];
+    }
+
+    public IEnumerable<string> Keys => values.Keys;
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        values.GetValueOrDefault(key) is float value ? value : fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    /// <summary>Flags are stored as the integers 1 and 0.</summary>
+    public bool GetFlag(string key) => GetInt(key) == 1;
+
+    /// <summary>A stored position in a list of that many entries; the first when it names none of them.</summary>
+    public int GetIndex(string key, int count) => GetInt(key) is int index and >= 0 && index < count ? index : 0;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0f);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void SetFlag(string key, bool value = true) => Set(key, value ? 1 : 0);
+
+    public void Delete(string key) => changed |= values.Remove(key);
+
+    internal void Stage()
+    {
+        if (!changed)
+            return;
+        changed = false;
+        var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, new() { Indented = true }))
+        {
+            json.WriteStartObject();
+            WriteAll<int>(json, "integers", json.WriteNumber);
+            WriteAll<float>(json, "reals", json.WriteNumber);
+            WriteAll<string>(json, "texts", json.WriteString);
+            json.WriteEndObject();
+        }
+        directory.Stage(FileName, bytes.ToArray());
+    }
+
+    private void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+
+    private void WriteAll<T>(Utf8JsonWriter json, string section, Action<string, T> write)
+    {
+        json.WriteStartObject(section);
+        foreach ((string key, object value) in values)
+            if (value is T typed)
+                write(key, typed);
+        json.WriteEndObject();
+    }
+
+    private static Dictionary<string, object>? Parse(byte[] bytes)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(new MemoryStream(bytes));
+            Dictionary<string, object> values = [];
+            foreach (JsonProperty entry in json.RootElement.GetProperty("integers").EnumerateObject())
+                values[entry.Name] = entry.Value.GetInt32();
+            foreach (JsonProperty entry in json.RootElement.GetProperty("reals").EnumerateObject())
+                values[entry.Name] = entry.Value.GetSingle() is float real && float.IsFinite(real) ? real : 0f;
+            foreach (JsonProperty entry in json.RootElement.GetProperty("texts").EnumerateObject())
+                values[entry.Name] = entry.Value.GetString() ?? "";
+            return values;
+        }
+        catch (Exception error)
+            when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using System.Text;
+
+namespace Korvath.Platform.Storage;
+
+/// <summary>Integers kept one to a file, named by their id, as JSON text behind a byte-order mark.</summary>
+public sealed class ValueStore
+{
+    private readonly DataDirectory directory;
+    private readonly Dictionary<string, int?> known = [];
+
+    internal ValueStore(DataDirectory directory) => this.directory = directory;
+
+    public bool Exists(string id) => Read(id) != null;
+
+    /// <summary>0 when the value was never saved.</summary>
+    public int Load(string id) => Read(id) ?? 0;
+
+    public void Save(string id, int value)
+    {
+        // Reading first sets an unreadable file aside, so that it is not overwritten.
+        if (Read(id) == value)
+            return;
+        known[id] = value;
+        directory.Stage(id, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(value.ToString())]);
+    }
+
+    private int? Read(string id)
+    {
+        if (!known.TryGetValue(id, out int? value))
+            known[id] = value = (int?)directory.Read(id, Parse);
+        return value;
+    }
+
+    private static object? Parse(byte[] bytes) =>
+        int.TryParse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), out int value) ? value : null;
+}
