@@ -1,12 +1,19 @@
 using Korvath.Content.Cars;
 using Korvath.Content.Scenes;
+using Korvath.Content.Sounds;
 
 namespace Korvath.Content;
 
 /// <summary>Hands the authored content to the rules.</summary>
 public static class GameContent
 {
-    public static Catalogue Catalogue { get; } = new() { Cars = CarRoster.Catalogue };
+    public static Catalogue Catalogue { get; } =
+        new()
+        {
+            Cars = CarRoster.Catalogue,
+            Sounds = SoundEffects.Bank,
+            Music = Tunes.Loops,
+        };
 
     /// <summary>Starts the game on an app; its next frame opens the hub.</summary>
     public static GameState Launch(App app)
@@ -21,6 +28,7 @@ public static class GameContent
     {
         GameManager gameManager = scene.Create("SceneManager").Add(new GameManager(state));
         gameManager.mainCamera = scene.Create("MainCamera");
+        gameManager.mainCamera.Add(new AudioListener());
         Action<GameManager> build = scene.Index switch
         {
             SceneIndex.Hub => HubScene.Build,

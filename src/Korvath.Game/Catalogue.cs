@@ -4,4 +4,6 @@ namespace Korvath.Game;
 public sealed class Catalogue
 {
     public required CarCatalogue Cars { get; init; }
+    public required SoundBank Sounds { get; init; }
+    public required MusicLoops Music { get; init; }
 }

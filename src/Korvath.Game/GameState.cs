@@ -9,6 +9,7 @@ public sealed class GameState(App app, Catalogue catalogue)
     public readonly RunningEvent runningEvent = new();
     public readonly WeatherState weather = new();
     public readonly LastResult lastResult = new();
+    public readonly Music music = new(app, catalogue.Music);
 
     /// <summary>The manager of the scene that was started last.</summary>
     public GameManager gameManager = null!;

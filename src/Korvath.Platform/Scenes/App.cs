@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Korvath.Platform.Audio;
 using Korvath.Platform.Input;
 using Korvath.Platform.Storage;
 
@@ -33,6 +34,7 @@ public sealed class App : IDisposable
 
     public Clock Time { get; } = new();
     public InputState Input { get; } = new();
+    public AudioSystem Audio { get; } = new();
 
     /// <summary>The one stream that all rules draw from. Art and sound use streams of their own.</summary>
     public RandomStream Random { get; }
@@ -74,6 +76,7 @@ public sealed class App : IDisposable
         if (loading == null)
             Persistent.Update();
         ChangeScene();
+        Audio.Update(Scene, loading == null ? Persistent : null);
         if (loading == null)
             Commit();
     }
