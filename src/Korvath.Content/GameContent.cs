@@ -29,6 +29,7 @@ public static class GameContent
         GameManager gameManager = scene.Create("SceneManager").Add(new GameManager(state));
         gameManager.mainCamera = scene.Create("MainCamera");
         gameManager.mainCamera.Add(new AudioListener());
+        gameManager.mainCamera.Add(new Camera());
         Action<GameManager> build = scene.Index switch
         {
             SceneIndex.Hub => HubScene.Build,

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Korvath.Platform.Audio;
+using Korvath.Platform.Graphics;
 using Korvath.Platform.Input;
 using Korvath.Platform.Storage;
 
@@ -35,6 +36,7 @@ public sealed class App : IDisposable
     public Clock Time { get; } = new();
     public InputState Input { get; } = new();
     public AudioSystem Audio { get; } = new();
+    public RenderSettings Rendering { get; } = new();
 
     /// <summary>The one stream that all rules draw from. Art and sound use streams of their own.</summary>
     public RandomStream Random { get; }

@@ -1,3 +1,5 @@
+using Korvath.Platform.Graphics;
+
 namespace Korvath.Platform.Scenes;
 
 /// <summary>A tree of objects with everything that runs on them. One thread at a time works on a scene.</summary>
@@ -24,6 +26,7 @@ public sealed class Scene
     public App App { get; }
     public int Index { get; }
     public SceneObject Root { get; }
+    public Atmosphere Atmosphere { get; } = new();
 
     /// <summary>How much of the scene is built, 0..1. Long builders raise it as they go, for the loading bar.</summary>
     public float Progress { get; set; }

@@ -1,0 +1,32 @@
+namespace Korvath.Platform.Graphics;
+
+/// <summary>Looks along its object's +z. Of the cameras that are on, the one switched on last fills the window.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float Near { get; set; } = 0.1f;
+
+    /// <summary>Metres of view. The world dissolves into the horizon over the last quarter of them.</summary>
+    public float Far { get; set; } = 200;
+
+    /// <summary>Draws two lens-corrected eye views side by side.</summary>
+    public bool Stereo { get; set; }
+
+    /// <summary>A cheap glow around bright things, for when the scene's post-processing is off.</summary>
+    public bool FastBloom { get; set; }
+
+    /// <summary>The camera that fills the window, if any is on.</summary>
+    public static Camera? Current(Scene scene)
+    {
+        Camera? last = null;
+        foreach (Camera camera in scene.All<Camera>())
+            last = camera;
+        return last;
+    }
+
+    protected override void Activated() => Scene.All<Camera>().Add(this);
+
+    protected override void Deactivated() => Scene.All<Camera>().Remove(this);
+}
