@@ -7,5 +7,6 @@ global using Korvath.Platform.Audio;
 global using Korvath.Platform.Graphics;
 global using Korvath.Platform.Input;
 global using Korvath.Platform.Maths;
+global using Korvath.Platform.Physics;
 global using Korvath.Platform.Scenes;
 global using Korvath.Platform.Storage;

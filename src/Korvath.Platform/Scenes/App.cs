@@ -133,5 +133,6 @@ public sealed class App : IDisposable
     {
         BuildScene(scene);
         scene.StartComponents();
+        scene.Physics.Prepare();
     }
 }

@@ -82,6 +82,9 @@ public abstract class Component
 
     protected virtual void Destroyed() { }
 
+    /// <summary>The object's world transform has changed. Only on objects that have asked to report their moves.</summary>
+    protected internal virtual void Moved() { }
+
     internal void Attach(SceneObject owner)
     {
         Owner = owner;

@@ -1,4 +1,5 @@
 using Korvath.Platform.Graphics;
+using Korvath.Platform.Physics;
 
 namespace Korvath.Platform.Scenes;
 
@@ -17,6 +18,7 @@ public sealed class Scene
         App = app;
         Index = index;
         Root = new SceneObject(this, null, "Root");
+        Physics = new PhysicsWorld(this);
         stepped = All<IFixedUpdate>();
         updated = All<IUpdate>();
         lateUpdated = All<ILateUpdate>();
@@ -27,6 +29,7 @@ public sealed class Scene
     public int Index { get; }
     public SceneObject Root { get; }
     public Atmosphere Atmosphere { get; } = new();
+    public PhysicsWorld Physics { get; }
 
     /// <summary>How much of the scene is built, 0..1. Long builders raise it as they go, for the loading bar.</summary>
     public float Progress { get; set; }
@@ -73,13 +76,16 @@ public sealed class Scene
     internal void Step()
     {
         StartComponents();
+        Physics.ShowBodies(1);
         foreach (IFixedUpdate component in stepped)
             component.FixedUpdate();
+        Physics.Step();
     }
 
     internal void Update()
     {
         StartComponents();
+        Physics.ShowBodies(App.Time.StepBlend);
         foreach (IUpdate component in updated)
             component.Update();
         foreach (Sequence sequence in sequences)
@@ -95,5 +101,9 @@ public sealed class Scene
             set.Compact();
     }
 
-    internal void End() => Root.Destroy();
+    internal void End()
+    {
+        Root.Destroy();
+        Physics.End();
+    }
 }

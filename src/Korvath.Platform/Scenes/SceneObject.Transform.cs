@@ -65,6 +65,8 @@ public sealed partial class SceneObject
     /// <summary>Changes whenever the world transform may have, so that readers can cache what they derive.</summary>
     public int PoseVersion => Fresh().poseVersion;
 
+    internal bool ReportsMoves { get; set; }
+
     public Vector3 Right => Rotation * Vector3.UnitX;
     public Vector3 Up => Rotation * Vector3.UnitY;
     public Vector3 Forward => Rotation * Vector3.UnitZ;
@@ -103,6 +105,9 @@ public sealed partial class SceneObject
         if (stale)
             return;
         stale = true;
+        if (ReportsMoves)
+            foreach (Component component in components)
+                component.Moved();
         for (int i = 0; i < children?.Count; i++)
             children[i].Invalidate();
     }
