@@ -10,3 +10,4 @@ global using Korvath.Platform.Maths;
 global using Korvath.Platform.Physics;
 global using Korvath.Platform.Scenes;
 global using Korvath.Platform.Storage;
+global using Korvath.Platform.Ui;

@@ -70,6 +70,7 @@ public sealed class App : IDisposable
     public void Frame(float seconds)
     {
         Time.Advance(seconds);
+        Scene.Canvas.Frame(Input, Time.RealDelta);
         while (Time.TakeStep())
             Scene.Step();
         Scene.Update();

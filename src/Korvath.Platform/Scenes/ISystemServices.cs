@@ -6,6 +6,9 @@ public interface ISystemServices
     /// <summary>Milliseconds from some moment; seeds the draws that must differ from run to run.</summary>
     int TickCount { get; }
 
+    /// <summary>The text on the clipboard; empty when there is none.</summary>
+    string Clipboard { get; }
+
     void CopyToClipboard(string text);
 
     /// <summary>Opens an http or https address in the system's browser.</summary>

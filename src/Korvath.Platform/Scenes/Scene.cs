@@ -1,5 +1,6 @@
 using Korvath.Platform.Graphics;
 using Korvath.Platform.Physics;
+using Korvath.Platform.Ui;
 
 namespace Korvath.Platform.Scenes;
 
@@ -19,6 +20,7 @@ public sealed class Scene
         Index = index;
         Root = new SceneObject(this, null, "Root");
         Physics = new PhysicsWorld(this);
+        Canvas = new Canvas(app.System);
         stepped = All<IFixedUpdate>();
         updated = All<IUpdate>();
         lateUpdated = All<ILateUpdate>();
@@ -30,6 +32,7 @@ public sealed class Scene
     public SceneObject Root { get; }
     public Atmosphere Atmosphere { get; } = new();
     public PhysicsWorld Physics { get; }
+    public Canvas Canvas { get; }
 
     /// <summary>How much of the scene is built, 0..1. Long builders raise it as they go, for the loading bar.</summary>
     public float Progress { get; set; }

@@ -1,0 +1,49 @@
+namespace Korvath.Content.Screens;
+
+/// <summary>The garage's main menu, from which everything else in the hub is reached.</summary>
+internal static class GarageMenu
+{
+    /// <param name="Wire">Binds the entry's button, once all the hub's screens are built.</param>
+    private sealed record Entry(string Title, Icon Icon, string Hint, Action<GameManager, Button> Wire);
+
+    /// <summary>Ways to go driving, in the large list on the left.</summary>
+    // csharpier-ignore
+    private static readonly Entry[] Modes =
+    [
+    ];
+
+    /// <summary>The car, the team and the game itself, along the bottom.</summary>
+    // csharpier-ignore
+    private static readonly Entry[] Workshop =
+    [
+        new("Settings", Icons.Cog, "Controls, assists, picture and sound.", Opens(game => game.canvasManager.optionsCanvas)),
+    ];
+
+    public static void Build(GameManager gameManager)
+    {
+        var hub = gameManager.canvasManager;
+        var hint = new Label("", Theme.Body with { Shadow = true }).Wrapped().Sized(560, 72);
+        Button Make(Entry entry)
+        {
+            var button = new Button(entry.Title, icon: entry.Icon);
+            button.Focused += () => hint.Text = entry.Hint;
+            entry.Wire(gameManager, button);
+            return button;
+        }
+
+        var modes = new Column(4, Modes.Select(entry => Make(entry).Styled(ButtonStyle.Menu).Tall(72)));
+        hub.garageCanvas.With(
+            Kit.Shade(Anchors.Left, 900, 0.85f),
+            new Widget(
+                Kit.Wordmark(84),
+                hub.garageCorner.At(Anchors.TopRight),
+                new Column(20, modes, Kit.Rule(), hint).Wide(560).At(Anchors.Left),
+                new Row(12, Workshop.Select(Make)).At(Anchors.BottomLeft)
+            ).Padded(Page.SafeArea)
+        );
+    }
+
+    /// <summary>An entry that swaps the menu for a screen; the screen's own way back shows the menu again.</summary>
+    private static Action<GameManager, Button> Opens(Func<GameManager, Widget> screen) =>
+        (game, button) => button.Clicked += () => game.canvasManager.garageCanvas.SwitchTo(screen(game));
+}

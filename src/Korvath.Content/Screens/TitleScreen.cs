@@ -1,0 +1,38 @@
+namespace Korvath.Content.Screens;
+
+/// <summary>What lies over the title flight: its fades, the credits and the invitation to start.</summary>
+internal static class TitleScreen
+{
+    private const float BarHeight = 96;
+
+    public static void Build(GameManager gameManager)
+    {
+        var hub = gameManager.canvasManager;
+        var start = new Button("Press any key", gameManager.tapToStart, Icons.Play).Primary().Named("Start");
+        var anywhere = new DragArea();
+        anywhere.Touched += _ => gameManager.tapToStart();
+        var wordmark = Kit.Wordmark(132).At(Anchors.BottomLeft, 72, -BarHeight - 40);
+        hub.tapToStartCanvas.Ticked += _ =>
+        {
+            wordmark.Visible = !hub.korvathLogo.Visible;
+            if (gameManager.App.Input.PressedKeys.Count > 0)
+                gameManager.tapToStart();
+        };
+
+        var credit = Theme.Title with { Shadow = true };
+        var maker = new Row(20, new Image(Icons.Flag, 84).Tinted(Theme.Accent), new Label("Velmora Racing", credit));
+        hub.tapToStartCanvas.With(
+            hub.titleCover.With(new Drawing((painter, area) => painter.Fill(area, Color.Black))),
+            Bar().At(Anchors.Top),
+            Bar().At(Anchors.Bottom),
+            wordmark,
+            hub.aGameByText.With(new Label("A game by", credit).At(Anchors.Top, 0, 2 * BarHeight)),
+            hub.velmoraRacingLogo.With(maker.At(Anchors.Top, 0, 2 * BarHeight)),
+            hub.korvathLogo.With(Kit.Wordmark(220).At(Anchors.Top, 0, 1.3f * BarHeight)),
+            anywhere,
+            start.At(Anchors.BottomRight, -72, -BarHeight - 56)
+        );
+    }
+
+    private static Panel Bar() => new Panel { Color = Color.Black, Radius = 0 }.Sized(Length.Fill, BarHeight);
+}

@@ -1,0 +1,103 @@
+namespace Korvath.Platform.Ui;
+
+/// <summary>Keeps the focus on something reachable, and moves it to the nearest control in a direction.</summary>
+internal sealed class FocusTracker(Canvas canvas, InputScope scope)
+{
+    // How much worse it is for a control to lie off to the side than further ahead.
+    private const float SidewaysCost = 3;
+    private const float OffCentreCost = 0.05f;
+    private const float LeavingListCost = 2000;
+
+    private long order;
+
+    public Control? Current { get; private set; }
+
+    /// <summary>The mouse hides the focus ring and the next key brings it back.</summary>
+    public bool IsShown
+    {
+        get;
+        set
+        {
+            field = value;
+            Current?.ShowsFocus = value;
+        }
+    } = true;
+
+    public void Validate()
+    {
+        if (Current is { CanFocus: true } && scope.Controls.Contains(Current))
+            return;
+        Control? best = null;
+        foreach (var control in scope.Controls)
+            if (control.CanFocus && (best == null || Claim(control).CompareTo(Claim(best)) > 0))
+                best = control;
+        MoveTo(best, reveal: IsShown);
+    }
+
+    public void MoveTo(Control? control, bool reveal)
+    {
+        if (control == Current)
+            return;
+        Current?.ShowsFocus = false;
+        Current = control;
+        if (control == null)
+            return;
+        control.ShowsFocus = IsShown;
+        for (var list = control.Ancestor<ScrollView>(); reveal && list != null; list = list.Ancestor<ScrollView>())
+            list.Reveal(control);
+        control.TakeFocus(++order);
+    }
+
+    public void Step(Vector2 direction)
+    {
+        if (Current == null || Current.OnStep(direction))
+            return;
+        var list = Current.Ancestor<ScrollView>();
+        var (best, least) = ((Control?)null, float.MaxValue);
+        foreach (var control in scope.Controls)
+        {
+            if (control == Current || !control.CanFocus)
+                continue;
+            // Entries scrolled out of view count only from inside their own list.
+            var sameList = control.Ancestor<ScrollView>() == list;
+            var place = sameList ? control.Bounds : control.VisibleBounds;
+            var cost = Cost(Current.Bounds, place, direction) + (sameList || list == null ? 0 : LeavingListCost);
+            if (!place.IsEmpty && cost < least)
+                (best, least) = (control, cost);
+        }
+        if (best?.Ancestor<ScrollView>() != list)
+            list?.OnStep(direction);
+        Go(best);
+    }
+
+    /// <summary>To the next control in drawing order, or the previous.</summary>
+    public void Cycle(int step)
+    {
+        var ring = scope.Controls.FindAll(control => control.CanFocus);
+        if (Current != null)
+            Go(ring[Scalar.Wrap(ring.IndexOf(Current) + step, ring.Count)]);
+    }
+
+    private static (long, bool, bool) Claim(Control control) =>
+        (control.FocusOrder, control.DefaultFocus, control is not ScrollView);
+
+    private static float Cost(Rect from, Rect to, Vector2 direction)
+    {
+        var (along, across) = direction.X != 0 ? (0, 1) : (1, 0);
+        var apart = to.Centre - from.Centre;
+        var reach = (from.Size + to.Size) / 2;
+        var ahead = apart[along] * direction[along] - reach[along];
+        if (ahead < -MathF.Min(from.Size[along], to.Size[along]) / 2)
+            return float.PositiveInfinity;
+        var aside = MathF.Abs(apart[across]);
+        return MathF.Max(ahead, 0) + SidewaysCost * MathF.Max(aside - reach[across], 0) + OffCentreCost * aside;
+    }
+
+    private void Go(Control? control)
+    {
+        if (control == null)
+            return;
+        MoveTo(control, reveal: true);
+        canvas.Sound(UiCue.Focus);
+    }
+}

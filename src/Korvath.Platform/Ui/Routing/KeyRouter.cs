@@ -1,0 +1,80 @@
+using Korvath.Platform.Input;
+
+namespace Korvath.Platform.Ui;
+
+/// <summary>Turns keys and the gamepad into shortcuts, presses, steps of the focus and "back".</summary>
+internal sealed class KeyRouter(Canvas canvas, InputScope scope, FocusTracker focus)
+{
+    private const float StickThreshold = 0.6f;
+
+    private readonly List<(Key Key, Control Control)> held = [];
+    private readonly KeyRepeat steps = new();
+    private Vector2 lastDirection;
+
+    public void Route(InputState input, float seconds)
+    {
+        for (var i = held.Count - 1; i >= 0; i--)
+        {
+            var (key, control) = held[i];
+            if (input.IsDown(key) && scope.Controls.Contains(control))
+                continue;
+            held.RemoveAt(i);
+            control.IsPressed = false;
+        }
+
+        var typing = canvas.Typing;
+        for (var i = 0; i < input.PressedKeys.Count; i++)
+        {
+            var key = input.PressedKeys[i];
+            canvas.UsesGamepad = key >= Key.PadSouth;
+            focus.IsShown = true;
+            if (typing == null)
+                Press(key, input);
+            canvas.Refresh();
+        }
+
+        var direction = Direction(input);
+        var isNew = direction != lastDirection;
+        lastDirection = direction;
+        if (steps.Fires(direction != default && isNew, direction != default && focus.Current != null, seconds))
+        {
+            focus.IsShown = true;
+            focus.Step(direction);
+        }
+        typing?.Type(input, seconds);
+    }
+
+    private static Vector2 Direction(InputState input)
+    {
+        bool Holds(Key key, Key pad) =>
+            input.IsDown(key) || input.IsDown(pad) || input.WasPressed(key) || input.WasPressed(pad);
+
+        var stick = input.LeftStick;
+        return Holds(Key.Up, Key.PadUp) || stick.Y > StickThreshold ? -Vector2.UnitY
+            : Holds(Key.Down, Key.PadDown) || stick.Y < -StickThreshold ? Vector2.UnitY
+            : Holds(Key.Left, Key.PadLeft) || stick.X < -StickThreshold ? -Vector2.UnitX
+            : Holds(Key.Right, Key.PadRight) || stick.X > StickThreshold ? Vector2.UnitX
+            : Vector2.Zero;
+    }
+
+    private void Press(Key key, InputState input)
+    {
+        var target = scope.Controls.FindLast(control => control.Shortcut.Includes(key));
+        if (target == null && key is Key.Enter or Key.Space or Key.PadSouth)
+            target = focus.Current;
+
+        if (target != null)
+        {
+            held.Add((key, target));
+            target.IsPressed = true;
+            target.OnActivate();
+        }
+        else if (key is Key.Escape or Key.PadEast && scope.Back is { } back)
+        {
+            canvas.Sound(UiCue.Back);
+            back();
+        }
+        else if (key == Key.Tab)
+            focus.Cycle(input.IsDown(Key.Shift) ? -1 : 1);
+    }
+}
