@@ -1,6 +1,7 @@
 using Korvath.Content.Cars;
 using Korvath.Content.Scenes;
 using Korvath.Content.Sounds;
+using Korvath.Content.Screens;
 
 namespace Korvath.Content;
 
@@ -30,6 +31,8 @@ public static class GameContent
         gameManager.mainCamera = scene.Create("MainCamera");
         gameManager.mainCamera.Add(new AudioListener());
         gameManager.mainCamera.Add(new Camera());
+        gameManager.canvasManager = gameManager.Owner.Add(new CanvasManager(gameManager));
+        gameManager.Owner.Add(new NoticeBoard());
         Action<GameManager> build = scene.Index switch
         {
             SceneIndex.Hub => HubScene.Build,

@@ -1,7 +1,14 @@
+using Korvath.Content.Screens;
+
 namespace Korvath.Content.Scenes;
 
 /// <summary>The garage, the showroom, the service park and every menu.</summary>
 internal static class HubScene
 {
-    public static void Build(GameManager gameManager) { }
+    public static void Build(GameManager gameManager)
+    {
+        TitleScreen.Build(gameManager);
+        // Last, because its entries lead to all the other screens.
+        GarageMenu.Build(gameManager);
+    }
 }

@@ -50,12 +50,21 @@ internal static class LoadingPage
     {
         var glow = Color.Hex(0xE98A2B);
         painter.Fill(area, Theme.Ink);
-        painter.Gradient(area with { Height = area.Height * 0.56f }, [Color.Hex(0x121826), Color.Hex(0x45303A), glow], true);
+        painter.Gradient(
+            area with
+            {
+                Height = area.Height * 0.56f,
+            },
+            [Color.Hex(0x121826), Color.Hex(0x45303A), glow],
+            true
+        );
         painter.Circle(area.At(new(0.72f, 0.4f)), 84, Color.Hex(0xFFD08A));
         for (var ridge = 0; ridge < Ridges; ridge++)
         {
             var near = (ridge + 1f) / Ridges;
-            var skyline = Enumerable.Range(0, RidgePoints + 1).Select(i => area.At(Skyline(i / (float)RidgePoints, ridge)));
+            var skyline = Enumerable
+                .Range(0, RidgePoints + 1)
+                .Select(i => area.At(Skyline(i / (float)RidgePoints, ridge)));
             var colour = Color.Lerp(Color.Hex(0xB9632F), Theme.Ink, MathF.Pow(near, 0.7f));
             painter.Polygon([area.At(Anchors.BottomLeft), .. skyline, area.At(Anchors.BottomRight)], colour);
         }

@@ -21,6 +21,7 @@ public sealed class Scene
         Root = new SceneObject(this, null, "Root");
         Physics = new PhysicsWorld(this);
         Canvas = new Canvas(app.System);
+        Canvas.Resize(app.Input.WindowSize);
         stepped = All<IFixedUpdate>();
         updated = All<IUpdate>();
         lateUpdated = All<ILateUpdate>();

@@ -11,8 +11,16 @@ public sealed class AreaChart : Widget
     private const int MostXLabels = 10;
     private static readonly Insets AxisRoom = new(64, 52, 20, 72);
 
-    public string XTitle { get; set => Restyle(ref field, value); } = "";
-    public string YTitle { get; set => Restyle(ref field, value); } = "";
+    public string XTitle
+    {
+        get;
+        set => Restyle(ref field, value);
+    } = "";
+    public string YTitle
+    {
+        get;
+        set => Restyle(ref field, value);
+    } = "";
     public IReadOnlyList<string> Labels { get; private set; } = [];
     public IReadOnlyList<ChartSeries> Series { get; private set; } = [];
 

@@ -13,10 +13,26 @@ public class Image : Widget
 
     public Image(Texture? texture, float width, float height) => (Texture, Width, Height) = (texture, width, height);
 
-    public Texture? Texture { get; set => Restyle(ref field, value); }
-    public Icon? Icon { get; set => Restyle(ref field, value); }
-    public Color Color { get; set => Restyle(ref field, value); } = Color.White;
-    public bool Mirrored { get; set => Restyle(ref field, value); }
+    public Texture? Texture
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+    public Icon? Icon
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+    public Color Color
+    {
+        get;
+        set => Restyle(ref field, value);
+    } = Color.White;
+    public bool Mirrored
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
 
     public Image Tinted(Color colour)
     {

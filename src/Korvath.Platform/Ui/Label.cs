@@ -50,10 +50,18 @@ public class Label : Widget
         set => Style = Style with { Color = value };
     }
 
-    public Align Align { get; set => Restyle(ref field, value); }
+    public Align Align
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
 
     /// <summary>Breaks lines between words. Line breaks in the text count either way.</summary>
-    public bool Wrap { get; set => Reshape(ref field, value); }
+    public bool Wrap
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     /// <summary>How far the text may shrink to fit, as a fraction of its size.</summary>
     public float MinScale { get; set; } = 0.7f;
@@ -134,7 +142,8 @@ public class Label : Widget
         }
     }
 
-    private static int LinesIn(float height, TextStyle style) => Math.Max(1, (int)((height + Slack) / style.LineHeight));
+    private static int LinesIn(float height, TextStyle style) =>
+        Math.Max(1, (int)((height + Slack) / style.LineHeight));
 
     private (TextStyle Style, bool Fits) Fit(Vector2 room)
     {

@@ -6,9 +6,21 @@ public class Panel : Widget
     public Panel(params IEnumerable<Widget> content)
         : base(content) => Width = Height = Length.Auto;
 
-    public Color Color { get; set => Restyle(ref field, value); } = Theme.Panel;
-    public Color Border { get; set => Restyle(ref field, value); }
-    public float Radius { get; set => Restyle(ref field, value); } = Theme.Radius;
+    public Color Color
+    {
+        get;
+        set => Restyle(ref field, value);
+    } = Theme.Panel;
+    public Color Border
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+    public float Radius
+    {
+        get;
+        set => Restyle(ref field, value);
+    } = Theme.Radius;
 
     protected internal override bool BlocksPointer => Color.A > 0;
 

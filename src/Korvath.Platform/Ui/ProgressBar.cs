@@ -6,9 +6,17 @@ public class ProgressBar : Widget
     public ProgressBar(float value = 0) => (Value, Height) = (value, 12);
 
     /// <summary>0 to 1.</summary>
-    public float Value { get; set => Restyle(ref field, value > 0 ? MathF.Min(value, 1) : 0); }
+    public float Value
+    {
+        get;
+        set => Restyle(ref field, value > 0 ? MathF.Min(value, 1) : 0);
+    }
 
-    public Color Color { get; set => Restyle(ref field, value); } = Theme.Accent;
+    public Color Color
+    {
+        get;
+        set => Restyle(ref field, value);
+    } = Theme.Accent;
 
     protected override void Paint(Painter painter, Rect area)
     {
@@ -17,7 +25,10 @@ public class ProgressBar : Widget
         var filled =
             area.Height > area.Width
                 ? area.Inset(new Insets(0, area.Height * (1 - Value), 0, 0))
-                : area with { Width = area.Width * Value };
+                : area with
+                {
+                    Width = area.Width * Value,
+                };
         painter.Fill(filled, Color, radius);
     }
 }

@@ -33,10 +33,18 @@ public partial class Widget
     } = 1;
 
     /// <summary>Moves the picture without moving the layout.</summary>
-    public Vector2 Shift { get; set => Transform(ref field, value); }
+    public Vector2 Shift
+    {
+        get;
+        set => Transform(ref field, value);
+    }
 
     /// <summary>Enlarges the picture about its centre without changing the layout.</summary>
-    public float Zoom { get; set => Transform(ref field, value); } = 1;
+    public float Zoom
+    {
+        get;
+        set => Transform(ref field, value);
+    } = 1;
 
     private Rect PaintedArea => Rect.Around(bounds.Centre + Shift, bounds.Size * Zoom).Inset(-Overhang);
 

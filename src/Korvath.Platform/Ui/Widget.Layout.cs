@@ -4,20 +4,48 @@ public partial class Widget
 {
     private Rect bounds;
 
-    public Length Width { get; set => Reshape(ref field, value); } = Length.Fill;
-    public Length Height { get; set => Reshape(ref field, value); } = Length.Fill;
+    public Length Width
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = Length.Fill;
+    public Length Height
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = Length.Fill;
 
     /// <summary>The point of the parent that the widget hangs on. Rows, columns and grids ignore it.</summary>
-    public Vector2 Anchor { get; set => Reshape(ref field, value); }
+    public Vector2 Anchor
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     /// <summary>The widget's own point that sits on the anchor; the same fraction as the anchor unless given.</summary>
-    public Vector2? Pivot { get; set => Reshape(ref field, value); }
+    public Vector2? Pivot
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     /// <summary>From the anchor to the pivot, in canvas units: x to the right, y down.</summary>
-    public Vector2 Offset { get; set => Reshape(ref field, value); }
+    public Vector2 Offset
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
-    public Insets Margin { get; set => Reshape(ref field, value); }
-    public Insets Padding { get; set => Reshape(ref field, value); }
+    public Insets Margin
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+    public Insets Padding
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     /// <summary>Where the widget is on the canvas. Layout is lazy, so reading this may bring it up to date.</summary>
     public Rect Bounds

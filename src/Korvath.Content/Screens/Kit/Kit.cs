@@ -55,12 +55,24 @@ public static partial class Kit
 
     /// <summary>Three stars, of which so many are earned. Its children are the three images.</summary>
     public static Row Stars(int earned, float size = 28) =>
-        new(2, Enumerable.Range(0, 3).Select(i => new Image(Icons.Star, size).Tinted(i < earned ? Theme.Gold : Theme.Track)));
+        new(
+            2,
+            Enumerable
+                .Range(0, 3)
+                .Select(i => new Image(Icons.Star, size).Tinted(i < earned ? Theme.Gold : Theme.Track))
+        );
 
     /// <summary>A scrolling column.</summary>
     public static ScrollView List(params IEnumerable<Widget> entries) => new(new Column(8, entries));
 
-    public static Panel Rule() => new() { Width = Length.Fill, Height = 2, Color = Theme.Line, Radius = 0 };
+    public static Panel Rule() =>
+        new()
+        {
+            Width = Length.Fill,
+            Height = 2,
+            Color = Theme.Line,
+            Radius = 0,
+        };
 
     public static Panel Scrim() => new Panel { Color = Theme.Scrim, Radius = 0 }.Filling();
 

@@ -12,8 +12,15 @@ public sealed partial class CanvasManager
     public void showMessage(string message, Color colour)
     {
         var text = new Label(message, Theme.Figure with { Color = colour });
-        var plate = messages.Add(new Panel(text) { Entrance = Entrance.FromBelow }.Padded(28, 6).Hidden());
+        var plate = messages.Add(
+            new Panel(text) { Entrance = Entrance.FromBelow }
+                .Padded(28, 6)
+                .Hidden()
+        );
         plate.Show();
-        After(Wait.Seconds(MessageSeconds - MessageFadeSeconds), () => plate.FadeTo(0, MessageFadeSeconds, plate.Remove));
+        After(
+            Wait.Seconds(MessageSeconds - MessageFadeSeconds),
+            () => plate.FadeTo(0, MessageFadeSeconds, plate.Remove)
+        );
     }
 }

@@ -65,7 +65,11 @@ public class Button : Control
     }
 
     /// <summary>Marks the chosen one of a group: a tab, a list entry.</summary>
-    public bool Selected { get; set => Restyle(ref field, value); }
+    public bool Selected
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
 
     public Button Primary()
     {

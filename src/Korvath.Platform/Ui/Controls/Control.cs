@@ -20,10 +20,22 @@ public abstract class Control : Widget
     /// <summary>Where the focus starts when the control's page opens for the first time.</summary>
     public bool DefaultFocus { get; set; }
 
-    public Shortcut Shortcut { get; set => Reshape(ref field, value); }
+    public Shortcut Shortcut
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
-    public bool IsHovered { get; internal set => Restyle(ref field, value); }
-    public bool ShowsFocus { get; internal set => Restyle(ref field, value); }
+    public bool IsHovered
+    {
+        get;
+        internal set => Restyle(ref field, value);
+    }
+    public bool ShowsFocus
+    {
+        get;
+        internal set => Restyle(ref field, value);
+    }
 
     public bool IsPressed
     {

@@ -55,7 +55,12 @@ public class Dropdown : ValueControl<int>
 
     private Button Entry(int index, Widget popup)
     {
-        var entry = new Button { Name = Options[index], Style = ButtonStyle.Quiet, DefaultFocus = index == Value };
+        var entry = new Button
+        {
+            Name = Options[index],
+            Style = ButtonStyle.Quiet,
+            DefaultFocus = index == Value,
+        };
         entry.Add(new Label(Options[index]).Tinted(index == Value ? Theme.Accent : Theme.Text).Padded(14, 0).Filling());
         entry.Clicked += () =>
         {

@@ -20,7 +20,11 @@ public class Slider : ValueControl<float>
     public float Step { get; set; }
 
     /// <summary>Colours for the track in place of the accent fill, as for a hue.</summary>
-    public Color[]? TrackColors { get; set => Restyle(ref field, value); }
+    public Color[]? TrackColors
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
 
     public float Fraction => Max > Min ? (Value - Min) / (Max - Min) : 0;
 

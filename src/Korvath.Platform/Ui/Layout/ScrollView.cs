@@ -24,7 +24,11 @@ public sealed class ScrollView : Control
     }
 
     /// <summary>How far the content is scrolled from its start, in canvas units. Layout keeps it in range.</summary>
-    public float Position { get; set => Reshape(ref field, value); }
+    public float Position
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     public bool Horizontal => axis == 0;
 

@@ -23,10 +23,18 @@ public abstract class Stack : Widget
     }
 
     /// <summary>Where children sit across the axis. Stretching leaves a fixed size alone.</summary>
-    public Align Align { get; set => Reshape(ref field, value); }
+    public Align Align
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     /// <summary>Where the children gather along the axis when none of them fills it.</summary>
-    public Align Justify { get; set => Reshape(ref field, value); }
+    public Align Justify
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     protected override Vector2 MeasureContent(float room)
     {
