@@ -1,7 +1,7 @@
 using Korvath.Content.Cars;
 using Korvath.Content.Scenes;
-using Korvath.Content.Sounds;
 using Korvath.Content.Screens;
+using Korvath.Content.Sounds;
 
 namespace Korvath.Content;
 
