@@ -28,7 +28,7 @@ public static class GameContent
     private static void Build(Scene scene, GameState state)
     {
         GameManager gameManager = scene.Create("SceneManager").Add(new GameManager(state));
-        gameManager.mainCamera = scene.Create("MainCamera");
+        MainCamera.Build(gameManager);
         gameManager.mainCamera.Add(new AudioListener());
         gameManager.mainCamera.Add(new Camera());
         gameManager.canvasManager = gameManager.Owner.Add(new CanvasManager(gameManager));

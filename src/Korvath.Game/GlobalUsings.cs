@@ -4,6 +4,7 @@ global using Korvath.Game.Career;
 global using Korvath.Game.Run;
 global using Korvath.Game.Stage;
 global using Korvath.Platform.Audio;
+global using Korvath.Platform.Cameras;
 global using Korvath.Platform.Graphics;
 global using Korvath.Platform.Input;
 global using Korvath.Platform.Maths;
