@@ -29,8 +29,6 @@ public static class GameContent
     {
         GameManager gameManager = scene.Create("SceneManager").Add(new GameManager(state));
         MainCamera.Build(gameManager);
-        gameManager.mainCamera.Add(new AudioListener());
-        gameManager.mainCamera.Add(new Camera());
         gameManager.canvasManager = gameManager.Owner.Add(new CanvasManager(gameManager));
         gameManager.Owner.Add(new NoticeBoard());
         Action<GameManager> build = scene.Index switch

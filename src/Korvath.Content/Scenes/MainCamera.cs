@@ -10,6 +10,7 @@ internal static class MainCamera
     {
         SceneObject eye = gameManager.mainCamera = gameManager.Scene.Create("MainCamera");
         Camera camera = gameManager.camera = eye.Add(new Camera { FieldOfView = 40 });
+        eye.Add(new AudioListener());
         gameManager.cameraBrain = eye.Add(new CameraBrain(camera));
         if (gameManager.currentScene == SceneIndex.Hub)
         {

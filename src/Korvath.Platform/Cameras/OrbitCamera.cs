@@ -85,7 +85,7 @@ public sealed class OrbitCamera(Vector3 target, Pose start) : Component, IUpdate
             Zoom(input.Wheel * StepsPerWheelNotch * 2);
     }
 
-    private bool IsFree(Vector2 pixel) => true;
+    private bool IsFree(Vector2 pixel) => !Scene.Canvas.Covers(pixel);
 
     private void Turn(Vector2 degrees)
     {

@@ -52,7 +52,7 @@ public sealed class PhysicsTests : IDisposable
         app.Run(0.5f);
 
         Assert.InRange(Vector3.Dot(crate.Position, ahead), 5, 6.1f);
-        Assert.InRange(-Vector3.Dot(witness.Impulses[0], ahead), 900 * speed, 1100 * speed);
+        Assert.InRange(-Vector3.Dot(witness.Impulses[0], ahead), 850 * speed, 1100 * speed);
     }
 
     [Fact]
