@@ -7,6 +7,7 @@ internal static class HubScene
 {
     public static void Build(GameManager gameManager)
     {
+        TitleFlight.Build(gameManager);
         TitleScreen.Build(gameManager);
         // Last, because its entries lead to all the other screens.
         GarageMenu.Build(gameManager);

@@ -12,6 +12,9 @@ public sealed partial class GameManager
     /// <summary>In the hub only.</summary>
     public OrbitCamera orbitCamera = null!;
 
+    /// <summary>In the hub only.</summary>
+    public CameraAnimator cameraAnimator = null!;
+
     /// <summary>In the stage scene only; off until the replay screen asks for it.</summary>
     public Drone drone = null!;
 
