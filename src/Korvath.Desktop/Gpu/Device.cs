@@ -1,0 +1,98 @@
+namespace Korvath.Desktop.Gpu;
+
+/// <summary>The OpenGL context, with the assets it holds and the few states that passes switch.</summary>
+internal sealed class Device
+{
+    private const TextureParameterName Anisotropy = (TextureParameterName)0x84FE;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly uint noVertices;
+    private readonly bool anisotropic;
+
+    public Device(GL gl)
+    {
+        Gl = gl;
+        string name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
+        anisotropic = !IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        meshes = new(() => new GpuMesh(gl), (mesh, copy) => copy.Store(mesh));
+        textures = new(() => new GpuTexture(gl), Store);
+        noVertices = gl.GenVertexArray();
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.TextureCubeMapSeamless);
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>There is no graphics card: every sample and every pixel is paid for by the processor.</summary>
+    public bool IsSoftware { get; }
+
+    public GpuMesh Copy(Mesh mesh) => meshes.Get(mesh, mesh.Version);
+
+    public void Bind(Sampler sampler, Texture? texture)
+    {
+        if (texture == null)
+            return;
+        // Storing goes through the main texture's unit, so callers bind their main texture last.
+        textures.Get(texture, texture.Version).Bind(sampler);
+    }
+
+    /// <summary>Frees the meshes and textures that have not been drawn since the last sweep.</summary>
+    public void Sweep()
+    {
+        meshes.Sweep();
+        textures.Sweep();
+    }
+
+    public void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            Gl.Enable(feature);
+        else
+            Gl.Disable(feature);
+    }
+
+    /// <summary>Either writes depth and replaces colour, or blends premultiplied colour and leaves alpha alone.</summary>
+    public void SetBlending(bool blending)
+    {
+        Switch(EnableCap.Blend, blending);
+        Gl.DepthMask(!blending);
+        Gl.BlendFuncSeparate(
+            BlendingFactor.One,
+            BlendingFactor.OneMinusSrcAlpha,
+            BlendingFactor.Zero,
+            BlendingFactor.One
+        );
+    }
+
+    public void Clear(ClearBufferMask buffers)
+    {
+        Gl.DepthMask(true);
+        Gl.Clear(buffers);
+    }
+
+    /// <summary>Runs the bound shader over the whole viewport.</summary>
+    public void FillViewport()
+    {
+        Gl.Disable(EnableCap.CullFace);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private void Store(Texture texture, GpuTexture copy)
+    {
+        const TextureTarget Flat = TextureTarget.Texture2D;
+        copy.Sampled(
+            IsSoftware ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.LinearMipmapLinear,
+            texture.Repeats
+        );
+        copy.Store(Flat, texture.Width, texture.Height, texture.Pixels);
+        Gl.GenerateMipmap(Flat);
+        if (anisotropic)
+            Gl.TexParameter(Flat, Anisotropy, 8f);
+        // A road is seen at a grazing angle, where plain mipmaps turn to mush a few metres ahead.
+        else if (texture.Repeats)
+            Gl.TexParameter(Flat, TextureParameterName.TextureLodBias, -0.7f);
+    }
+}

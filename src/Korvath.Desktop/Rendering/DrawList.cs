@@ -1,0 +1,175 @@
+using System.Runtime.InteropServices;
+
+namespace Korvath.Desktop.Rendering;
+
+/// <summary>What all copies in one draw call have in common.</summary>
+internal readonly record struct BatchKey(
+    Mesh Mesh,
+    int Submesh,
+    Material Material,
+    Features Extras,
+    bool Moving,
+    bool Mirrored
+);
+
+/// <summary>One draw call.</summary>
+internal sealed class Batch
+{
+    public BatchKey Key { get; set; }
+    public List<Placement> Placements { get; } = [];
+    public List<float> Distances { get; } = [];
+    public bool Blended => Key.Material.Blend >= BlendMode.Transparent;
+
+    /// <summary>Where its placements begin in the list's buffer.</summary>
+    public int First { get; set; }
+}
+
+/// <summary>
+/// Gathers what a view sees into draw calls: solid things near to far, so that hidden pixels are never shaded, then
+/// blended things far to near. Everything is reused from frame to frame.
+/// </summary>
+internal sealed class DrawList
+{
+    // The last share of its draw distance, over which a copy in a batch shrinks into the ground.
+    private const float ShrinkBand = 0.2f;
+
+    private static readonly Mesh Speck = new()
+    {
+        Positions = [default],
+        Submeshes =
+        [
+            [0, 0, 0],
+        ],
+    };
+
+    private readonly Dictionary<BatchKey, Batch> byKey = [];
+    private readonly Stack<Batch> spare = [];
+    private readonly List<float> order = [];
+    private View view;
+
+    public List<Batch> Batches { get; } = [];
+    public List<Placement> Placements { get; } = [];
+
+    /// <summary>When set, all is drawn as it would be from this many metres, and blended things are left out.</summary>
+    public float? ShadowDistance { get; init; }
+
+    public void Begin(in View from)
+    {
+        view = from;
+        foreach (Batch batch in Batches)
+        {
+            batch.Key = default;
+            batch.Placements.Clear();
+            batch.Distances.Clear();
+            spare.Push(batch);
+        }
+        Batches.Clear();
+        byKey.Clear();
+    }
+
+    public void Add(in Nearby thing, Features extras = Features.None)
+    {
+        float distance = ShadowDistance ?? thing.Distance;
+        if (distance > thing.Renderer.DrawDistance || !view.Sees(thing.Bounds))
+            return;
+        if (thing.Renderer is MeshRenderer single)
+            Place(thing, single.Matrix, single.Tint, distance, extras);
+        else if (thing.Renderer is InstanceBatch batch)
+            AddCopies(thing, batch, extras);
+    }
+
+    /// <summary>Adds a triangle without any size, which makes the driver prepare for a material and draws nothing.</summary>
+    public void AddSample(Material material, Features extras)
+    {
+        Batch batch = BatchFor(new BatchKey(Speck, 0, material, extras, Moving: false, Mirrored: false));
+        batch.Placements.Add(default);
+        batch.Distances.Add(0);
+    }
+
+    public void Sort()
+    {
+        order.Clear();
+        Placements.Clear();
+        foreach (Batch batch in Batches)
+        {
+            Span<Placement> placements = CollectionsMarshal.AsSpan(batch.Placements);
+            CollectionsMarshal.AsSpan(batch.Distances).Sort(placements);
+            if (batch.Blended)
+                placements.Reverse();
+            batch.First = Placements.Count;
+            Placements.AddRange(placements);
+            order.Add(Rank(batch));
+        }
+        CollectionsMarshal.AsSpan(order).Sort(CollectionsMarshal.AsSpan(Batches));
+    }
+
+    private static float Rank(Batch batch)
+    {
+        const float Band = 1000;
+        Material material = batch.Key.Material;
+        float distance = MathF.Min(batch.Distances[0], Band - 1) + batch.Key.Submesh * 0.01f;
+        if (!batch.Blended)
+            return distance + (material.Blend == BlendMode.Cutout ? Band : 0);
+        // Decals lie on solid things, so they come before anything else that blends.
+        return material.DecalLayer > 0 ? 2 * Band + material.DecalLayer : 4 * Band - distance;
+    }
+
+    private void AddCopies(in Nearby thing, InstanceBatch batch, Features extras)
+    {
+        Bounds model = batch.Mesh.Bounds;
+        Vector3 corner = Vector3.Max(Vector3.Abs(model.Min), Vector3.Abs(model.Max));
+        float radius = MathF.Max(corner.X, corner.Z) * 1.2f;
+        var (middle, half) = (
+            new Vector3(0, model.Centre.Y, 0),
+            new Vector3(radius, model.Size.Y / 2 + 0.2f * radius, radius)
+        );
+        foreach (ref readonly InstanceBatch.Instance copy in batch.Instances)
+        {
+            Vector3 size = Vector3.Abs(copy.Scale);
+            if (
+                !copy.Visible
+                || !view.Sees(copy.Position + middle * size, half * MathF.Max(size.X, MathF.Max(size.Y, size.Z)))
+            )
+                continue;
+            float distance = ShadowDistance ?? Vector3.Distance(copy.Position, view.Eye);
+            float grown = MathF.Min((1 - distance / batch.DrawDistance) / ShrinkBand, 1);
+            if (grown > 0)
+                Place(
+                    thing,
+                    (copy with { Scale = copy.Scale * grown }).Matrix,
+                    batch.Tint * copy.Tint,
+                    distance,
+                    extras
+                );
+        }
+    }
+
+    private void Place(in Nearby thing, in Matrix4x4 matrix, Color tint, float distance, Features extras)
+    {
+        Matrix4x4 rows = Matrix4x4.Transpose(matrix with { Translation = matrix.Translation - view.Eye });
+        var placement = new Placement(rows.X, rows.Y, rows.Z, tint.Rgba);
+        bool mirrored = Vector3.Dot(Vector3.Cross(rows.X.AsVector3(), rows.Y.AsVector3()), rows.Z.AsVector3()) < 0;
+        (Mesh mesh, Material[] materials) = thing.Renderer.At(distance * view.DetailScale);
+        for (int i = 0; i < Math.Min(mesh.Submeshes.Length, materials.Length); i++)
+        {
+            Material material = materials[i];
+            if (mesh.Submeshes[i].Length == 0 || (ShadowDistance != null && !CastsShadow(material)))
+                continue;
+            Batch batch = BatchFor(new BatchKey(mesh, i, material, extras, thing.Moving, mirrored));
+            batch.Placements.Add(placement);
+            batch.Distances.Add(distance);
+        }
+    }
+
+    private static bool CastsShadow(Material material) => material is { Blend: <= BlendMode.Cutout, DecalLayer: 0 };
+
+    private Batch BatchFor(in BatchKey key)
+    {
+        if (byKey.TryGetValue(key, out Batch? batch))
+            return batch;
+        batch = spare.TryPop(out Batch? used) ? used : new Batch();
+        batch.Key = key;
+        Batches.Add(batch);
+        return byKey[key] = batch;
+    }
+}

@@ -1,0 +1,90 @@
+namespace Korvath.Desktop.Rendering;
+
+/// <summary>Draws whole frames: a scene, its effects and its screens.</summary>
+internal sealed class FrameRenderer
+{
+    private const uint Samples = 4;
+
+    // A mesh or texture that has not been drawn for this long, or twice this at most, is freed.
+    private const int FramesBetweenSweeps = 3600;
+
+    private readonly Device device;
+    private readonly ScenePainter painter;
+    private readonly Compositor compositor;
+    private RenderTarget? picture;
+    private RenderTarget? multisampled;
+    private ScreenOverlay? overlay;
+    private Scene? lastScene;
+    private int framesSinceSweep;
+
+    public FrameRenderer(GL gl)
+    {
+        device = new Device(gl);
+        painter = new ScenePainter(device);
+        compositor = new Compositor(device);
+    }
+
+    /// <summary>What the last view of the scene took.</summary>
+    public (int Triangles, int DrawCalls) Load => (painter.Triangles, painter.DrawCalls);
+
+    /// <summary>Draws into the window, or into an output that is to be a still picture.</summary>
+    public void Draw(Scene scene, int width, int height, RenderTarget? output = null)
+    {
+        if (picture?.Width != width || picture.Height != height)
+            Resize(width, height);
+        bool isNew = scene != lastScene;
+        lastScene = scene;
+        if (isNew)
+            SceneAssets.Prepare(scene);
+        if (isNew || ++framesSinceSweep > FramesBetweenSweeps)
+            Sweep();
+
+        bool smooth = scene.App.Rendering.QualityLevel > 0;
+        Camera? camera = Camera.Current(scene);
+        if (camera == null)
+        {
+            picture!.Bind();
+            device.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        else if (smooth && multisampled != null)
+        {
+            painter.Paint(camera, multisampled, whole: output != null);
+            multisampled.ResolveInto(picture!);
+        }
+        else
+            painter.Paint(camera, picture!, whole: output != null);
+
+        // The scene is on its way to the screen while the screens are painted.
+        device.Gl.Flush();
+        overlay!.Update(scene.Canvas);
+        compositor.Compose(
+            picture!,
+            camera,
+            painter.CameraVelocity,
+            smoothEdges: smooth && multisampled == null,
+            output
+        );
+
+        // What the new scene has not asked for in its first frame belonged to the old one.
+        if (isNew)
+            Sweep();
+    }
+
+    private void Sweep()
+    {
+        device.Sweep();
+        framesSinceSweep = 0;
+    }
+
+    private void Resize(int width, int height)
+    {
+        picture?.Dispose();
+        multisampled?.Dispose();
+        overlay?.Dispose();
+        picture = RenderTarget.Color(device.Gl, width, height, depth: true);
+        // Multisampling is all but free on a graphics card, and halves the frame rate without one.
+        multisampled = device.IsSoftware ? null : RenderTarget.Multisampled(device.Gl, width, height, Samples);
+        overlay = new ScreenOverlay(device.Gl, width, height);
+        compositor.Resize(width, height);
+    }
+}

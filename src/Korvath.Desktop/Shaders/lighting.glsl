@@ -1,0 +1,68 @@
+uniform sampler2DShadow stillShadows;
+uniform sampler2DShadow movingShadows;
+uniform sampler2D pattern;
+uniform samplerCube probe;
+
+float softly(sampler2DShadow map, vec3 at, float texel) {
+#ifdef SOFT_SHADOWS
+    return 0.5 * (textureLod(map, at + vec3(0.6, 0.45, 0.0) * texel, 0.0) + textureLod(map, at - vec3(0.6, 0.45, 0.0) * texel, 0.0));
+#else
+    return textureLod(map, at, 0.0);
+#endif
+}
+
+// Both shadow maps lie flat on the ground: a point is looked up where the sun would throw it.
+float sunReach(vec3 position, vec3 normal) {
+    float reach = 1.0;
+#ifdef SHADOWS
+    vec3 lifted = position + normal * 0.08;
+    vec2 ground = lifted.xz - shadowShear.xy * lifted.y;
+    vec3 at = shadowOrigin.xyz + vec3(ground * shadowShear.z, lifted.y * shadowShear.w);
+    vec2 off = ground - shadowWindow.xy;
+    reach = max(softly(stillShadows, at, shadowWindow.w), unit(dot(off, off) * shadowWindow.z * 3.0 - 2.0));
+#endif
+#ifdef MOVING_SHADOWS
+    vec3 near = position + normal * 0.035;
+    vec2 spot = movingOrigin.xy + (near.xz - shadowShear.xy * near.y) * movingOrigin.w;
+    reach = min(reach, softly(movingShadows, vec3(spot, movingOrigin.z + near.y * shadowShear.w), 1.0 / 700.0));
+#endif
+    return reach;
+}
+
+float highlight(vec3 mirrored, vec3 toLight, float gloss) {
+    float width = (1.0 - gloss) * (1.0 - gloss) * 0.3 + 0.004;
+    float lobe = width / (width + 1.0 - dot(mirrored, toLight));
+    return lobe * lobe * lobe * 0.3 / width;
+}
+
+// What lamp i brings to a point, before the surface's own slant.
+vec3 lamp(const int i, vec3 position, out vec3 toLamp) {
+    toLamp = lampPosition[i].xyz - position;
+    float squared = dot(toLamp, toLamp) + 1e-4;
+    float inverse = inversesqrt(squared);
+    toLamp *= inverse;
+    float fade = unit(1.0 - squared * inverse * lampPosition[i].w);
+    float along = -dot(toLamp, lampAxis[i].xyz);
+    float cone = unit((along - lampAxis[i].w) * lampLight[i].w);
+    vec3 shape = vec3(cone * cone * (3.0 - 2.0 * cone));
+#ifdef PATTERN
+    if (i == 0) {
+        vec2 wall = vec2(-dot(toLamp, patternRight.xyz), dot(toLamp, patternUp.xyz)) / max(along, 0.01);
+        shape = textureLod(pattern, wall + 0.5, 0.0).rgb * unit(cone * 8.0);
+    }
+#endif
+    return lampLight[i].rgb * shape * (fade * fade);
+}
+
+vec3 surroundings(vec3 mirrored, float gloss) {
+#ifdef PROBE
+    vec3 seen = textureLod(probe, mirrored, 0.0).rgb;
+    // The picture was tone-mapped; give lamps and bright sky some of their strength back.
+    float bright = luma(seen * seen);
+    vec3 sharp = seen * seen * (1.0 + 4.0 * bright * bright * bright);
+#else
+    vec3 sky = clearSky(mirrored);
+    vec3 sharp = mix(ambientGround.rgb * 0.6, sky * sky * 1.4, unit(mirrored.y * 9.0 - 0.1));
+#endif
+    return mix(ambient(mirrored.y) * 0.8, sharp, unit(gloss * 2.0 - 0.7));
+}

@@ -1,0 +1,6 @@
+uniform sampler2D mainTexture;
+in vec2 vUv;
+in vec4 vColor;
+out vec4 pixel;
+
+void main() { pixel = texture(mainTexture, vUv) * vColor; }

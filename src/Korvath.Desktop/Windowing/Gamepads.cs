@@ -1,0 +1,83 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL_GamepadAxis;
+using static SDL.SDL_GamepadButton;
+using static SDL.SDL3;
+
+namespace Korvath.Desktop.Windowing;
+
+/// <summary>Gamepads, plugged in at any time. Any pad's buttons count; the sticks are those of the pad last used.</summary>
+internal sealed unsafe class Gamepads
+{
+    private const float StickDeadZone = 0.12f;
+    private const float TriggerDeadZone = 0.03f;
+
+    private readonly InputState input;
+    private readonly List<SDL_JoystickID> pads = [];
+
+    public Gamepads(InputState input)
+    {
+        this.input = input;
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+    }
+
+    public void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_GAMEPAD_ADDED when SDL_OpenGamepad(e.gdevice.which) != null:
+                pads.Add(e.gdevice.which);
+                break;
+            case SDL_EVENT_GAMEPAD_REMOVED when pads.Remove(e.gdevice.which):
+                SDL_CloseGamepad(SDL_GetGamepadFromID(e.gdevice.which));
+                break;
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN
+            or SDL_EVENT_GAMEPAD_BUTTON_UP when KeyOf(e.gbutton.Button) is var key and not Key.None:
+                input.SetKey(key, e.gbutton.down);
+                if (pads.Remove(e.gbutton.which))
+                    pads.Add(e.gbutton.which);
+                break;
+        }
+    }
+
+    public void ReadAxes()
+    {
+        input.HasGamepad = pads.Count > 0;
+        input.LeftStick = new Vector2(
+            Axis(SDL_GAMEPAD_AXIS_LEFTX, StickDeadZone),
+            -Axis(SDL_GAMEPAD_AXIS_LEFTY, StickDeadZone)
+        );
+        input.RightStick = new Vector2(
+            Axis(SDL_GAMEPAD_AXIS_RIGHTX, StickDeadZone),
+            -Axis(SDL_GAMEPAD_AXIS_RIGHTY, StickDeadZone)
+        );
+        input.LeftTrigger = Axis(SDL_GAMEPAD_AXIS_LEFT_TRIGGER, TriggerDeadZone);
+        input.RightTrigger = Axis(SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, TriggerDeadZone);
+    }
+
+    private static Key KeyOf(SDL_GamepadButton button) =>
+        button switch
+        {
+            SDL_GAMEPAD_BUTTON_SOUTH => Key.PadSouth,
+            SDL_GAMEPAD_BUTTON_EAST => Key.PadEast,
+            SDL_GAMEPAD_BUTTON_WEST => Key.PadWest,
+            SDL_GAMEPAD_BUTTON_NORTH => Key.PadNorth,
+            SDL_GAMEPAD_BUTTON_DPAD_UP => Key.PadUp,
+            SDL_GAMEPAD_BUTTON_DPAD_DOWN => Key.PadDown,
+            SDL_GAMEPAD_BUTTON_DPAD_LEFT => Key.PadLeft,
+            SDL_GAMEPAD_BUTTON_DPAD_RIGHT => Key.PadRight,
+            SDL_GAMEPAD_BUTTON_LEFT_SHOULDER => Key.PadLeftShoulder,
+            SDL_GAMEPAD_BUTTON_RIGHT_SHOULDER => Key.PadRightShoulder,
+            SDL_GAMEPAD_BUTTON_START => Key.PadStart,
+            SDL_GAMEPAD_BUTTON_BACK => Key.PadBack,
+            _ => Key.None,
+        };
+
+    private float Axis(SDL_GamepadAxis axis, float deadZone)
+    {
+        if (pads.Count == 0)
+            return 0;
+        float value = SDL_GetGamepadAxis(SDL_GetGamepadFromID(pads[^1]), axis) / (float)short.MaxValue;
+        return MathF.CopySign(Scalar.InverseLerp(deadZone, 1, MathF.Abs(value)), value);
+    }
+}

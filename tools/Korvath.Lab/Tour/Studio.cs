@@ -1,0 +1,97 @@
+using Korvath.Desktop;
+using Korvath.Platform.Ui;
+
+namespace Korvath.Lab.Tour;
+
+/// <summary>What one shot works with. The games that it starts end with the shot.</summary>
+internal sealed class Studio(Photographer photographer, Report report, string path) : IDisposable
+{
+    private readonly List<HeadlessGame> games = [];
+
+    /// <summary>In pixels.</summary>
+    public required (int Width, int Height) Size { get; set; }
+
+    /// <summary>Starts the real game, in its hub, with particles alive.</summary>
+    public HeadlessGame Game(Action<App>? prepare = null)
+    {
+        games.Add(
+            new HeadlessGame(app =>
+            {
+                app.Rendering.Watched = true;
+                app.Input.WindowSize = new Vector2(Size.Width, Size.Height);
+                prepare?.Invoke(app);
+            })
+        );
+        return games[^1];
+    }
+
+    /// <summary>A scene with nothing in it but a fair sky, the sun and, at height 0, plain ground.</summary>
+    public Scene BareScene(bool ground = true)
+    {
+        App app = Game().App;
+        app.BuildScene = _ => { };
+        app.LoadScene(SceneIndex.Stage);
+        app.Frame(0);
+        app.Rendering.Shadows = ShadowQuality.Medium;
+        Scene scene = app.Scene;
+        scene
+            .Create("Sun", rotation: Rotations.Euler(42, 262, 0))
+            .Add(new Light(LightKind.Sun) { Color = Color.Hex(0xfff4e2) });
+        if (ground)
+        {
+            Mesh slab = new MeshBuilder().Box(new(0, -1, 0), new(600, 2, 600)).Build();
+            scene
+                .Create("Ground")
+                .Add(new MeshRenderer(slab, new Material { Color = Color.Hex(0x7b7a70), Variation = 0.4f }));
+        }
+        return scene;
+    }
+
+    /// <summary>Photographs a scene as its window would show it, screens included, as NAME.png or NAME-suffix.png.</summary>
+    public void Snap(Scene scene, string suffix = "")
+    {
+        string file = $"{path}{(suffix.Length > 0 ? "-" : "")}{suffix}.png";
+        File.WriteAllBytes(file, photographer.Take(scene, Size.Width, Size.Height).EncodePng());
+        (int triangles, int drawCalls) = photographer.Load;
+        report.Line(
+            new
+            {
+                file,
+                triangles,
+                drawCalls,
+                faults = LayoutInspector.Inspect(scene.Canvas),
+            }
+        );
+    }
+
+    /// <summary>Photographs a scene through a camera that is set up just for this.</summary>
+    public void SnapFrom(
+        Scene scene,
+        Vector3 from,
+        Vector3 target,
+        string suffix = "",
+        float fieldOfView = 50,
+        float far = 200
+    )
+    {
+        SceneObject tripod = scene.Create("Tripod", from, Rotations.Look(target - from));
+        tripod.Add(new Camera { FieldOfView = fieldOfView, Far = far });
+        Snap(scene, suffix);
+        tripod.Destroy();
+    }
+
+    /// <summary>Photographs a model so that it fills the picture. Yaw 0 looks at its +z side, 90 at its +x side.</summary>
+    public void SnapModel(SceneObject model, float yaw = 35, float pitch = 14, string suffix = "")
+    {
+        Bounds box = model
+            .GetInChildren<Renderer>()
+            .Where(r => r.IsActive)
+            .Select(r => r.Bounds)
+            .Aggregate((a, b) => a.Union(b));
+        float distance = MathF.Max(box.Size.Length() * 1.25f, box.Size.Y * 2.2f);
+        Vector3 from = box.Centre + Rotations.Euler(-pitch, yaw, 0) * Vector3.UnitZ * distance;
+        SnapFrom(model.Scene, from, box.Centre, suffix, fieldOfView: 32, far: MathF.Max(200, distance * 3));
+    }
+
+    public void Dispose() => games.ForEach(game => game.Dispose());
+}
