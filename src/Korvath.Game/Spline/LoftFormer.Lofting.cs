@@ -1,0 +1,97 @@
+namespace Korvath.Game.Spline;
+
+// A new former is lofted when it starts, so all that its maker does to it until then is lofted once.
+public sealed partial class LoftFormer : IStart, IUpdate
+{
+    private const float LeastScale = 0.001f;
+
+    public readonly List<LoftingGroup> LoftingGroups = [new()];
+    public readonly WaypointsModule WaypointsModule = new();
+
+    /// <summary>Degrees of roll about the curve, everywhere.</summary>
+    public float LoftAngle;
+
+    /// <summary>The axis of the segment mesh that is laid along the curve.</summary>
+    public Vector3 LoftDirection = Vector3.UnitZ;
+
+    /// <summary>Scales the segment mesh's cross-section.</summary>
+    public Vector3 SegmentScale = Vector3.One;
+
+    /// <summary>How many copies of the segment mesh cover the whole spline.</summary>
+    public int SegmentsNumber;
+
+    /// <summary>Between two nodes, the direction turns with the square of the curve parameter.</summary>
+    public bool QuadraticSmooth = true;
+
+    /// <summary>Keeps the mesh from twisting where the curve climbs or drops steeply.</summary>
+    public bool RollerCoasterFix;
+
+    private bool needAddNode;
+    private bool needRebuildMesh = true;
+
+    public LoftingGroup FirstGroup => LoftingGroups[0];
+
+    public void Start() => TryToRebuildMesh();
+
+    public void Update()
+    {
+        if (needAddNode)
+            AddNodeImmediately();
+        needAddNode = false;
+        TryToRebuildMesh();
+    }
+
+    /// <summary>Appends a node at the next frame.</summary>
+    public void AddNewNode() => needAddNode = true;
+
+    public void InvalidateMesh() => needRebuildMesh = true;
+
+    /// <summary>Lofts now what would otherwise be lofted at the next frame.</summary>
+    public void TryToRebuildMesh()
+    {
+        if (!needRebuildMesh)
+            return;
+        Fix();
+        FullMeshRebuild();
+        needRebuildMesh = false;
+    }
+
+    public void FullMeshRebuild()
+    {
+        RecalculateValues();
+        RebuildAllGroups();
+        WaypointsModule.RecalculateWaypoints(this);
+    }
+
+    /// <summary>Lofts every valid group along the curve of the last <see cref="RecalculateValues"/>.</summary>
+    public void RebuildAllGroups()
+    {
+        foreach (LoftingGroup group in LoftingGroups.Where(group => group.IsValid))
+            RebuildMesh(group);
+    }
+
+    public void RebuildMesh(LoftingGroup group)
+    {
+        if (!group.IsValid)
+            throw new ArgumentException("SegmentMesh and MeshFilter can't be null");
+        group.Show(new Lofter(this, group).Loft());
+    }
+
+    /// <summary>Empties every group's mesh until the next rebuild.</summary>
+    public void Clear()
+    {
+        foreach (LoftingGroup group in LoftingGroups)
+            group.Show(null);
+        InvalidateMesh();
+    }
+
+    /// <summary>Mends whatever could not be lofted: too few nodes, no direction, a scale of nothing.</summary>
+    public void Fix()
+    {
+        LoftDirection = LoftDirection.LengthSquared() < 0.1f ? Vector3.UnitZ : LoftDirection.Normalized();
+        SegmentScale = Vector3.Max(SegmentScale, new Vector3(LeastScale));
+        CompleteNodes();
+    }
+
+    protected override void Activated() => InvalidateMesh();
+}

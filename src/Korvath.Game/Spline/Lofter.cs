@@ -1,0 +1,169 @@
+namespace Korvath.Game.Spline;
+
+/// <summary>Bends copies of a group's segment mesh along a former's curve and joins them into one mesh.</summary>
+internal sealed class Lofter(LoftFormer former, LoftingGroup group)
+{
+    /// <summary>Metres between two nodes' heights from which the roller-coaster rule takes the curve as steep.</summary>
+    private const float SteepRise = 0.5f;
+
+    private readonly Vector3 axis = former.LoftDirection.Normalized();
+    private readonly int count = group.ActiveSegmentsNumber(former.SegmentsNumber);
+    private Vector3[] positions = [];
+    private Vector3[] normals = [];
+    private Vector2[] uv = [];
+    private bool flipNext;
+
+    /// <summary>The place that was lofted last, and the metres of curve up to it.</summary>
+    private (Vector3? Position, float Distance) reached;
+
+    /// <summary>A source mesh, and the number that its first vertex gets in the result.</summary>
+    private readonly record struct Copy(LoftSource Source, int First);
+
+    public Mesh Loft()
+    {
+        Copy[] copies = LayOut(out int vertexCount);
+        (positions, normals, uv) = (new Vector3[vertexCount], new Vector3[vertexCount], new Vector2[vertexCount]);
+        for (int i = 0; i < count; i++)
+            Bend(copies[i], i);
+        int[][] submeshes = CombineTriangles(copies);
+        if (group.RecalculateNormals)
+            foreach (int[] triangles in submeshes)
+                FlattenNormals(triangles);
+        if (group.Weld || group.SmoothNormals)
+            for (int i = former.Loop ? 0 : 1; i < count; i++)
+                WeldAndSmooth(copies[Scalar.Wrap(i - 1, count)], copies[i]);
+        return new Mesh
+        {
+            Positions = positions,
+            Normals = normals,
+            Uv = uv,
+            Colors = CombineColors(copies, vertexCount),
+            Submeshes = submeshes,
+        };
+    }
+
+    private Copy[] LayOut(out int vertexCount)
+    {
+        var segment = new LoftSource(group.SegmentMesh!, axis);
+        var copies = new Copy[count];
+        vertexCount = 0;
+        for (int i = 0; i < count; i++)
+        {
+            Mesh? piece = (i == count - 1 ? group.EndPiece : null) ?? (i == 0 ? group.StartPiece : null);
+            copies[i] = new Copy(piece == null ? segment : new LoftSource(piece, axis), vertexCount);
+            vertexCount += copies[i].Source.Mesh.Positions.Length;
+        }
+        return copies;
+    }
+
+    private void Bend(Copy copy, int number)
+    {
+        (LoftSource source, int first) = copy;
+        Span<(Pose Pose, float Distance)> sections = new (Pose, float)[source.Sections.Length];
+        bool flipped = flipNext;
+        for (int i = 0; i < sections.Length; i++)
+        {
+            float share = group.StartPosition + group.IntervalLength * ((number + source.Sections[i]) / count);
+            Pose pose = SectionPose(former.SpotAt(share), number, flipped);
+            float distance = reached.Distance + Vector3.Distance(reached.Position ?? pose.Position, pose.Position);
+            reached = (pose.Position, distance);
+            sections[i] = (pose, distance);
+        }
+        Mesh mesh = source.Mesh;
+        for (int i = 0; i < mesh.Positions.Length; i++)
+        {
+            ((Vector3 centre, Quaternion turn), float distance) = sections[source.SectionOf[i]];
+            positions[first + i] = centre + turn * (source.Offsets[i] * former.ScaleAt(i, number, number == count - 1));
+            if (group.ProcessOriginNormals && mesh.Normals.Length > 0)
+                normals[first + i] = turn * mesh.Normals[i];
+            if (mesh.Uv.Length > 0)
+                uv[first + i] = mesh.Uv[i];
+            if (group.TextureLength > 0)
+                uv[first + i].Y = distance / group.TextureLength;
+        }
+    }
+
+    private Pose SectionPose(CurveSpot spot, int copy, bool flipped)
+    {
+        (SplineNode from, SplineNode to, float t) = spot;
+        Vector3 chord = to.LocalPosition - from.LocalPosition;
+        (Vector3 up, float roll) = (Vector3.Up, 0);
+        if (former.RollerCoasterFix && from.Number >= 1 && copy >= 1)
+            (up, roll) = SteepFrame(chord.Y, flipped);
+        Vector3 forward = Direction(spot, chord);
+        roll += former.LoftAngle + Scalar.Lerp(from.AdditionalLoftAngle, to.AdditionalLoftAngle, t);
+        Quaternion aligned = Rotations.Look(forward, up) * Rotations.Look(axis, up).Inverted();
+        return new Pose(spot.Position, Rotations.AngleAxis(roll, forward) * aligned);
+    }
+
+    /// <summary>The first and last interval of an open spline keep to their chord, so that its ends are square.</summary>
+    private Vector3 Direction(CurveSpot spot, Vector3 chord)
+    {
+        (SplineNode from, SplineNode to, float t) = spot;
+        if (!former.Loop && (from == former.StartNode || to == former.EndNode))
+            return chord.Normalized();
+        Vector3 leaving = (from.RightP - from.LocalPosition).Normalized();
+        Vector3 arriving = (to.RightP - to.LocalPosition).Normalized();
+        return Vectors.Slerp(leaving, arriving, former.QuadraticSmooth ? t * t : t);
+    }
+
+    private (Vector3 Up, float Roll) SteepFrame(float rise, bool flipped)
+    {
+        if (MathF.Abs(rise) <= SteepRise)
+            return (Vector3.Up, flipped ? 180 : 0);
+        flipNext = rise > 0;
+        float side = -MathF.Sign(rise);
+        return (Vector3.UnitX * side, 90 * side * MathF.Abs(axis.X));
+    }
+
+    private void FlattenNormals(int[] triangles)
+    {
+        for (int i = 0; i < triangles.Length; i += 3)
+        {
+            (int a, int b, int c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            Vector3 face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
+            normals[a] = normals[b] = normals[c] = face.Normalized();
+        }
+    }
+
+    private void WeldAndSmooth(Copy behind, Copy ahead)
+    {
+        float reach = group.WeldingDistance * group.WeldingDistance;
+        foreach (int tail in behind.Source.Tail)
+        foreach (int head in ahead.Source.Head)
+        {
+            (int a, int b) = (behind.First + tail, ahead.First + head);
+            if (Vector3.DistanceSquared(positions[a], positions[b]) >= reach)
+                continue;
+            if (group.Weld)
+                positions[b] = positions[a];
+            if (group.SmoothNormals && Vector3.Dot(normals[a], normals[b]) > 0)
+                normals[a] = normals[b] = (normals[a] + normals[b]).Normalized();
+        }
+    }
+
+    private static int[][] CombineTriangles(Copy[] copies)
+    {
+        var combined = new int[copies.Select(copy => copy.Source.Mesh.Submeshes.Length).Append(1).Max()][];
+        for (int submesh = 0; submesh < combined.Length; submesh++)
+        {
+            List<int> triangles = [];
+            foreach ((LoftSource source, int first) in copies)
+            foreach (int index in source.Mesh.Submeshes.ElementAtOrDefault(submesh) ?? [])
+                triangles.Add(first + index);
+            combined[submesh] = [.. triangles];
+        }
+        return combined;
+    }
+
+    private static Color[] CombineColors(Copy[] copies, int vertexCount)
+    {
+        if (copies.All(copy => copy.Source.Mesh.Colors.Length == 0))
+            return [];
+        var colors = new Color[vertexCount];
+        Array.Fill(colors, Color.White);
+        foreach ((LoftSource source, int first) in copies)
+            source.Mesh.Colors.CopyTo(colors, first);
+        return colors;
+    }
+}
