@@ -1,4 +1,5 @@
 using Korvath.Content.Cars;
+using Korvath.Content.Crew;
 using Korvath.Content.Scenes;
 using Korvath.Content.Screens;
 using Korvath.Content.Sounds;
@@ -14,6 +15,7 @@ public static class GameContent
             Cars = CarRoster.Catalogue,
             Sounds = SoundEffects.Bank,
             Music = Tunes.Loops,
+            Codrivers = Codrivers.Library,
         };
 
     /// <summary>Starts the game on an app; its next frame opens the hub.</summary>
@@ -31,6 +33,7 @@ public static class GameContent
         MainCamera.Build(gameManager);
         gameManager.canvasManager = gameManager.Owner.Add(new CanvasManager(gameManager));
         gameManager.Owner.Add(new NoticeBoard());
+        InterfaceSounds.Attach(scene);
         Action<GameManager> build = scene.Index switch
         {
             SceneIndex.Hub => HubScene.Build,

@@ -1,4 +1,3 @@
-using Korvath.Platform.Ui;
 using SkiaSharp;
 
 namespace Korvath.Content.Crew;
@@ -126,7 +125,11 @@ internal static class CallSigns
         var start = new Vector2(Left, Top - MathF.Min(rise, arc.Y - Stroke / 2));
         Vector2 neck = start + arc;
 
-        canvas.DrawSvgPath($"M{Left} {foot}L{At(start)}A{radius} {radius} 0 0 1 {At(neck)}l{At(heading)}", White, Stroke);
+        canvas.DrawSvgPath(
+            $"M{Left} {foot}L{At(start)}A{radius} {radius} 0 0 1 {At(neck)}l{At(heading)}",
+            White,
+            Stroke
+        );
         canvas.DrawSvgPath($"M{At(neck - across)}L{At(neck + heading * HeadLength)}L{At(neck + across)}z", White);
 
         static string At(Vector2 point) => $"{point.X:0.00} {point.Y:0.00}";

@@ -86,7 +86,11 @@ public static class Flags
     {
         const string Saltire = "M0 0l60 40M60 0L0 40";
         const string Cross = "M30 0v40M0 20h60";
-        return flag.Rows(Navy).Line(White, 8, Saltire).Line(Red, 2.6f, Saltire).Line(White, 13, Cross).Line(Red, 8, Cross);
+        return flag.Rows(Navy)
+            .Line(White, 8, Saltire)
+            .Line(Red, 2.6f, Saltire)
+            .Line(White, 13, Cross)
+            .Line(Red, 8, Cross);
     }
 
     private static Cloth SouthernCross(Cloth flag, uint colour, float size) =>

@@ -48,14 +48,6 @@ public static class SoundEffects
         clipsHyped = Track.Shots("crowd-hyped", 3, 5, 0.9f, Crowd.Cheer),
     };
 
-    public static readonly AudioClip Focus = Track.Shot("focus", 0.08f, 0.05f, t => t.Ring(0, 1320, 0.01f, 1));
-    public static readonly AudioClip Press = Track.Shot(
-        "press",
-        0.2f,
-        0.16f,
-        t => t.Ring(0, 660, 0.014f, 1, 0.3f).Ring(0.035f, 990, 0.022f, 0.8f).Burst(0, 3500, 1, 0.002f, 0.3f)
-    );
-
     private static void WetRoad(Track t) =>
         t.Hiss(110, 1, 0.6f).Hiss(4200, 0.6f, 1, t.Wander(5, 0.4f)).Grains(500, (2000, 7000), 0.004f, 1);
 

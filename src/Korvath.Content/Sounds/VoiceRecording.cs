@@ -19,7 +19,9 @@ public static class VoiceRecording
         {
             int milliseconds = int.Parse(line);
             Range part = start..(start += milliseconds * SamplesPerMillisecond);
-            clips.Add(new($"{language}-{clips.Count}", milliseconds / 1000f, SampleRate, 1, () => recording.Value[part]));
+            clips.Add(
+                new($"{language}-{clips.Count}", milliseconds / 1000f, SampleRate, 1, () => recording.Value[part])
+            );
         }
         return clips;
     }

@@ -50,7 +50,14 @@ internal sealed class BakeCommand : ILabCommand
             File.WriteAllText(Path.ChangeExtension(file, "txt"), string.Join('\n', lengths) + '\n');
             double cornerSeconds = Math.Round(lengths.Take(2 * Calls.Grades).Average() / 1000, 2);
             string[] faults = cornerSeconds > LongestCornerCall ? ["corner calls take too long"] : [];
-            report.Line(new { file, cornerSeconds, faults });
+            report.Line(
+                new
+                {
+                    file,
+                    cornerSeconds,
+                    faults,
+                }
+            );
         }
     }
 
@@ -61,7 +68,11 @@ internal sealed class BakeCommand : ILabCommand
         // Only the road is read in a hurry; remarks, which have punctuation, are spoken at ease.
         if (char.IsPunctuation(words[^1]))
             pace = Math.Min(pace, 190);
-        byte[] wav = RunTool("espeak-ng", $"-v {voice} -s {pace} -p {pitch} --stdout", System.Text.Encoding.UTF8.GetBytes(words));
+        byte[] wav = RunTool(
+            "espeak-ng",
+            $"-v {voice} -s {pace} -p {pitch} --stdout",
+            System.Text.Encoding.UTF8.GetBytes(words)
+        );
         return Array.ConvertAll(MemoryMarshal.Cast<byte, short>(wav.AsSpan(WavHeaderBytes)).ToArray(), s => s / 32768f);
     }
 
@@ -74,7 +85,11 @@ internal sealed class BakeCommand : ILabCommand
 
     private static byte[] RunTool(string program, string options, byte[] input)
     {
-        var start = new ProcessStartInfo(program, options) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(program, options)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
         try
         {
             using Process process = Process.Start(start)!;

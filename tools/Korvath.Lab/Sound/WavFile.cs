@@ -6,7 +6,9 @@ internal static class WavFile
 {
     /// <summary>The samples as 16-bit integers.</summary>
     public static byte[] Pcm(float[] samples) =>
-        MemoryMarshal.AsBytes(Array.ConvertAll(samples, s => (short)(Math.Clamp(s, -1, 1) * short.MaxValue)).AsSpan()).ToArray();
+        MemoryMarshal
+            .AsBytes(Array.ConvertAll(samples, s => (short)(Math.Clamp(s, -1, 1) * short.MaxValue)).AsSpan())
+            .ToArray();
 
     /// <summary>Writes what the mixer rendered.</summary>
     public static void Write(string path, float[] stereo)

@@ -15,13 +15,14 @@ public sealed class PacenoteReader(GameManager gameManager) : Component, IUpdate
     private IReadOnlyList<AudioClip> pacenoteAudios = [];
     private bool lastCommentSad;
     private int lastUsedConnection;
+    private bool signShown;
     private float signSecondsLeft;
 
     /// <summary>Raised with a call's code as the co-driver begins to say it.</summary>
     public event Action<int>? Spoke;
 
-    /// <summary>The call whose sign belongs on the screen now.</summary>
-    public int? shownCall { get; private set; }
+    /// <summary>Raised with the call whose sign belongs on the screen from now on, or with null for none.</summary>
+    public event Action<int?>? SignChanged;
 
     private bool showsSigns =>
         gameManager.run.freeArea || gameManager.settings.GetInt("VisualPacenoteMode") == SignsOnScreen;
@@ -58,14 +59,14 @@ public sealed class PacenoteReader(GameManager gameManager) : Component, IUpdate
     public void Update()
     {
         signSecondsLeft -= Time.RealDelta;
-        if (pacenotes.Count == 0 && signSecondsLeft <= 0)
-            shownCall = null;
+        if (signShown && pacenotes.Count == 0 && signSecondsLeft <= 0)
+            showSign(null);
         if (audioSource.IsPlaying || !pacenotes.TryDequeue(out int code))
             return;
         speak(code);
         signSecondsLeft = SignSeconds;
         if (library.pacenoteImages[code] != null && showsSigns)
-            shownCall = code;
+            showSign(code);
     }
 
     protected override void Created()
@@ -74,7 +75,13 @@ public sealed class PacenoteReader(GameManager gameManager) : Component, IUpdate
         Initialize();
     }
 
-    protected override void Deactivated() => shownCall = null;
+    protected override void Deactivated() => showSign(null);
+
+    private void showSign(int? call)
+    {
+        signShown = call != null;
+        SignChanged?.Invoke(call);
+    }
 
     private int drawConnection()
     {
