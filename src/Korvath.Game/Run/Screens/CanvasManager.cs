@@ -75,7 +75,7 @@ public sealed partial class CanvasManager(GameManager gameManager) : Component
         Scene.Canvas.Add(root);
         root.With(garageCanvas, showroomCanvas, liverySelectorCanvas, eventCanvas, serviceCanvas, refuelCanvas);
         root.With(podiumCanvas, tapToStartCanvas, gameplayCanvas, postCanvas, replayCanvas, pauseCanvas);
-        root.With(pacenoteEditorCanvas, optionsCanvas);
+        root.With(pacenoteEditorCanvas, optionsCanvas, viewerCanvas);
         garageCanvas.Visible = gameManager.currentScene == SceneIndex.Hub;
         gameplayCanvas.Visible = gameManager.currentScene == SceneIndex.Stage;
     }
