@@ -9,6 +9,7 @@ internal static class HubScene
     {
         TitleFlight.Build(gameManager);
         TitleScreen.Build(gameManager);
+        SettingsPage.Build(gameManager);
         // Last, because its entries lead to all the other screens.
         GarageMenu.Build(gameManager);
     }

@@ -1,4 +1,5 @@
 using Korvath.Content.Crew;
+using Korvath.Content.Screens;
 
 namespace Korvath.Content.Scenes;
 
@@ -7,6 +8,7 @@ internal static class StageScene
 {
     public static void Build(GameManager gameManager)
     {
+        SettingsPage.Build(gameManager);
         CallDisplay.Build(gameManager);
     }
 }

@@ -31,7 +31,9 @@ internal static class LayoutEditor
             new Button("Reset", mapper.resetValues, Icons.Restart).Grow(),
             new Button("Done", Close, Icons.Check).Primary().On(Key.Escape, Key.PadEast).Grow()
         );
-        var help = Kit.Paragraph("Drag a control to move it. With keys or a gamepad: pick it up, steer it, put it down.");
+        var help = Kit.Paragraph(
+            "Drag a control to move it. With keys or a gamepad: pick it up, steer it, put it down."
+        );
         editor.Add(Kit.Card(Kit.Heading("Control layout"), help, buttons).Wide(680).At(Anchors.Top, 0, 60));
         return new Button("Edit layout", Open, Icons.Move);
     }

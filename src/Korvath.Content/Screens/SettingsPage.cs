@@ -35,12 +35,15 @@ internal static class SettingsPage
         }
 
         var tabs = new Tabs(
-            SettingsTopics.All.Select(topic => (topic.Title, (Widget)new ScrollView(new Column(6, topic.Lines.Select(Line)))))
+            SettingsTopics.All.Select(topic =>
+                (topic.Title, (Widget)new ScrollView(new Column(6, topic.Lines.Select(Line))))
+            )
         );
         var keys = Kit.Card(new Column(4, Bindings.Select(Binding))).Hidden();
         var layout = LayoutEditor.Build(hub, page).Hidden();
         layout.Ticked += _ => layout.Interactable = !hub.controllerDash.Visible;
-        tabs.Changed += index => keys.Visible = layout.Visible = SettingsTopics.All[index].Title == SettingsTopics.Controls;
+        tabs.Changed += index =>
+            keys.Visible = layout.Visible = SettingsTopics.All[index].Title == SettingsTopics.Controls;
 
         page.Body.With(
             new Panel(tabs).Padded(20).Sized(1120, Length.Fill),

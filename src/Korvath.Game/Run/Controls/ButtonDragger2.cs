@@ -43,6 +43,10 @@ public sealed class ButtonDragger2 : Control
     private void move(Vector2 by)
     {
         var (place, screen) = (control.Bounds, control.Parent!.Bounds);
-        control.Offset += Vector2.Clamp(by, screen.Position - place.Position, screen.At(Vector2.One) - place.At(Vector2.One));
+        control.Offset += Vector2.Clamp(
+            by,
+            screen.Position - place.Position,
+            screen.At(Vector2.One) - place.At(Vector2.One)
+        );
     }
 }

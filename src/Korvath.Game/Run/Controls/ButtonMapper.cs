@@ -144,7 +144,10 @@ public sealed class ButtonMapper
     {
         var (anchor, position) = tilting ? place.Tilt ?? place.Plain : place.Plain;
         if (stored)
-            position = new(settings.GetFloat(key(place, 'x'), position.X), settings.GetFloat(key(place, 'y'), position.Y));
+            position = new(
+                settings.GetFloat(key(place, 'x'), position.X),
+                settings.GetFloat(key(place, 'y'), position.Y)
+            );
         (place.Control.Anchor, place.Control.Offset) = (anchor, flipped(position));
     }
 

@@ -18,10 +18,18 @@ public sealed class TouchButton : Control
     }
 
     /// <summary>The same thing is being asked for by a key or the gamepad.</summary>
-    public bool echoes { get; set => Restyle(ref field, value); }
+    public bool echoes
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
 
     /// <summary>False while an analogue pedal stands in the button's place.</summary>
-    public bool drawn { get; set => Restyle(ref field, value); } = true;
+    public bool drawn
+    {
+        get;
+        set => Restyle(ref field, value);
+    } = true;
 
     internal static void paintPlate(Painter painter, Rect area, bool lit)
     {

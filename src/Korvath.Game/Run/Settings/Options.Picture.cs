@@ -28,7 +28,12 @@ public sealed partial class Options
         new("Custom",    2, false, 150, ShadowQuality.Medium, null,  true,  null),
     ];
 
-    private static readonly string[] CustomKeys = [OptionKeys.Reflections, OptionKeys.Foliage, OptionKeys.ShadowQuality];
+    private static readonly string[] CustomKeys =
+    [
+        OptionKeys.Reflections,
+        OptionKeys.Foliage,
+        OptionKeys.ShadowQuality,
+    ];
 
     private RenderSettings rendering => gameManager.App.Rendering;
     private PostProfile post => gameManager.Scene.Atmosphere.Post;
@@ -57,6 +62,7 @@ public sealed partial class Options
         //@     car.body.hideCrew(!level.Crew);
         foreach (var key in CustomKeys)
             this[key].control.Interactable = index == CustomQuality;
+        this[OptionKeys.ShadowQuality].control.Parent?.Visible = index == CustomQuality;
     }
 
     private void applyShadows(int index)

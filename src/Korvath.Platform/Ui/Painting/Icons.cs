@@ -61,7 +61,10 @@ public static class Icons
     );
     public static readonly Icon Wheel = new(Ring(12, 12, 9.5f) + "M3 11H21M12 12V21", Ring(12, 12, 3.2f));
     public static readonly Icon Tyre = new(Ring(12, 12, 9.5f) + Ring(12, 12, 5), Ring(12, 12, 1.6f));
-    public static readonly Icon Handbrake = new(Ring(12, 12, 7.5f) + "M10.3 16V8.2H12.4a2.3 2.3 0 0 1 0 4.6H10.3M3.5 5.5Q-1 12 3.5 18.5M20.5 5.5Q25 12 20.5 18.5");
+    public static readonly Icon Handbrake = new(
+        Ring(12, 12, 7.5f)
+            + "M10.3 16V8.2H12.4a2.3 2.3 0 0 1 0 4.6H10.3M3.5 5.5Q-1 12 3.5 18.5M20.5 5.5Q25 12 20.5 18.5"
+    );
     public static readonly Icon Engine = new(
         "M6 9H9L10 7H15L17 10H19V9H22V17H19V16H17L15 19H9L6 16zM2 10V16M2 13H6M10 4H16M13 4V7"
     );
