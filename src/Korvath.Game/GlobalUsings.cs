@@ -13,3 +13,4 @@ global using Korvath.Platform.Physics;
 global using Korvath.Platform.Scenes;
 global using Korvath.Platform.Storage;
 global using Korvath.Platform.Ui;
+global using Korvath.Platform.Vehicle;

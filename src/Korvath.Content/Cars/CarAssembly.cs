@@ -7,6 +7,7 @@ internal static class CarAssembly
     {
         SceneObject root = gameManager.Scene.Create(preset.carName, pose.Position, pose.Rotation);
         CarManager car = root.Add(new CarManager(gameManager, preset));
+        ChassisBuilder.Build(car);
         return car;
     }
 }

@@ -91,6 +91,8 @@ public static class CarRoster
                 new("Starter", 1),
                 new("Hillclimb Prototype", 1),
             ],
+            wheelTypes = Tyres.All,
+            surfaces = Tyres.Surfaces,
             carsForTapToStart = [1, 4, 7, 8, 10, 12, 17, 20, 22],
             build = CarAssembly.Build,
         };

@@ -11,6 +11,10 @@ public sealed class CarCatalogue
     public required IReadOnlyList<CarPreset> cars { get; init; }
     public required IReadOnlyList<CarClass> classes { get; init; }
 
+    /// <summary>The tyres by type: 0 to 5 for tarmac, 6 to 9 for gravel.</summary>
+    public required IReadOnlyList<WheelType> wheelTypes { get; init; }
+    public required Surfaces surfaces { get; init; }
+
     /// <summary>The ids of the cars that may stand behind the title.</summary>
     public required IReadOnlyList<int> carsForTapToStart { get; init; }
 

@@ -6,6 +6,10 @@ public sealed partial class CarManager(GameManager gameManager, CarPreset preset
     public readonly GameManager gameManager = gameManager;
     public readonly CarPreset preset = preset;
 
+    /// <summary>The simulated car.</summary>
+    public VehicleController vc = null!;
+    public SetupManager setupManager = null!;
+
     /// <summary>The visible car.</summary>
     public CarBody body = null!;
 

@@ -53,6 +53,9 @@ public sealed partial class RigidBody : Component
         }
     }
 
+    /// <summary>Off for a body whose owner applies gravity itself.</summary>
+    public bool UsesGravity { get; set; } = true;
+
     /// <summary>The body may rise, pitch and roll, but neither slide nor turn.</summary>
     public bool HeldInPlace { get; set; }
 
@@ -68,7 +71,7 @@ public sealed partial class RigidBody : Component
     private Bounds Extent { get; set; }
     private Vector3 LocalCentre => CentreOfMass ?? Extent.Centre;
 
-    private Vector3 Moments
+    internal Vector3 Moments
     {
         get
         {
@@ -132,6 +135,7 @@ public sealed partial class RigidBody : Component
         if (poseChanged)
             (Solver.Position, Solver.Orientation) = (WorldCentreOfMass, Rotation);
         MotionAxes axes = HeldInPlace ? MotionAxes.LinearY | MotionAxes.AngularX | MotionAxes.AngularZ : MotionAxes.All;
+        Solver.AffectedByGravity = UsesGravity;
         if (Solver.AllowedMotion != axes)
             Solver.AllowedMotion = axes;
         if (poseChanged || Velocity != (Vector3)Solver.Velocity || AngularVelocity != (Vector3)Solver.AngularVelocity)

@@ -10,22 +10,22 @@ public sealed partial class Options
 
     private void setSensitivity(float sensitivity)
     {
-        //@ car.vc.steering.mySensitivity = 1 - sensitivity;
+        car.vc.steering.mySensitivity = 1 - sensitivity;
     }
 
     private void setCounterSteerValue(float strength)
     {
-        //@ car.vc.input.counterSteering = strength;
+        car.vc.input.counterSteering = strength;
     }
 
     private void setBrakeSmoothing(float seconds)
     {
-        //@ car.vc.brakes.Smoothing = seconds;
+        car.vc.brakes.Smoothing = seconds;
     }
 
     private void enableABS(bool on)
     {
-        //@ car.vc.abs.Enabled = on;
+        car.vc.abs.Enabled = on;
     }
 
     private void enableAutoStart(bool on)
@@ -41,7 +41,7 @@ public sealed partial class Options
     private void enableGears(bool automatic)
     {
         // A replay shifts as the recording says.
-        //@ car.vc.transmission.Automatic = car.vc.input.SwapPedalsInReverse = automatic && !gameManager.run.replay;
+        car.vc.transmission.Automatic = car.vc.input.SwapPedalsInReverse = automatic && !gameManager.run.replay;
         showControls();
     }
 

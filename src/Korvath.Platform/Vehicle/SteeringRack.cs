@@ -1,0 +1,79 @@
+using Korvath.Platform.Physics;
+
+namespace Korvath.Platform.Vehicle;
+
+/// <summary>
+/// Turns the front wheels. Full input always means "all the grip there is": the lock shrinks with speed to what the
+/// tyres can use, and opens up again towards a slide so that it can be caught. Angles in degrees, positive right.
+/// </summary>
+public class SteeringRack
+{
+    // Lock beyond the geometry of the tightest possible turn, in peak slip angles of the surface.
+    private const float SlipAllowance = 0.85f;
+
+    // The share of a slide that the wheels follow by themselves, as caster makes them do.
+    private const float SelfAlignment = 0.5f;
+
+    // Extra lock for steering into a slide, as a share of the slide's angle.
+    private const float CatchAllowance = 0.6f;
+
+    // Slides are ignored below the first speed and count fully from the second, m/s.
+    private const float SlideFadeStart = 2;
+    private const float SlideFadeEnd = 7;
+
+    private float eased;
+    private float easing;
+
+    public float MaxAngle { get; set; } = 35;
+
+    /// <summary>Seconds by which the wheels trail the input.</summary>
+    public float Smoothing { get; set; } = 0.1f;
+    public float Angle { get; private set; }
+
+    /// <summary>The lock that full input gives at the present speed when the car is not sliding.</summary>
+    public float UsableLock { get; private set; } = 35;
+
+    /// <summary>The angle between the rear axle's path and the car's heading.</summary>
+    public float Slide { get; private set; }
+
+    /// <summary>The input that would turn the wheels to an angle, as things stand.</summary>
+    public float InputFor(float angle)
+    {
+        float wanted = angle - Slide * SelfAlignment;
+        return Math.Clamp(wanted / LockTowards(wanted), -1, 1);
+    }
+
+    public virtual void Step(float input, Chassis chassis, Axle front, Axle rear, float dt)
+    {
+        // Two lags in a row start the wheel gently, so that a tap on a key is a small correction.
+        float share = 1 - MathF.Exp(-2 * dt / Math.Max(Smoothing, dt / 10));
+        easing += (input - easing) * share;
+        eased += (easing - eased) * share;
+
+        float wheelbase = front.Left.Mount.Z - rear.Left.Mount.Z;
+        var rearVelocity = chassis.VelocityAt(rear.Left.Mount with { X = 0 });
+        float fade = Math.Clamp((rearVelocity.Z - SlideFadeStart) / (SlideFadeEnd - SlideFadeStart), 0, 1);
+        Slide = float.RadiansToDegrees(MathF.Atan2(rearVelocity.X, rearVelocity.Z)) * fade;
+        UsableLock = Math.Min(
+            MaxAngle,
+            (LockFor(front.Left, chassis, wheelbase) + LockFor(front.Right, chassis, wheelbase)) / 2
+        );
+        Angle = Math.Clamp(eased * LockTowards(eased) + Slide * SelfAlignment, -MaxAngle, MaxAngle);
+
+        // The inner wheel runs on a tighter circle, so it turns further.
+        float radians = float.DegreesToRadians(Angle);
+        float spread = float.RadiansToDegrees(radians * radians * front.Right.Mount.X / wheelbase) * rear.Ackermann;
+        front.Aim(Angle - spread, Angle + spread);
+        rear.Aim(0, 0);
+    }
+
+    private static float LockFor(Wheel wheel, Chassis chassis, float wheelbase)
+    {
+        float sideways = wheel.Surface.PeakGrip * wheel.SideFriction.ForceCoefficient * PhysicsWorld.Gravity;
+        float geometry = MathF.Atan2(wheelbase * sideways, chassis.Velocity.LengthSquared());
+        return float.RadiansToDegrees(geometry + wheel.Surface.PeakSideSlip * SlipAllowance);
+    }
+
+    private float LockTowards(float direction) =>
+        UsableLock + (direction * Slide > 0 ? Math.Abs(Slide) * CatchAllowance : 0);
+}
