@@ -8,7 +8,7 @@ internal static class StageScene
 {
     public static void Build(GameManager gameManager)
     {
-        SettingsPage.Build(gameManager);
+        StageScreens.Build(gameManager);
         CallDisplay.Build(gameManager);
     }
 }

@@ -23,7 +23,7 @@ public static class Theme
     public static readonly Color Silver = Color.Hex(0xCBD3DC);
     public static readonly Color Bronze = Color.Hex(0xD18A4E);
 
-    public static readonly Color Panel = Color.Hex(0x0F131A, 0.86f);
+    public static readonly Color Panel = Color.Hex(0x0D1117, 0.9f);
     public static readonly Color Scrim = Color.Hex(0x06080B, 0.7f);
 
     /// <summary>A row or well that lies on a panel.</summary>
@@ -31,8 +31,8 @@ public static class Theme
 
     public static readonly Color Line = Color.Hex(0xFFFFFF, 0.14f);
     public static readonly Color Track = Color.Hex(0xFFFFFF, 0.2f);
-    public static readonly Color Control = Color.Hex(0x232A35, 0.9f);
-    public static readonly Color ControlLit = Color.Hex(0x3A4454, 0.95f);
+    public static readonly Color Control = Color.Hex(0x2E3745, 0.92f);
+    public static readonly Color ControlLit = Color.Hex(0x475368, 0.96f);
     public static readonly Color ControlPressed = Color.Hex(0x6B4A1A, 0.95f);
 
     public static readonly TextStyle Display = new(Font.BlackItalic, 104, Text) { Capitals = true };

@@ -28,6 +28,25 @@ public static partial class Kit
                     .Padded(24)
             );
 
+    public static Button MenuEntry(string title, Icon icon, Action? clicked) =>
+        new Button(title, clicked, icon).Styled(ButtonStyle.Menu).Tall(72);
+
+    /// <summary>An icon above the name of its key, for screens on which the arrow keys have other work than the focus.</summary>
+    public static Button KeyButton(string name, Icon icon, Action? clicked, Shortcut shortcut)
+    {
+        var button = new Button("", clicked, icon)
+        {
+            Name = name,
+            Shortcut = shortcut,
+            Focusable = false,
+            Opacity = 0.8f,
+        };
+        var key = button.Add(new Label("", new(Font.Bold, 17, Theme.Text))).Aligned(Align.Centre).Sized(72, 24);
+        key.At(Anchors.Bottom, 0, -4).Ticked += _ => key.Text = shortcut.Describe(key.Canvas!.UsesGamepad);
+        button.Symbol.Margin = new Insets(0, 0, 0, 20);
+        return button.Sized(76, 76);
+    }
+
     /// <summary>A button that is one line of a list, with its cells side by side.</summary>
     public static Button ListEntry(string name, Action? clicked, params IEnumerable<Widget> cells) =>
         new Button("", clicked).Named(name).Tall(68).With(new Row(Theme.Gap, cells).Filling().Padded(20, 0));
@@ -80,7 +99,10 @@ public static partial class Kit
     public static Widget Shade(Vector2 edge, float depth, float strength = 0.75f)
     {
         var vertical = edge.X == 0.5f;
-        Color[] colours = [Theme.Ink.Faded(strength), Theme.Ink.Faded(strength * 0.6f), Theme.Ink.Faded(0)];
+        Color[] colours =
+        [
+            .. Enumerable.Range(0, 9).Select(i => Theme.Ink.Faded(strength * (1 - Scalar.SmoothStep(0, 8, i)))),
+        ];
         if (edge.X == 1 || edge.Y == 1)
             Array.Reverse(colours);
         var shade = new Drawing((painter, area) => painter.Gradient(area, colours, vertical)).At(edge);

@@ -12,20 +12,20 @@ public sealed partial class CanvasManager(GameManager gameManager) : Component
     public readonly Widget root = new();
 
     // The screens, each shown and hidden as a whole. All start hidden but the garage or the driving screen.
-    public readonly Widget tapToStartCanvas = screen();
-    public readonly Widget garageCanvas = screen();
-    public readonly Widget showroomCanvas = screen();
-    public readonly Widget liverySelectorCanvas = screen();
-    public readonly Widget eventCanvas = screen();
-    public readonly Widget serviceCanvas = screen();
-    public readonly Widget refuelCanvas = screen();
-    public readonly Widget podiumCanvas = screen();
-    public readonly Widget gameplayCanvas = screen();
-    public readonly Widget pauseCanvas = screen();
-    public readonly Widget pacenoteEditorCanvas = screen();
-    public readonly Widget postCanvas = screen();
-    public readonly Widget replayCanvas = screen();
-    public readonly Widget optionsCanvas = screen();
+    public readonly Widget tapToStartCanvas = screen("tapToStart");
+    public readonly Widget garageCanvas = screen("garage");
+    public readonly Widget showroomCanvas = screen("showroom");
+    public readonly Widget liverySelectorCanvas = screen("liverySelector");
+    public readonly Widget eventCanvas = screen("event");
+    public readonly Widget serviceCanvas = screen("service");
+    public readonly Widget refuelCanvas = screen("refuel");
+    public readonly Widget podiumCanvas = screen("podium");
+    public readonly Widget gameplayCanvas = screen("gameplay");
+    public readonly Widget pauseCanvas = screen("pause");
+    public readonly Widget pacenoteEditorCanvas = screen("pacenoteEditor");
+    public readonly Widget postCanvas = screen("post");
+    public readonly Widget replayCanvas = screen("replay");
+    public readonly Widget optionsCanvas = screen("options");
 
     // The title flight. The cover is black: fading a shot in takes its opacity to 0.
     public readonly Widget titleCover = new() { Visible = false };
@@ -70,6 +70,8 @@ public sealed partial class CanvasManager(GameManager gameManager) : Component
     public readonly List<Label> driverNameTexts = [];
     public readonly List<Image> driverFlagImages = [];
 
+    private CarManager car => gameManager.playerCar;
+
     protected override void Created()
     {
         Scene.Canvas.Add(root);
@@ -80,5 +82,11 @@ public sealed partial class CanvasManager(GameManager gameManager) : Component
         gameplayCanvas.Visible = gameManager.currentScene == SceneIndex.Stage;
     }
 
-    private static Widget screen() => new() { Visible = false, Entrance = Entrance.Fade };
+    private static Widget screen(string name = "") =>
+        new()
+        {
+            Name = name,
+            Visible = false,
+            Entrance = Entrance.Fade,
+        };
 }

@@ -10,15 +10,15 @@ public sealed partial class Options
     private static readonly string[] MoneyShares = ["50%", "70%", "100%"];
 
     public readonly Label moneyCoefDiff = new();
-    public readonly TouchInputProvider inputProvider;
 
+    private readonly TouchInputProvider inputProvider;
     private readonly GameManager gameManager;
     private readonly Option[] table;
 
     public Options(GameManager gameManager)
     {
         this.gameManager = gameManager;
-        inputProvider = gameManager.Owner.Add(new TouchInputProvider(gameManager));
+        inputProvider = new TouchInputProvider(buttonMapper, gameManager.App.Input);
 
         // In the order of loading: an option comes after those that would overwrite it.
         // csharpier-ignore
@@ -122,6 +122,8 @@ public sealed partial class Options
     private void setControlType(int type)
     {
         buttonMapper.setControlType(type);
+        if (!inHub && !car.vc.input.providers.Contains(inputProvider))
+            car.vc.input.providers.Add(inputProvider);
         showControls();
     }
 

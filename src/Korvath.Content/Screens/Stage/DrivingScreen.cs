@@ -1,0 +1,79 @@
+namespace Korvath.Content.Screens;
+
+/// <summary>All that is on screen while driving. Nothing here takes the focus: the arrow keys steer.</summary>
+internal static class DrivingScreen
+{
+    private const float Margin = 36;
+
+    public static void Build(GameManager gameManager, CanvasDash dash)
+    {
+        var hub = gameManager.canvasManager;
+        var strip = Instruments.Strip(dash).At(Anchors.Bottom, 0, -24);
+        hub.gameplayCanvas.Ticked += _ => strip.Visible = !hub.controllerDash.Visible;
+        hub.gameplayCanvas.With(
+            new Widget(hub.buttonMapper.controls),
+            strip,
+            hub.controllerDash.With(Instruments.Dial(dash).At(Anchors.BottomRight, -Margin, -Margin)),
+            Clock(hub).At(Anchors.TopLeft, Margin, Margin),
+            Buttons(hub).At(Anchors.TopRight, -Margin, Margin),
+            hub.messages.At(Anchors.Top, 0, 204),
+            Countdown(hub.countDownText).At(Anchors.Centre, 0, -50)
+        );
+    }
+
+    private static Widget Clock(CanvasManager hub)
+    {
+        var figure = Theme.Figure with { Shadow = true };
+        Row Target(Label time, Color medal) =>
+            new(12, new Image(Icons.Medal, 28).Tinted(medal), time.Styled(Theme.Figure with { Size = 30 }));
+
+        hub.stopWatchText.Styled(Theme.Figure with { Size = 58 }).Sized(250, 64);
+        var targets = new Column(
+            2,
+            Target(hub.goldTime, Theme.Gold),
+            Target(hub.silverTime, Theme.Silver),
+            Target(hub.bronzeTime, Theme.Bronze),
+            new Row(12, hub.timerTrophy.Sized(28, 28).Tinted(Theme.Track), hub.playerBestTime.Styled(Theme.Figure))
+        );
+        return new Column(
+            8,
+            Glass(new Row(14, Kit.Stripes(52), hub.stopWatchText)),
+            hub.penaltyText.Styled(figure with { Color = Theme.Bad }),
+            hub.smashAmountText.Styled(figure with { Size = 52, Color = Theme.Accent }),
+            hub.targetTimes.Sized(Length.Auto, Length.Auto).With(Glass(targets))
+        )
+        {
+            Align = Align.Start,
+        };
+    }
+
+    private static Panel Glass(Widget content) => new Panel(content) { Color = Theme.Ink.Faded(0.6f) }.Padded(18, 8);
+
+    private static Widget Buttons(CanvasManager hub)
+    {
+        hub.timeAttackContinueButton.Focusable = hub.reckyButton.Focusable = false;
+        return new Row(
+            10,
+            hub.timeAttackContinueButton.Primary().On(Key.Enter, Key.PadWest),
+            hub.reckyButton.On(Key.N, Key.PadWest),
+            Kit.KeyButton("Back to the road", Icons.Restart, hub.respawn, new(Key.R, Key.PadBack)),
+            Kit.KeyButton("Camera", Icons.Camera, hub.nextCamera, new(Key.C, Key.PadNorth)),
+            Kit.KeyButton("Pause", Icons.Pause, hub.pause, new(Key.Escape, Key.PadStart))
+        );
+    }
+
+    /// <summary>Every new figure lands with a small bounce.</summary>
+    private static Label Countdown(Label label)
+    {
+        var shown = "";
+        label.Ticked += _ =>
+        {
+            if (label.Text == shown)
+                return;
+            shown = label.Text;
+            label.Color = char.IsDigit(shown.FirstOrDefault()) ? Theme.Text : Theme.Accent;
+            label.Animate(0.25f, t => label.Zoom = float.Lerp(1.5f, 1, Animation.EaseOut(t)));
+        };
+        return label.Styled(Theme.Display with { Size = 220, Shadow = true }).Aligned(Align.Centre).Sized(480, 200);
+    }
+}
