@@ -79,7 +79,7 @@ internal sealed class BakeCommand : ILabCommand
     private static byte[] Encode(List<float> samples) =>
         RunTool(
             "oggenc",
-            $"--quiet --raw --raw-chan 1 --raw-rate {SpeechRate} --resample {VoiceRecording.SampleRate} -q 0 --serial 1 -",
+            $"--quiet --raw --raw-chan 1 --raw-rate {SpeechRate} --resample {VoiceRecording.SampleRate} -q 3 --serial 1 -",
             WavFile.Pcm([.. samples])
         );
 

@@ -4,9 +4,9 @@ namespace Korvath.Lab.Sound;
 internal static class Intercom
 {
     private const float Silence = 0.012f;
-    private const float Drive = 0.3f;
-    private const float Rms = 0.28f;
-    private const float Ceiling = 0.8f;
+    private const float Drive = 0.65f;
+    private const float Rms = 0.3f;
+    private const float Ceiling = 0.85f;
     private const float FadeSeconds = 0.004f;
 
     /// <summary>Keeps one call from running into the next.</summary>

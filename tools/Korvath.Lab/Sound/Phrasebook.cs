@@ -1,6 +1,9 @@
 namespace Korvath.Lab.Sound;
 
-/// <summary>What the co-drivers say. Each row holds English, Italian, French, German, Czech, Polish and Spanish.</summary>
+/// <summary>
+/// What the co-drivers say. Each row holds English, Italian, French, German, Czech, Polish and Spanish; a few words are
+/// misspelt so that the synthesiser pronounces them well.
+/// </summary>
 internal static class Phrasebook
 {
     private const string Left = "left|sinistra|gauche|links|levá|lewy|izquierda";
@@ -19,7 +22,7 @@ internal static class Phrasebook
     private static readonly Dictionary<BendShape, string> Shapes = new()
     {
         [BendShape.Plain] = "||||||",
-        [BendShape.Short] = "short|corta|court|kurz|krátká|krótki|corta",
+        [BendShape.Short] = "short|corta|court|kuhrz|krátká|krótki|corta",
         [BendShape.Long] = "long|lunga|long|lang|dlouhá|długi|larga",
         [BendShape.Tightens] = "tightens|chiude|ferme|macht zu|utahuje|zacisk|cierra",
         [BendShape.Opens] = "opens|apre|ouvre|macht auf|otvírá|otwiera|abre",
@@ -38,7 +41,7 @@ internal static class Phrasebook
         [Calls.BigJump] = "big jump|gran salto|gros saut|großer Sprung|velký skok|duża hopa|gran salto",
         [Calls.Junction] = "junction|bivio|carrefour|Kreuzung|křižovatka|skrzyżowanie|cruce",
         [Calls.Bridge] = "bridge|ponte|pont|Brücke|most|most|puente",
-        [Calls.Ford] = "water splash|guado|gué|Furt|brod|bród|vado",
+        [Calls.Ford] = "water splash|guado|gué|Wasser|brod|bród|vado",
         [Calls.Finish] = "to finish|fine prova|arrivée|Ziel|cíl|meta|meta",
         [Calls.Caution] = "caution|attenzione|attention|Achtung|pozor|uwaga|ojo",
         [Calls.DontCut] = "don't cut|non tagliare|pas corde|nicht schneiden|neřezat|nie ciąć|no cortar",
@@ -59,7 +62,7 @@ internal static class Phrasebook
         [Calls.Then] = "then|poi|puis|dann|pak|potem|luego",
         [Calls.NotOurDay] = "not our day.|non è giornata.|ce n'est pas notre jour.|nicht unser Tag.|dnes to nešlo.|to nie nasz dzień.|no es nuestro día.",
         [Calls.WeMustBeFaster] = "we need to find more speed.|dobbiamo andare più forte.|il faut aller plus vite.|wir müssen schneller werden.|musíme zrychlit.|musimy jechać szybciej.|hay que ir más rápido.",
-        [Calls.WeWon] = "yes! fastest time!|sì! miglior tempo!|oui! meilleur temps!|ja! Bestzeit!|jo! nejlepší čas!|tak! najlepszy czas!|sí! mejor tiempo!",
+        [Calls.WeWon] = "yes! fastest time!|sì! miglior tempo!|oui! meilleur temps!|ja! Best Zeit!|jo! nejlepší čas!|tak! najlepszy czas!|sí! mejor tiempo!",
         [Calls.WellDone] = "well done, good stage!|bravo, bella prova!|bravo, belle spéciale!|super, gut gefahren!|výborně, pěkná jízda!|brawo, dobry odcinek!|muy bien, buen tramo!",
         [Calls.ThatWasClose] = "that was close!|per un pelo!|c'était chaud!|das war knapp!|to bylo o fous!|było blisko!|por los pelos!",
         [Calls.TakeItEasy] = "take it easy!|stai calmo!|doucement!|ganz ruhig!|v klidu!|spokojnie!|tranquilo!",

@@ -25,7 +25,7 @@ public sealed class PacenoteReader(GameManager gameManager) : Component, IUpdate
     public event Action<int?>? SignChanged;
 
     private bool showsSigns =>
-        gameManager.run.freeArea || gameManager.settings.GetInt("VisualPacenoteMode") == SignsOnScreen;
+        gameManager.run.freeArea || gameManager.settings.GetInt(OptionKeys.VisualPacenoteMode) == SignsOnScreen;
 
     /// <summary>Begins a run with an empty queue and the chosen co-driver's voice.</summary>
     public void Initialize()

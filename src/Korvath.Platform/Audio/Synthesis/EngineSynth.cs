@@ -13,7 +13,7 @@ public sealed class EngineSynth(EngineCharacter character, EnginePerspective per
     private const float GlidePerSample = 1f / (0.025f * Rate);
 
     /// <summary>Rise time of a pulse as a share of the time between two; a sharper pulse has more bite.</summary>
-    private const float CoastingRise = 0.2f;
+    private const float CoastingRise = 0.13f;
     private const float PullingRise = 0.055f;
 
     private const float PopsPerSecond = 16;
@@ -112,8 +112,8 @@ public sealed class EngineSynth(EngineCharacter character, EnginePerspective per
         pop = pop * PopFade + Biquad.Floor;
         float flow = rumble.Next(pulse + pop * (0.6f + hiss)) + pipe.Output * PipeReflection;
         pipe.Push(flow);
-        float rasp = gas.Next(hiss * pulse) * character.Rasp * (1 + 2 * load);
-        float rung = 0.8f * flow + 1.3f * body.Next(flow) + (0.5f + 1.5f * load) * bark.Next(flow) + rasp;
+        float rasp = gas.Next(hiss * pulse) * character.Rasp * (1.8f + 1.4f * load);
+        float rung = 0.8f * flow + 1.3f * body.Next(flow) + (0.9f + 1.1f * load) * bark.Next(flow) + rasp;
         return MathF.Tanh(rung * (1 + 0.5f * load));
     }
 
