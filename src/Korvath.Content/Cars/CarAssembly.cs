@@ -1,3 +1,5 @@
+using Korvath.Content.Sounds;
+
 namespace Korvath.Content.Cars;
 
 /// <summary>Puts a whole car together: chassis, model, sounds and cameras.</summary>
@@ -8,6 +10,7 @@ internal static class CarAssembly
         SceneObject root = gameManager.Scene.Create(preset.carName, pose.Position, pose.Rotation);
         CarManager car = root.Add(new CarManager(gameManager, preset));
         ChassisBuilder.Build(car);
+        CarSoundRig.Build(car);
         return car;
     }
 }

@@ -6,7 +6,10 @@ public sealed record MusicLoops(
     AudioClip endScorePositiveLoop,
     AudioClip endScoreNegativeLoop,
     AudioClip podiumLoop
-);
+)
+{
+    public IEnumerable<AudioClip> All => [mainCalmLoop, mainHardLoop, endScorePositiveLoop, endScoreNegativeLoop, podiumLoop];
+}
 
 /// <summary>The one music player of a game. It plays on through scene changes, and is silent on a stage until the result.</summary>
 public sealed class Music(App app, MusicLoops loops)

@@ -33,17 +33,10 @@ public sealed class SoundBank
     public required IReadOnlyList<AudioClip> clipsNormal { get; init; }
     public required IReadOnlyList<AudioClip> clipsHyped { get; init; }
 
-    /// <summary>The clips that must sound the instant they are asked for, and so are made ahead of a run.</summary>
-    public IEnumerable<AudioClip> Sudden =>
-        [
-            .. supensionHitsSoft,
-            .. supensionHitsHard,
-            .. supensionExtend,
-            .. shiftUpClips,
-            .. bottomOutClips,
-            .. smallCrashClips,
-            .. hardCrashClips,
-            normalShiftSound,
-            targetHit,
-        ];
+    public IEnumerable<AudioClip> All =>
+        GetType()
+            .GetProperties()
+            .Where(property => property.CanWrite)
+            .Select(property => property.GetValue(this))
+            .SelectMany(value => value as IEnumerable<AudioClip> ?? [(AudioClip)value!]);
 }

@@ -1,7 +1,6 @@
 using Korvath.Content;
 using Korvath.Content.Crew;
 using Korvath.Content.Sounds;
-using Korvath.Lab.Sound;
 
 namespace Korvath.Tests.Content;
 
@@ -15,8 +14,8 @@ public sealed class SoundContentTests
     {
         AudioClip[] clips =
         [
-            .. Studio.ClipsIn(Catalogue.Sounds),
-            .. Studio.ClipsIn(Catalogue.Music),
+            .. Catalogue.Sounds.All,
+            .. Catalogue.Music.All,
             .. Enum.GetValues<UiCue>().Select(cue => InterfaceSounds.Clips[cue]),
             .. Catalogue.Codrivers.voices.SelectMany(voice => voice),
         ];
@@ -34,7 +33,7 @@ public sealed class SoundContentTests
     [Fact]
     public void Tunes_last_half_a_minute_and_loop_without_a_jump() =>
         Assert.All(
-            Studio.ClipsIn(Catalogue.Music),
+            Catalogue.Music.All,
             tune =>
             {
                 Assert.InRange(tune.Seconds, 30, 60);
@@ -50,7 +49,7 @@ public sealed class SoundContentTests
             voice =>
             {
                 Assert.Equal(Calls.Count, voice.Count);
-                Assert.All(voice, clip => Assert.InRange(Levels.Peak(clip.Samples.AsSpan(^160..^80)), 0, 0.15f));
+                Assert.All(voice, clip => Assert.InRange(Levels.Rms(clip.Samples.AsSpan(^320..)), 0, 0.08f));
                 Assert.All(voice.Skip(Calls.Three).Take(3), number => Assert.InRange(number.Seconds, 0.1f, 0.9f));
             }
         );

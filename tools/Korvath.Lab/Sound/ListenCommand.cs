@@ -43,9 +43,9 @@ internal sealed class ListenCommand : ILabCommand
             yield return ($"engine-{car.carID:00}", true, () => studio.RevUp(EngineCharacters.Of(car)));
         foreach (var (codriver, clips) in Codrivers.All.Zip(catalogue.Codrivers.voices))
             yield return ($"voice-{codriver.Language}", false, () => studio.Play(clips));
-        foreach (AudioClip tune in Studio.ClipsIn(catalogue.Music))
+        foreach (AudioClip tune in catalogue.Music.All)
             yield return ($"tune-{tune.Name}", true, () => studio.Loop(tune));
-        yield return ("effects", false, () => studio.Play(Studio.ClipsIn(catalogue.Sounds)));
+        yield return ("effects", false, () => studio.Play(catalogue.Sounds.All));
         yield return ("interface", false, () => studio.Play(InterfaceSounds.Clips.Values));
     }
 

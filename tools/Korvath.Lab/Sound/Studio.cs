@@ -17,15 +17,6 @@ public sealed class Studio : IDisposable
 
     public Catalogue Catalogue => game.State.catalogue;
 
-    /// <summary>The clips, and the clips in lists, that are properties of a table of sounds.</summary>
-    public static IEnumerable<AudioClip> ClipsIn(object table) =>
-        table
-            .GetType()
-            .GetProperties()
-            .Select(property => property.GetValue(table))
-            .SelectMany(value => value as IEnumerable<AudioClip> ?? [(AudioClip)value!])
-            .Distinct();
-
     public float[] Play(IEnumerable<AudioClip> clips) =>
         Record(
             new AudioSource(AudioGroup.Interface),
