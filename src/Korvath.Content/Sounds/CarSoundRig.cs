@@ -31,6 +31,8 @@ internal static class CarSoundRig
     {
         SceneObject system = car.Owner.Child(name);
         system.Active = false;
-        return system.Add(new EngineSound(car.vc, new EngineSynth(EngineCharacters.Of(car.preset), perspective), carries));
+        return system.Add(
+            new EngineSound(car.vc, new EngineSynth(EngineCharacters.Of(car.preset), perspective), carries)
+        );
     }
 }

@@ -8,7 +8,8 @@ public sealed record MusicLoops(
     AudioClip podiumLoop
 )
 {
-    public IEnumerable<AudioClip> All => [mainCalmLoop, mainHardLoop, endScorePositiveLoop, endScoreNegativeLoop, podiumLoop];
+    public IEnumerable<AudioClip> All =>
+        [mainCalmLoop, mainHardLoop, endScorePositiveLoop, endScoreNegativeLoop, podiumLoop];
 }
 
 /// <summary>The one music player of a game. It plays on through scene changes, and is silent on a stage until the result.</summary>

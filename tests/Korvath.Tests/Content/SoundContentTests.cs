@@ -60,8 +60,14 @@ public sealed class SoundContentTests
         PacenoteManager library = Catalogue.Codrivers;
         int[] remarks = [.. library.connectionIndexes, .. Enumerable.Range(39, 7), .. Enumerable.Range(48, 8)];
         Assert.Equal(remarks, Codes.Where(code => library.pacenoteImages[code] == null));
-        Assert.Equal([Calls.SquareRight, Calls.HairpinRight, Calls.KeepRight], Codes.Where(c => library.invertImage[c]));
-        Assert.All(library.flags.Concat(library.pacenoteImages.OfType<Texture>()), image => Assert.Equal(1, image.PixelAt(96, 64).A));
+        Assert.Equal(
+            [Calls.SquareRight, Calls.HairpinRight, Calls.KeepRight],
+            Codes.Where(c => library.invertImage[c])
+        );
+        Assert.All(
+            library.flags.Concat(library.pacenoteImages.OfType<Texture>()),
+            image => Assert.Equal(1, image.PixelAt(96, 64).A)
+        );
     }
 
     [Fact]

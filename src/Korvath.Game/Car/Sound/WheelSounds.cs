@@ -31,9 +31,10 @@ public sealed class WheelSounds(WheelController wheel, SoundBank sounds, float l
     {
         surfaceSounds();
         suspensionSounds();
-        waterParticlesAudio.Volume = wheel.inPuddle && Math.Abs(wheel.ForwardFriction.Speed) > 1
-            ? Math.Abs(wheel.ForwardFriction.Speed) / 5 + 0.5f
-            : 0;
+        waterParticlesAudio.Volume =
+            wheel.inPuddle && Math.Abs(wheel.ForwardFriction.Speed) > 1
+                ? Math.Abs(wheel.ForwardFriction.Speed) / 5 + 0.5f
+                : 0;
     }
 
     protected override void Created()

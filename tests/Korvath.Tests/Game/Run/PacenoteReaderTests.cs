@@ -64,7 +64,11 @@ public sealed class PacenoteReaderTests : IDisposable
     [InlineData(1, false, Calls.Crest)]
     [InlineData(2, true, Calls.Crest)]
     [InlineData(2, false, null)]
-    public void The_sign_shows_in_screen_mode_or_the_free_area_and_outlasts_a_remark(int mode, bool freeArea, int? shown)
+    public void The_sign_shows_in_screen_mode_or_the_free_area_and_outlasts_a_remark(
+        int mode,
+        bool freeArea,
+        int? shown
+    )
     {
         game.App.Settings.SetInt(OptionKeys.VisualPacenoteMode, mode);
         game.State.run.freeArea = freeArea;

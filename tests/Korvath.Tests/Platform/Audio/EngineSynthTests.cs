@@ -2,7 +2,15 @@ namespace Korvath.Tests.Platform;
 
 public sealed class EngineSynthTests
 {
-    private static readonly EngineCharacter Four = new([(0, 1), (0.25f, 1), (0.5f, 1), (0.75f, 1)], 2, 300, 0.5f, 1, 0, 0);
+    private static readonly EngineCharacter Four = new(
+        [(0, 1), (0.25f, 1), (0.5f, 1), (0.75f, 1)],
+        2,
+        300,
+        0.5f,
+        1,
+        0,
+        0
+    );
 
     [Theory]
     [InlineData(3000, 1, 100)]
@@ -10,8 +18,17 @@ public sealed class EngineSynthTests
     [InlineData(6000, 1.1f, 220)]
     public void The_note_is_the_firing_rate(float rpm, float pitch, float hertz)
     {
-        float[] sound = Render(new(Four, EnginePerspective.Outside) { Rpm = rpm, Load = 1, PitchMultiplier = pitch });
-        Assert.True(Spectrum.Amplitude(sound, hertz, channels: 1) > 10 * Spectrum.Amplitude(sound, hertz * 1.1f, channels: 1));
+        float[] sound = Render(
+            new(Four, EnginePerspective.Outside)
+            {
+                Rpm = rpm,
+                Load = 1,
+                PitchMultiplier = pitch,
+            }
+        );
+        Assert.True(
+            Spectrum.Amplitude(sound, hertz, channels: 1) > 10 * Spectrum.Amplitude(sound, hertz * 1.1f, channels: 1)
+        );
     }
 
     [Fact]

@@ -32,7 +32,14 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void Pitch_volume_and_the_groups_decibels_shape_a_looping_clip()
     {
-        Place(new(AudioGroup.Music, Tone(400)) { Loop = true, Pitch = 1.5f, Volume = 0.5f });
+        Place(
+            new(AudioGroup.Music, Tone(400))
+            {
+                Loop = true,
+                Pitch = 1.5f,
+                Volume = 0.5f,
+            }
+        );
         bare.App.Audio.SetVolume(AudioGroup.Music, -20);
         Assert.Equal(ToneLevel * 0.5f * 0.1f, Spectrum.Amplitude(Record(1), 600), 0.001f);
     }
@@ -46,7 +53,9 @@ public sealed class MixerTests : IDisposable
     {
         SceneObject ear = bare.Scene.Create("Ear", new(100, 0, 0), Quaternion.CreateFromYawPitchRoll(2, 0, 0));
         ear.Add(new AudioListener());
-        Place(new(AudioGroup.Car, Tone(400)) { Loop = true, Spatial = true }).Owner.Position = ear.ToWorld(new(x, y, z));
+        Place(new(AudioGroup.Car, Tone(400)) { Loop = true, Spatial = true }).Owner.Position = ear.ToWorld(
+            new(x, y, z)
+        );
 
         float[] sound = Record(0.5f);
         Assert.Equal(left, Spectrum.Amplitude(sound, 400, channel: 0) / ToneLevel, 0.03f);
@@ -118,7 +127,12 @@ public sealed class MixerTests : IDisposable
             0.25f,
             ClipRate,
             1,
-            () => [.. Enumerable.Range(0, ClipRate / 4).Select(i => ToneLevel * MathF.Sin(MathF.Tau * hertz * i / ClipRate))]
+            () =>
+                [
+                    .. Enumerable
+                        .Range(0, ClipRate / 4)
+                        .Select(i => ToneLevel * MathF.Sin(MathF.Tau * hertz * i / ClipRate)),
+                ]
         );
 
     private AudioSource Place(AudioSource source)

@@ -8,7 +8,10 @@ internal static class Spectrum
         int frames = samples.Length / channels;
         Complex sum = 0;
         for (int i = 0; i < frames; i++)
-            sum += Complex.FromPolarCoordinates(samples[i * channels + channel], Math.Tau * hertz * i / Mixer.SampleRate);
+            sum += Complex.FromPolarCoordinates(
+                samples[i * channels + channel],
+                Math.Tau * hertz * i / Mixer.SampleRate
+            );
         return (float)(2 * sum.Magnitude / frames);
     }
 }
