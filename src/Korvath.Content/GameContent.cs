@@ -2,6 +2,7 @@ using Korvath.Content.Cars;
 using Korvath.Content.Crew;
 using Korvath.Content.Scenes;
 using Korvath.Content.Screens;
+using Korvath.Content.Skies;
 using Korvath.Content.Sounds;
 
 namespace Korvath.Content;
@@ -13,6 +14,7 @@ public static class GameContent
         new()
         {
             Cars = CarRoster.Catalogue,
+            Weather = Weathers.Catalogue,
             Sounds = SoundEffects.Bank,
             Music = Tunes.Loops,
             Codrivers = Codrivers.Library,

@@ -1,4 +1,6 @@
+using Korvath.Content.Hub;
 using Korvath.Content.Screens;
+using Korvath.Content.Skies;
 
 namespace Korvath.Content.Scenes;
 
@@ -7,6 +9,8 @@ internal static class HubScene
 {
     public static void Build(GameManager gameManager)
     {
+        WeatherRig.Build(gameManager);
+        HubStage.Build(gameManager);
         TitleFlight.Build(gameManager);
         TitleScreen.Build(gameManager);
         SettingsPage.Build(gameManager);

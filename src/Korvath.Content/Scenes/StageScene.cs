@@ -1,5 +1,6 @@
 using Korvath.Content.Crew;
 using Korvath.Content.Screens;
+using Korvath.Content.Skies;
 
 namespace Korvath.Content.Scenes;
 
@@ -8,6 +9,7 @@ internal static class StageScene
 {
     public static void Build(GameManager gameManager)
     {
+        WeatherRig.Build(gameManager);
         StageScreens.Build(gameManager);
         CallDisplay.Build(gameManager);
     }

@@ -39,6 +39,7 @@ internal enum Features : long
     Bloom = 1L << 29,
     Grading = 1L << 30,
     Vignette = 1L << 31,
+    Mirror = 1L << 32,
 }
 
 /// <summary>

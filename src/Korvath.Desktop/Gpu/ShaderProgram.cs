@@ -12,6 +12,7 @@ internal enum Sampler
     MovingShadows,
     Pattern,
     Probe,
+    Mirror,
 }
 
 /// <summary>A linked pair of shaders.</summary>

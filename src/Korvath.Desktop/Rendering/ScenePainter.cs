@@ -8,6 +8,7 @@ internal sealed class ScenePainter
     private const float EyeSpacing = 0.064f;
     private const float EyeFieldOfView = 90;
     private const float FastestCamera = 100;
+    private const int MirrorShrink = 2;
 
     // By quality level.
     private static readonly float[] DetailScales = [1.4f, 1, 0.9f, 0.75f, 0.6f];
@@ -22,6 +23,7 @@ internal sealed class ScenePainter
     private readonly Surroundings around = new();
     private readonly Lights lights = new();
     private readonly DrawList list = new();
+    private RenderTarget? mirror;
     private Scene? scene;
     private bool shadowed;
     private (Vector3 Position, double Time) lastCamera;
@@ -65,6 +67,9 @@ internal sealed class ScenePainter
         surfaces.ProbeIntensity = around.Probe?.Intensity ?? 1;
         probe.Update(around, whole);
 
+        if (around.HasMirror && !camera.Stereo)
+            PaintMirror(camera, target);
+
         target.Bind();
         if (isNew)
             Rehearse(camera);
@@ -104,6 +109,32 @@ internal sealed class ScenePainter
             return;
         shadows.Update(around, camera, lights.ToSun, withMoving: quality >= ShadowQuality.Medium, whole);
         surfaces.Lighting |= Features.Shadows | (quality == ShadowQuality.High ? Features.SoftShadows : Features.None);
+    }
+
+    private void PaintMirror(Camera camera, RenderTarget target)
+    {
+        (int width, int height) = (Math.Max(target.Width / MirrorShrink, 1), Math.Max(target.Height / MirrorShrink, 1));
+        if (mirror?.Width != width || mirror.Height != height)
+        {
+            mirror?.Dispose();
+            mirror = RenderTarget.Color(device.Gl, width, height, depth: true);
+        }
+        // A camera as far under the floor as the real one is over it sees the reflection, upside down.
+        var flip = new Vector3(1, -1, 1);
+        SceneObject eye = camera.Owner;
+        var pose = new Pose(eye.Position * flip, Rotations.Look(eye.Forward * flip, -eye.Up * flip));
+        float aspect = target.Width / (float)target.Height;
+        mirror.Bind();
+        device.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        PaintWorld(
+            View.Perspective(pose, camera.FieldOfView, aspect, camera.Near, camera.Far, upsideDown: true) with
+            {
+                DetailScale = 4,
+            },
+            forProbe: false
+        );
+        mirror.Texture!.Bind(Sampler.Mirror);
+        surfaces.Lighting |= Features.Mirror;
     }
 
     private void PaintWorld(in View view, bool forProbe)

@@ -88,7 +88,7 @@ internal sealed class SurfacePainter(Device device)
             | If(m.TwoSided, Features.TwoSided)
             | If(m.Foliage, Features.Foliage)
             | If(m.Sway > 0, Features.Sway)
-            | (m.Unlit ? Features.Unlit : lighting & ~If(!glossy, Features.Probe));
+            | (m.Unlit ? Features.Unlit : lighting & ~If(!glossy, Features.Probe) & ~If(!m.Mirror, Features.Mirror));
 
         static Features If(bool needed, Features feature) => needed ? feature : Features.None;
     }

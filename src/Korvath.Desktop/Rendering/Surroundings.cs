@@ -19,11 +19,14 @@ internal sealed class Surroundings
     /// <summary>Whether something that stands still has come, gone or begun to move since the last frame.</summary>
     public bool StillThingsChanged { get; private set; }
 
+    public bool HasMirror { get; private set; }
+
     public void Gather(Scene scene, Vector3 eye, float far)
     {
         Probe = NearestProbe(scene, eye);
         SceneObject? model = Probe == null ? null : TopOf(Probe.Owner);
         int signature = 0;
+        HasMirror = false;
         Things.Clear();
         foreach (Renderer renderer in scene.All<Renderer>())
         {
@@ -34,6 +37,7 @@ internal sealed class Surroundings
             bool moving = probed || renderer is MeshRenderer { IsMoving: true };
             if (!moving && renderer.CastsShadows)
                 signature += 1 + (renderer is InstanceBatch batch ? batch.Version : (int)bounds.Max.X);
+            HasMirror |= inReach && renderer.Materials is [{ Mirror: true }];
             if (inReach)
                 Things.Add(new Nearby(renderer, bounds, distance, moving, probed));
         }

@@ -2,6 +2,7 @@ uniform sampler2DShadow stillShadows;
 uniform sampler2DShadow movingShadows;
 uniform sampler2D pattern;
 uniform samplerCube probe;
+uniform sampler2D mirror;
 
 float softly(sampler2DShadow map, vec3 at, float texel) {
 #ifdef SOFT_SHADOWS
@@ -54,9 +55,16 @@ vec3 lamp(const int i, vec3 position, out vec3 toLamp) {
     return lampLight[i].rgb * shape * (fade * fade);
 }
 
-vec3 surroundings(vec3 mirrored, float gloss) {
-#ifdef PROBE
+vec3 surroundings(vec3 position, vec3 mirrored, float gloss) {
+#if defined(PROBE) || defined(MIRROR)
+#ifdef MIRROR
+    vec4 clip = viewProjection * vec4(position, 1.0);
+    vec2 at = clip.xy / clip.w * 0.5 + 0.5;
+    vec2 smear = vec2(0.0008, 0.016 * (1.05 - gloss));
+    vec3 seen = (textureLod(mirror, at + smear, 0.0).rgb + textureLod(mirror, at - smear, 0.0).rgb) * 0.5;
+#else
     vec3 seen = textureLod(probe, mirrored, 0.0).rgb;
+#endif
     // The picture was tone-mapped; give lamps and bright sky some of their strength back.
     float bright = luma(seen * seen);
     vec3 sharp = seen * seen * (1.0 + 4.0 * bright * bright * bright);

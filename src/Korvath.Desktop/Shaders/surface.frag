@@ -88,7 +88,7 @@ void main() {
 #endif
 #ifdef GLOSSY
     vec3 mirrored = reflect(view, normal);
-    shine = surroundings(mirrored, gloss) * REFLECTION + sun * (highlight(mirrored, toSun.xyz, gloss) * unit(facing * 6.0));
+    shine = surroundings(vPosition, mirrored, gloss) * REFLECTION + sun * (highlight(mirrored, toSun.xyz, gloss) * unit(facing * 6.0));
 #endif
 #define ADD_LAMP(i) { vec3 toLamp; vec3 brought = lamp(i, vPosition, toLamp); light += brought * lampSlant; LAMP_SHINE }
     // Headlights graze the road, whose stones still face them: a slant of zero must not be dark.

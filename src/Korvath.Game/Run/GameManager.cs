@@ -23,6 +23,8 @@ public sealed partial class GameManager(GameState state) : Component, IStart
         musicScript.enterScene(currentScene);
         if (currentScene == SceneIndex.Loading)
             App.LoadSceneInBackground(run.sceneToBeLoaded);
+        else
+            startWeather();
     }
 
     public void playScene(int index)

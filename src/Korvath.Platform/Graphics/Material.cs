@@ -60,6 +60,9 @@ public sealed class Material
     /// <summary>Scales the reflection of the surroundings.</summary>
     public float Reflection { get; set; } = 1;
 
+    /// <summary>A glossy floor at height 0 that reflects what stands on it. The scene is drawn a second time for it.</summary>
+    public bool Mirror { get; set; }
+
     /// <summary>Light given off, times the main texture. Channels may exceed 1.</summary>
     public Color Emission { get; set; } = Color.Black;
 

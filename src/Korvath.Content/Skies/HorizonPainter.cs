@@ -1,0 +1,143 @@
+namespace Korvath.Content.Skies;
+
+/// <summary>Paints ridges, one in front of the other, as <see cref="Atmosphere.Horizon"/> wants them.</summary>
+internal sealed class HorizonPainter
+{
+    private const int Width = 2048;
+    private const int Height = 288;
+
+    // The slopes of the top and bottom edges.
+    private const float Top = 0.404f;
+    private const float Bottom = -0.07f;
+
+    private static readonly Color Snow = Color.Hex(0xf4f7fc);
+
+    // By season: the colour that leaves and grass turn towards, and how far.
+    private static readonly (Color Color, float Share)[] Seasons =
+    [
+        (default, 0),
+        (Color.Hex(0xa06a28), 0.6f),
+        (Color.Hex(0x6c6250), 0.7f),
+        (Color.Hex(0x6c9440), 0.25f),
+    ];
+
+    private readonly Ridge[] ridges;
+    private readonly int seed;
+    private readonly int season;
+    private readonly bool snow;
+    private readonly Lazy<float[][]> crests;
+
+    private HorizonPainter(Ridge[] ridges, int region, int season, bool snow)
+    {
+        (this.ridges, seed, this.season, this.snow) = (ridges, region * 100, season, snow);
+        crests = new(() =>
+            [.. ridges.Select((_, i) => Enumerable.Range(0, Width).Select(x => Crest(i, x / (float)Width)).ToArray())]
+        );
+    }
+
+    public static Texture Paint(Ridge[] ridges, int region, int season, bool snow) =>
+        Texture.Computed(Width, Height, new HorizonPainter(ridges, region, season, snow).Shade);
+
+    private static float Sharp(float noise) => 1 - MathF.Abs(noise - 0.5f) * 3.2f;
+
+    private float Crest(int index, float u)
+    {
+        Ridge ridge = ridges[index];
+        bool rocky = ridge.Cover == Cover.Crag;
+        float shape = Scalar.SmoothStep(0.15f, 0.85f, Along(ridge.Peaks, 0));
+        for (int octave = 1; octave < (rocky ? 6 : 3); octave++)
+        {
+            float noise = Along(ridge.Peaks << octave, octave);
+            shape += (rocky ? Sharp(noise) - 0.6f : noise - 0.5f) * 0.75f * MathF.Pow(0.48f, octave);
+        }
+        return MathF.Min(float.Lerp(ridge.Low, ridge.High, shape) + TreeTops(ridge, u), Top - 0.01f);
+
+        float Along(int cells, int octave) => Noise.Tiled(u * cells, 0.37, cells, 8, seed + index * 10 + octave);
+    }
+
+    private float TreeTops(Ridge ridge, float u)
+    {
+        float size = ridge.Nearness * ridge.Nearness;
+        int trees = (int)((ridge.Cover == Cover.Conifers ? 170 : 100) / size);
+        float across = MathF.Abs(u * trees % 1 * 2 - 1);
+        float tall = (0.35f + Noise.Hash((int)(u * trees), seed)) * size;
+        return ridge.Cover switch
+        {
+            Cover.Conifers => (1 - across) * tall * 0.028f,
+            Cover.Broadleaf => MathF.Sqrt(1 - across * across) * tall * 0.016f,
+            _ => 0,
+        };
+    }
+
+    private Color Shade(float u, float v)
+    {
+        const float Pixel = (Top - Bottom) / Height;
+        float slope = float.Lerp(Top, Bottom, v);
+        Vector4 sum = default;
+        float open = 1;
+        for (int i = ridges.Length - 1; i >= 0 && open > 0; i--)
+        {
+            float depth = crests.Value[i][(int)(u * Width)] - slope;
+            float cover = Scalar.Clamp01(depth / (Pixel * 1.5f) + 0.5f) * open;
+            if (cover <= 0)
+                continue;
+            // Mist lies in the valley below each crest, which sets it off from the next.
+            float mist = i == ridges.Length - 1 ? 0 : Scalar.SmoothStep(0, ridges[i].High * 0.8f, depth) * 0.3f;
+            float alpha = MathF.Max(0.3f + 0.7f * ridges[i].Nearness * (1 - mist), 0.42f);
+            sum += new Vector4(Ground(i, u, slope).Rgb, 1) * (alpha * cover);
+            open -= cover;
+        }
+        return sum.W > 0 ? new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W) : Color.Clear;
+    }
+
+    private Color Ground(int index, float u, float slope)
+    {
+        Ridge ridge = ridges[index];
+        // The lowest row stands for everything below it, so it must be plain.
+        float detail = Scalar.InverseLerp(Bottom + 0.005f, -0.02f, slope);
+        float broad = Field(ridge.Peaks * 7, 2.2f, 1) * detail;
+        float fine = Field(ridge.Cover >= Cover.Conifers ? 330 : 150, 1.4f, 2) * detail;
+        float relief = Relief(ridge, index, u, slope) * detail;
+
+        Color color = ridge.Color;
+        if (ridge.Cover is not (Cover.Crag or Cover.Conifers))
+            color = Color.Lerp(color, Seasons[season].Color, Seasons[season].Share * (1 + broad * 2));
+        if (ridge.Cover == Cover.Fields)
+            color = Color.Lerp(color, Color.Hex(0xb0a45c), Quilt(u, slope + broad * 0.02f) * detail * 0.6f);
+        if (ridge.Cover is Cover.Fields or Cover.Moor)
+            color = Color.Lerp(color, Color.Hex(0x344a2c), (broad + fine * 0.6f - 0.14f) * 7);
+
+        float snowLine = season == Weather.Winter ? ridge.SnowLine * 0.6f : ridge.SnowLine;
+        float lying = snow
+            ? (ridge.Cover >= Cover.Conifers ? 0.3f + fine * 1.1f : 0.95f - MathF.Max(broad + fine - 0.12f, 0) * 3)
+            : (slope - snowLine + broad * 0.1f + fine * 0.06f) * 60;
+        return Color.Lerp(color * (1 + fine * 0.6f + broad * 0.25f), Snow, lying) * (1 + relief);
+
+        float Field(int cells, float squash, int layer) =>
+            Noise.Tiled(u * cells, slope / MathF.PI * cells * squash, cells, 1024, seed + index * 10 + layer) - 0.5f;
+    }
+
+    /// <summary>Light and shade of spurs and gullies that run down from the crest.</summary>
+    private float Relief(Ridge ridge, int index, float u, float slope)
+    {
+        const float Step = 1.5f / Width;
+        float strength = ridge.Cover == Cover.Crag ? 1 : 0.35f;
+        return Math.Clamp((Spurs(u + Step) - Spurs(u - Step)) * 1.7f, -0.3f, 0.16f) * strength;
+
+        float Spurs(float at)
+        {
+            float height = 0;
+            for (int octave = 0, cells = ridge.Peaks * 3; octave < 3; octave++, cells = cells * 5 / 2)
+                height +=
+                    Sharp(Noise.Tiled(at * cells, slope * cells * 0.24f, cells, 1024, seed + index + octave))
+                    * MathF.Pow(0.36f, octave);
+            return height;
+        }
+    }
+
+    private float Quilt(float u, float slope)
+    {
+        int row = (int)MathF.Floor(slope * 130);
+        return Noise.Hash((int)((u + slope * 0.4f + row * 0.013f + 1) * 70) % 70, row, seed);
+    }
+}
