@@ -1,5 +1,6 @@
 using Korvath.Content.Cars;
 using Korvath.Content.Crew;
+using Korvath.Content.Roads;
 using Korvath.Content.Scenes;
 using Korvath.Content.Screens;
 using Korvath.Content.Skies;
@@ -15,6 +16,7 @@ public static class GameContent
         {
             Cars = CarRoster.Catalogue,
             Weather = Weathers.Catalogue,
+            Roads = RoadContent.Catalogue,
             Sounds = SoundEffects.Bank,
             Music = Tunes.Loops,
             Codrivers = Codrivers.Library,

@@ -5,6 +5,7 @@ public sealed class Catalogue
 {
     public required CarCatalogue Cars { get; init; }
     public required WeatherCatalogue Weather { get; init; }
+    public required RoadCatalogue Roads { get; init; }
     public required SoundBank Sounds { get; init; }
     public required MusicLoops Music { get; init; }
     public required PacenoteManager Codrivers { get; init; }

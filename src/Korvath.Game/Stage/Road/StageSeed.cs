@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Korvath.Game.Stage;
+
+/// <summary>The text that names a stage.</summary>
+public static class StageSeed
+{
+    /// <summary>What the random stream is seeded with. Saved stages and records rely on it never changing.</summary>
+    public static int hash(string seed)
+    {
+        int even = 5381;
+        int odd = 5381;
+        for (int i = 0; i < seed.Length && seed[i] != 0; i++)
+        {
+            ref int sum = ref i % 2 == 0 ? ref even : ref odd;
+            sum = sum * 33 ^ seed[i];
+        }
+        return even + odd * 1566083941;
+    }
+
+    public static string draw(RandomStream random) =>
+        random.Range(0f, 999999f).ToString("G7", CultureInfo.InvariantCulture);
+}
