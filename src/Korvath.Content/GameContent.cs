@@ -1,3 +1,4 @@
+using Korvath.Content.Career;
 using Korvath.Content.Cars;
 using Korvath.Content.Crew;
 using Korvath.Content.Roads;
@@ -14,6 +15,7 @@ public static class GameContent
     public static Catalogue Catalogue { get; } =
         new()
         {
+            Career = CareerContent.Catalogue,
             Cars = CarRoster.Catalogue,
             Weather = Weathers.Catalogue,
             Roads = RoadContent.Catalogue,

@@ -6,6 +6,8 @@ public sealed class Catalogue
     public required CarCatalogue Cars { get; init; }
     public required WeatherCatalogue Weather { get; init; }
     public required RoadCatalogue Roads { get; init; }
+    public required CareerCatalogue Career { get; init; }
+    public ChallengeCatalogue Challenges { get; init; } = new();
     public required SoundBank Sounds { get; init; }
     public required MusicLoops Music { get; init; }
     public required PacenoteManager Codrivers { get; init; }

@@ -13,6 +13,7 @@ internal static class HubScene
         HubStage.Build(gameManager);
         TitleFlight.Build(gameManager);
         TitleScreen.Build(gameManager);
+        CareerScreens.BuildHub(gameManager);
         SettingsPage.Build(gameManager);
         // Last, because its entries lead to all the other screens.
         GarageMenu.Build(gameManager);

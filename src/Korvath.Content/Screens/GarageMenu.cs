@@ -10,12 +10,15 @@ internal static class GarageMenu
     // csharpier-ignore
     private static readonly Entry[] Modes =
     [
+        new("Career", Icons.Trophy, "Rallies, hillclimbs and championships, for money and fans.", Opens(game => game.canvasManager.eventCanvas)),
     ];
 
     /// <summary>The car, the team and the game itself, along the bottom.</summary>
     // csharpier-ignore
     private static readonly Entry[] Workshop =
     [
+        new("Showroom", Icons.Car, "Buy a car, or take out another of your own.", (game, button) => button.Clicked += game.enterShowroom),
+        new("Community", Icons.Share, "Find the makers, and earn a little by spreading the word.", Opens(CommunityPage.Add)),
         new("Settings", Icons.Cog, "Controls, assists, picture and sound.", Opens(game => game.canvasManager.optionsCanvas)),
     ];
 

@@ -20,6 +20,7 @@ public sealed partial class GameManager(GameState state) : Component, IStart
     {
         state.gameManager = this;
         Time.Scale = 1;
+        moneyManager.openAccount(catalogue.Cars);
         musicScript.enterScene(currentScene);
         if (currentScene == SceneIndex.Loading)
             App.LoadSceneInBackground(run.sceneToBeLoaded);

@@ -83,6 +83,12 @@ public sealed partial class RoadGenerator(GameManager gameManager) : Component
     public float getRelativeGravelAmount() =>
         currentRoadElements.Count(element => element.biome.gravel) / (float)currentRoadElements.Count;
 
+    /// <summary>A curated or saved stage in its standard form: the only kind whose best time is kept.</summary>
+    public bool keepsRecord =>
+        roadElementCount == StandardLength
+        && !onlyLargeRoads
+        && (checkIfSeedIsPreselected(seed) || checkIfSeedIsSaved(seed));
+
     public bool checkIfSeedIsPreselected(string text) => biomGroup.checkIfSeedIsPreselected(text);
 
     public bool checkIfSeedIsSaved(string text) =>

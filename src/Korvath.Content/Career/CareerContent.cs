@@ -1,0 +1,29 @@
+namespace Korvath.Content.Career;
+
+public static class CareerContent
+{
+    public static readonly CareerCatalogue Catalogue = new()
+    {
+        allEventPresets = [.. Calendar.Fixtures.Select(fixture => fixture.Preset)],
+        allChampionshipPresets = Championships.All,
+        tempCurve = new Curve(new(0, 8), new(5.5f, 4), new(15, 12), new(24, 8)),
+        sponsorImages = SponsorLogos.Brands,
+        objectives = new Dictionary<Objective, string>
+        {
+            [Objective.TopEight] = "Finish in the top 8",
+            [Objective.NoBigImpact] = "Have no big crash",
+            [Objective.WinAStage] = "Win a stage",
+            [Objective.TopFive] = "Finish in the top 5",
+            [Objective.Podium] = "Finish on the podium",
+            [Objective.WinTheEvent] = "Win the event",
+            [Objective.StayOnTheRoad] = "Never leave the road",
+        },
+        objectivesBySponsor = new Dictionary<SponsorType, Objective[]>
+        {
+            [SponsorType.Mechanical] = [Objective.NoBigImpact, Objective.StayOnTheRoad],
+            [SponsorType.Easy] = [Objective.TopEight, Objective.TopFive, Objective.WinAStage],
+            [SponsorType.Hard] = [Objective.Podium, Objective.WinTheEvent],
+        },
+        phrases = Script.Phrases,
+    };
+}

@@ -1,0 +1,78 @@
+namespace Korvath.Game.Run;
+
+// Browsing, buying and choosing cars and their liveries.
+public sealed partial class GameManager
+{
+    public static readonly Vector3 ShowroomPosition = new(0, 0.143f, 2);
+
+    /// <summary>Raised when the showroom shows another car, or the same one newly bought.</summary>
+    public event Action? carShown;
+
+    /// <summary>The place in the roster of the car on display.</summary>
+    public int carShowedIndex => catalogue.Cars.cars.TakeWhile(car => car != playerCar.preset).Count();
+
+    public bool canAffordShownCar => moneyManager.getPlayerMoney() >= playerCar.carCost;
+
+    public void selectCar(int id)
+    {
+        run.selectedCarId = catalogue.Cars.getCarWithId(id).carID;
+        settings.SetInt(RunKeys.SelectedCar, run.selectedCarId);
+    }
+
+    /// <summary>Opens the showroom on the selected car. A player without a car has no way back until they choose.</summary>
+    public void enterShowroom()
+    {
+        canvasManager.garageCanvas.SwitchTo(canvasManager.showroomCanvas);
+        canvasManager.showRoomBackButton.Visible = settings.GetFlag(RunKeys.HasBoughtFirstCar);
+        places.showShowroom(true); //@ weather.enterShowroomModeOLD();
+        carSelector(0);
+    }
+
+    public void carSelector(int step)
+    {
+        IReadOnlyList<CarPreset> cars = catalogue.Cars.cars;
+        showCar(cars[Scalar.Wrap(carShowedIndex + step, cars.Count)].carID);
+    }
+
+    public void showCar(int id)
+    {
+        spawnCar(id, ShowroomPosition, Quaternion.Identity);
+        //@ playerCar.selectCamera(0);
+        carShown?.Invoke();
+    }
+
+    /// <summary>Takes an owned car to the garage; offers any other for sale.</summary>
+    public void selectCurrentCarBtn()
+    {
+        if (moneyManager.carIsOwned(playerCar.carID))
+        {
+            selectCar(playerCar.carID);
+            leaveShowroom();
+        }
+        else
+            (canAffordShownCar ? canvasManager.buyCarBox : canvasManager.notEnaughMoneyBox).Show();
+        canvasManager.showRoomBackButton.Show();
+    }
+
+    public void buyCurrentCar()
+    {
+        if (!canAffordShownCar)
+            return;
+        moneyManager.removeMoney(playerCar.carCost);
+        moneyManager.ownCar(playerCar.carID);
+        selectCurrentCarBtn();
+    }
+
+    /// <summary>Leaves the showroom with the car that the player came in.</summary>
+    public void exitCarSelector()
+    {
+        spawnCar(run.selectedCarId, ShowroomPosition, Quaternion.Identity);
+        leaveShowroom();
+    }
+
+    private void leaveShowroom()
+    {
+        canvasManager.showroomCanvas.SwitchTo(canvasManager.garageCanvas);
+        places.showShowroom(false); //@ weather.enterGarageMode();
+    }
+}
