@@ -10,6 +10,7 @@ internal static class CarAssembly
         SceneObject root = gameManager.Scene.Create(preset.carName, pose.Position, pose.Rotation);
         CarManager car = root.Add(new CarManager(gameManager, preset));
         ChassisBuilder.Build(car);
+        CarBodyBuilder.Build(car);
         CarSoundRig.Build(car);
         return car;
     }

@@ -45,6 +45,9 @@ public sealed class EngineComponent(App app, Curve powerCurve, ForcedInduction f
     public float airRestrictor = 1,
         radiatorOpening = 1;
 
+    /// <summary>The share of the radiator that crashes have left, whatever opening the setup gives it.</summary>
+    public float radiatorIntact = 1;
+
     /// <summary>Throttle response: the factor on the torque over the pedal's travel.</summary>
     public Curve[] engineMaps = [];
     public int activeEngineMapIndex;
@@ -101,7 +104,7 @@ public sealed class EngineComponent(App app, Curve powerCurve, ForcedInduction f
     {
         float oil = engineHeat + Rpm / 10_000 * engineHeatRate * dt;
         float water = waterTemperature;
-        float airflow = carSpeed * radiatorOpening;
+        float airflow = carSpeed * radiatorOpening * radiatorIntact;
         if (oil > engineCoolingWaterThreshold)
         {
             oil -= dt * (airflow / 200 + oil / ((water + 21) * 0.6f) - 1);
