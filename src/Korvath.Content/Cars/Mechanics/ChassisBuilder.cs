@@ -1,7 +1,7 @@
 namespace Korvath.Content.Cars;
 
 /// <summary>Builds the car that the physics knows: its mass, colliders, wheels, drivetrain and setup.</summary>
-internal static class ChassisBuilder
+public static class ChassisBuilder
 {
     private const float KilowattsPerHorsepower = 0.7355f;
     private const float FuelLitres = 45;
@@ -37,22 +37,33 @@ internal static class ChassisBuilder
         (1, 0.98f)
     );
 
+    /// <summary>Puts the chassis under a car, with the player's controls and the wheels' sounds and spray.</summary>
     public static void Build(CarManager car)
     {
-        (SceneObject root, GameState state) = (car.Owner, car.gameManager.state);
-        (CarSpec spec, ClassSpec rules) = (CarSpecs.Of(car.preset), CarSpecs.ClassOf(car.preset));
-        BodyDimensions size = CarRoster.DimensionsOf(car.preset);
+        car.setupManager = Build(car.Owner, car.gameManager.state, car.preset);
+        car.vc = car.setupManager.vc;
+        // In the hub the same keys work the menus.
+        if (car.Scene.Index == SceneIndex.Stage)
+            car.vc.input.providers.Add(new DeviceInputProvider(car.App.Input));
+        WheelEffects.Build(car);
+    }
+
+    /// <summary>Makes an object a bare chassis, which drives but is neither seen nor heard.</summary>
+    public static SetupManager Build(SceneObject root, GameState state, CarPreset preset)
+    {
+        (CarSpec spec, ClassSpec rules) = (CarSpecs.Of(preset), CarSpecs.ClassOf(preset));
+        BodyDimensions size = CarRoster.DimensionsOf(preset);
         Dictionary<CarMap, MapPreset[]> maps = StockMaps.For(spec);
 
         root.Tag = "Vehicle";
         RigidBody body = root.Add(Body(spec, size));
         root.Add(new ConvexCollider(Hull(size)) { Friction = BodyFriction });
-        WheelController[] wheels = [.. Corners.Select((_, i) => Wheel(car, i))];
+        WheelController[] wheels = [.. Corners.Select((_, i) => Wheel(root, state, preset, i))];
         int differentials =
             rules.Drive == DrivenWheels.Front ? 1
             : rules.Centre == CentreDifferential.None ? 2
             : 3;
-        VehicleController vc = car.vc = root.Add(
+        VehicleController vc = root.Add(
             new VehicleController(
                 body,
                 rules.Drive,
@@ -63,18 +74,18 @@ internal static class ChassisBuilder
             )
         );
         Equip(vc, spec, rules, size);
-        vc.input.providers.Add(new DeviceInputProvider(state.app.Input));
 
-        car.setupManager = root.Add(
-            new SetupManager(state, car.carClassID, vc)
+        SetupManager setup = root.Add(
+            new SetupManager(state, preset.carClassID, vc)
             {
-                setupPresetTarmac = StockSetups.For(car.preset, gravel: false),
-                setupPresetDirt = StockSetups.For(car.preset, gravel: true),
+                setupPresetTarmac = StockSetups.For(preset, gravel: false),
+                setupPresetDirt = StockSetups.For(preset, gravel: true),
                 mapPresets = maps,
                 diffScripts = [.. Controllers(vc, rules, maps).Select(root.Add)],
             }
         );
-        StandOnStockSprings(car.setupManager);
+        StandOnStockSprings(setup);
+        return setup;
     }
 
     private static RigidBody Body(CarSpec spec, BodyDimensions size)
@@ -107,28 +118,28 @@ internal static class ChassisBuilder
         return [.. right, .. right.Select(point => point with { X = -point.X })];
     }
 
-    private static WheelController Wheel(CarManager car, int index)
+    private static WheelController Wheel(SceneObject root, GameState state, CarPreset preset, int index)
     {
-        CarSpec spec = CarSpecs.Of(car.preset);
-        BodyDimensions size = CarRoster.DimensionsOf(car.preset);
+        CarSpec spec = CarSpecs.Of(preset);
+        BodyDimensions size = CarRoster.DimensionsOf(preset);
         bool front = index < 2;
         var hub = new Vector3(
             (index % 2 - 0.5f) * size.Track,
             size.WheelRadius,
             (front ? 0.5f : -0.5f) * size.Wheelbase
         );
-        SceneObject corner = car.Owner.Child(Corners[index] + "_WheelController", hub);
+        SceneObject corner = root.Child(Corners[index] + "_WheelController", hub);
         corner.Add(new SphereCollider(size.WheelRadius * 1.25f) { IsTrigger = true });
         WheelVisual visual = corner.Add(new WheelVisual());
         float mass = spec.Kilograms + FuelLitres * FuelModule.KilogramsPerLitre;
-        return visual.wheel = new WheelController(car.gameManager.state, hub)
+        return visual.wheel = new WheelController(state, hub)
         {
             visual = visual,
             rimSizes = [new(size.WheelRadius, size.Track / 2), new(size.WheelRadius, size.Track / 2 + 0.01f)],
             flatRadius = size.WheelRadius - 0.05f,
             slipFrictionSubtractorCoef = Tyres.SlipLoss,
             StaticLoad = mass * PhysicsWorld.Gravity * (front ? spec.FrontWeight : 1 - spec.FrontWeight) / 2,
-            GripScale = CarSpecs.ClassOf(car.preset).Grip * (front ? 1 : Handling.Of(car.preset).RearGrip),
+            GripScale = CarSpecs.ClassOf(preset).Grip * (front ? 1 : Handling.Of(preset).RearGrip),
         };
     }
 

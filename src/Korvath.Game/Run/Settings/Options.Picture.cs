@@ -77,7 +77,7 @@ public sealed partial class Options
         post.Vignette.Active = post.Bloom.Active = post.Grading.Active = index == 2;
     }
 
-    private void applyParticles(int index) { }
+    private void applyParticles(int index) => car.spray.showParticles(index);
 
     private void enableRealtimeReflections(bool on) { }
 
