@@ -4,7 +4,7 @@ public sealed class AntiLockBrakes
 {
     // Slip allowed, in peak slips. The rear wheels are held well short of the peak, so that they keep their side grip.
     private const float FrontSlip = 0.85f;
-    private const float RearSlip = 0.5f;
+    private const float RearSlip = 0.58f;
 
     // m/s; below it the wheels may lock, or the car would never quite stop.
     private const float MinSpeed = 2;

@@ -18,7 +18,7 @@ public sealed class Drivetrain(
     Axle rear
 )
 {
-    private const float Efficiency = 0.9f;
+    private const float Efficiency = 0.86f;
     private const float HandbrakePulled = 0.1f;
 
     // Below this speed (m/s) the handbrake opens the clutch on any car, so that it can be revved on the line.

@@ -26,7 +26,7 @@ public class Engine(Curve powerCurve, Turbocharger turbo)
     public float RevLimiterRpm { get; set; } = 7500;
 
     /// <summary>kg m².</summary>
-    public float Inertia { get; set; } = 0.11f;
+    public float Inertia { get; set; } = 0.125f;
 
     /// <summary>The engine braking at the rev limit, N m.</summary>
     public float MaxLossTorque { get; set; } = 50;

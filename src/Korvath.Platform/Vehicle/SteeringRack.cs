@@ -11,16 +11,18 @@ public class SteeringRack
     // Lock beyond the geometry of the tightest possible turn, in peak slip angles of the surface.
     private const float SlipAllowance = 0.85f;
 
-    // The share of a slide that the wheels follow by themselves, as caster makes them do.
-    private const float SelfAlignment = 0.5f;
+    // The wheels follow a slide by themselves, as caster makes them do: by this share of it while the rear tyres still
+    // grip, and by all that goes beyond.
+    private const float GrippingAlignment = 0.45f;
 
     // Extra lock for steering into a slide, as a share of the slide's angle.
-    private const float CatchAllowance = 0.6f;
+    private const float CatchAllowance = 0.2f;
 
     // Slides are ignored below the first speed and count fully from the second, m/s.
     private const float SlideFadeStart = 2;
     private const float SlideFadeEnd = 7;
 
+    private float alignment;
     private float eased;
     private float easing;
 
@@ -39,7 +41,7 @@ public class SteeringRack
     /// <summary>The input that would turn the wheels to an angle, as things stand.</summary>
     public float InputFor(float angle)
     {
-        float wanted = angle - Slide * SelfAlignment;
+        float wanted = angle - alignment;
         return Math.Clamp(wanted / LockTowards(wanted), -1, 1);
     }
 
@@ -54,11 +56,13 @@ public class SteeringRack
         var rearVelocity = chassis.VelocityAt(rear.Left.Mount with { X = 0 });
         float fade = Math.Clamp((rearVelocity.Z - SlideFadeStart) / (SlideFadeEnd - SlideFadeStart), 0, 1);
         Slide = float.RadiansToDegrees(MathF.Atan2(rearVelocity.X, rearVelocity.Z)) * fade;
+        float gripping = float.RadiansToDegrees(rear.Left.Surface.PeakSideSlip);
+        alignment = Slide - Math.Clamp(Slide, -gripping, gripping) * (1 - GrippingAlignment);
         UsableLock = Math.Min(
             MaxAngle,
             (LockFor(front.Left, chassis, wheelbase) + LockFor(front.Right, chassis, wheelbase)) / 2
         );
-        Angle = Math.Clamp(eased * LockTowards(eased) + Slide * SelfAlignment, -MaxAngle, MaxAngle);
+        Angle = Math.Clamp(eased * LockTowards(eased) + alignment, -MaxAngle, MaxAngle);
 
         // The inner wheel runs on a tighter circle, so it turns further.
         float radians = float.DegreesToRadians(Angle);

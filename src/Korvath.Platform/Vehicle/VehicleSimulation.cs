@@ -49,9 +49,12 @@ public sealed class VehicleSimulation(Axle front, Axle rear)
             Aerodynamics.SteadyInFlight(chassis, dt);
         Aerodynamics.Push(chassis, dt);
 
+        var velocityBefore = chassis.Velocity;
         var gravity = chassis.ToLocal(new Vector3(0, -PhysicsWorld.Gravity, 0));
         for (int i = 0; i < SubSteps; i++)
             SubStep(gravity, dt / SubSteps);
+        if (!flying && Input.Handbrake == 0)
+            SlideDamper.Apply(chassis, Steering.Slide, velocityBefore, dt);
 
         foreach (var wheel in wheels)
             wheel.EndStep(chassis, SubSteps, dt);

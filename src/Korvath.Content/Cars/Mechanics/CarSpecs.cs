@@ -50,10 +50,10 @@ public static class CarSpecs
         new(All,   None,   6, 0.08f, 1.01f, 900,  true),  // regional
         new(All,   Plain,  6, 0.14f, 0.98f, 700,  true),  // nineties turbo
         new(Front, None,   5, 0.10f, 0.99f, 400,  true),  // junior
-        new(Rear,  None,   6, 0.18f, 0.96f, 200,  false), // classic
+        new(Rear,  None,   6, 0.26f, 0.96f, 200,  false), // classic
         new(All,   None,   5, 0.14f, 0.97f, 400,  false), // national
         new(Front, None,   5, 0.18f, 0.96f, 200,  false), // club
-        new(Front, None,   5, 0.08f, 1.04f, 900,  true),  // kit car
+        new(Front, None,   5, 0.11f, 1.03f, 900,  true),  // kit car
         new(All,   Plain,  6, 0.14f, 0.98f, 1600, false), // eighties monster
         new(Front, None,   5, 0.24f, 0.93f, 100,  false), // starter
         new(All,   Active, 6, 0.05f, 1.05f, 3600, true),  // hillclimb prototype
@@ -73,7 +73,7 @@ public static class CarSpecs
         new(510, 1090, 0.55f, 7800, 218, 1.90f, 0.65f),
         new(300, 1250, 0.56f, 7000, 205, 1.60f, 0.42f),
         new(280, 960,  0.62f, 9400, 200),
-        new(265, 990,  0.43f, 8000, 197),
+        new(255, 1010, 0.46f, 8000, 197),
         new(305, 1270, 0.57f, 6800, 209, 1.65f, 0.48f),
         new(485, 1000, 0.45f, 8400, 212, 1.70f, 0.40f),
         new(152, 980,  0.61f, 7800, 169),

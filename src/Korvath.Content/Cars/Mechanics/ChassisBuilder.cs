@@ -91,7 +91,7 @@ public static class ChassisBuilder
     private static RigidBody Body(CarSpec spec, BodyDimensions size)
     {
         // Radii of gyration: the mass sits well inside the body's outline.
-        (float pitch, float yaw, float roll) = (0.44f * size.Wheelbase, 0.48f * size.Wheelbase, 0.33f * size.Width);
+        (float pitch, float yaw, float roll) = (0.44f * size.Wheelbase, 0.44f * size.Wheelbase, 0.33f * size.Width);
         return new RigidBody
         {
             Mass = spec.Kilograms,

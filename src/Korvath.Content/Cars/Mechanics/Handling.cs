@@ -13,7 +13,7 @@ internal sealed record Handling(float RearGrip, float Wheelspin)
     public static Handling Of(DrivenWheels drive) =>
         drive switch
         {
-            DrivenWheels.Front => new(RearGrip: 1.08f, Wheelspin: 0.14f),
+            DrivenWheels.Front => new(RearGrip: 1.12f, Wheelspin: 0.14f),
             DrivenWheels.Rear => new(RearGrip: 1.14f, Wheelspin: 0.16f),
             _ => new(RearGrip: 1.07f, Wheelspin: 0.22f),
         };
