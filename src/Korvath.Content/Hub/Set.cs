@@ -21,7 +21,7 @@ internal static class Set
         256,
         256,
         (u, v) =>
-            Color.Grey(0.36f + 0.16f * Noise.Fractal(u, v, 4, 4) + 0.12f * Noise.Hash((int)(u * 256), (int)(v * 256)))
+            Color.Grey(0.4f + 0.08f * Noise.Fractal(u, v, 4, 4) + 0.12f * Noise.Hash((int)(u * 256), (int)(v * 256)))
     );
 
     /// <summary>The patch of light that a lamp at the top of a quad throws down a wall, or into dusty air.</summary>

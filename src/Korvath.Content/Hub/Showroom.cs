@@ -10,8 +10,8 @@ internal static class Showroom
 
     private static readonly Material Floor = new()
     {
-        Gloss = 0.92f,
-        Specular = 0.36f,
+        Gloss = 0.8f,
+        Specular = 0.25f,
         Mirror = true,
     };
 

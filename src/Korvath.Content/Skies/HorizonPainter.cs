@@ -11,6 +11,7 @@ internal sealed class HorizonPainter
     private const float Bottom = -0.07f;
 
     private static readonly Color Snow = Color.Hex(0xf4f7fc);
+    private static readonly Color Shadow = new(0.36f, 0.5f, 0.78f);
 
     // By season: the colour that leaves and grass turn towards, and how far.
     private static readonly (Color Color, float Share)[] Seasons =
@@ -95,9 +96,10 @@ internal sealed class HorizonPainter
         Ridge ridge = ridges[index];
         // The lowest row stands for everything below it, so it must be plain.
         float detail = Scalar.InverseLerp(Bottom + 0.005f, -0.02f, slope);
-        float broad = Field(ridge.Peaks * 7, 2.2f, 1) * detail;
+        float broad = Field(ridge.Peaks * 7, ridge.Cover == Cover.Crag ? 1.1f : 2.6f, 1) * detail;
         float fine = Field(ridge.Cover >= Cover.Conifers ? 330 : 150, 1.4f, 2) * detail;
-        float relief = Relief(ridge, index, u, slope) * detail;
+        float relief = Relief(index, u, slope, broad + fine * 0.45f) * detail;
+        bool wooded = ridge.Cover >= Cover.Conifers;
 
         Color color = ridge.Color;
         if (ridge.Cover is not (Cover.Crag or Cover.Conifers))
@@ -109,30 +111,38 @@ internal sealed class HorizonPainter
 
         float snowLine = season == Weather.Winter ? ridge.SnowLine * 0.6f : ridge.SnowLine;
         float lying = snow
-            ? (ridge.Cover >= Cover.Conifers ? 0.3f + fine * 1.1f : 0.95f - MathF.Max(broad + fine - 0.12f, 0) * 3)
-            : (slope - snowLine + broad * 0.1f + fine * 0.06f) * 60;
-        return Color.Lerp(color * (1 + fine * 0.6f + broad * 0.25f), Snow, lying) * (1 + relief);
+            ? (wooded ? 0.3f + fine * 1.1f : 0.95f - MathF.Max(broad + fine - 0.12f, 0) * 3)
+            : (slope - snowLine + broad * 0.1f + fine * 0.04f - relief * 0.02f) * 60;
+        color = Color.Lerp(color * (1 + fine * (wooded ? 0.6f : 0.22f) + broad * 0.15f), Snow, lying);
+        // Distance and shade both turn a hill blue.
+        color = Color.Lerp(
+            color,
+            color * Shadow,
+            wooded ? 0.2f : 0.4f - relief * (ridge.Cover == Cover.Crag ? 0.6f : 0.4f)
+        );
+        return Color.Lerp(color, color * Shadow, 0.75f - ridge.Nearness * 1.2f) * 1.12f;
 
         float Field(int cells, float squash, int layer) =>
             Noise.Tiled(u * cells, slope / MathF.PI * cells * squash, cells, 1024, seed + index * 10 + layer) - 0.5f;
     }
 
-    /// <summary>Light and shade of spurs and gullies that run down from the crest.</summary>
-    private float Relief(Ridge ridge, int index, float u, float slope)
+    /// <summary>
+    /// -1..1. A face is lit or shaded by the way its crest slopes above it. Further down, the line between the two
+    /// wanders and only the big peaks count, which draws spurs and gullies.
+    /// </summary>
+    private float Relief(int index, float u, float slope, float wander)
     {
-        const float Step = 1.5f / Width;
-        float strength = ridge.Cover == Cover.Crag ? 1 : 0.35f;
-        return Math.Clamp((Spurs(u + Step) - Spurs(u - Step)) * 1.7f, -0.3f, 0.16f) * strength;
-
-        float Spurs(float at)
+        float[] crest = crests.Value[index];
+        float depth = MathF.Max(At(u) - slope, 0);
+        float light = 0;
+        for (float span = 0.0008f + depth * 0.02f, weight = 0.6f; weight < 2; span *= 4, weight *= 1.6f)
         {
-            float height = 0;
-            for (int octave = 0, cells = ridge.Peaks * 3; octave < 3; octave++, cells = cells * 5 / 2)
-                height +=
-                    Sharp(Noise.Tiled(at * cells, slope * cells * 0.24f, cells, 1024, seed + index + octave))
-                    * MathF.Pow(0.36f, octave);
-            return height;
+            float above = u + wander * MathF.Min(depth, 0.06f) * 0.14f;
+            light += (At(above + span) - At(above - span)) / span * weight * 0.3f;
         }
+        return light / MathF.Sqrt(1 + light * light);
+
+        float At(float around) => crest[Scalar.Wrap((int)(around * Width), Width)];
     }
 
     private float Quilt(float u, float slope)

@@ -14,7 +14,8 @@ float stars(vec3 direction) {
 
 void main() {
     vec3 direction = normalize(vDirection);
-    vec3 color = clearSky(direction);
+    vec3 air = clearSky(direction);
+    vec3 color = air;
 
     float apart = 1.0 - dot(direction, toSun.xyz);
     float halo = 0.012 / (0.012 + apart);
@@ -36,9 +37,9 @@ void main() {
     vec2 around = vec2(atan(direction.x, direction.z) * 0.3183099, clamp((0.404 - rise) / 0.474, 0.004, 0.996));
     vec4 land = textureLod(mainTexture, around, 0.0);
     // Alpha up to 0.4 is the outline against the sky; from there on it is nearness.
-    float nearness = unit((land.a - 0.3) / 0.7) * horizonLight.w;
+    float nearness = unit((max(land.a, 0.5) - 0.3) / 0.7) * horizonLight.w;
     vec3 ground = land.rgb / max(land.a, 0.01) * horizonLight.rgb;
-    color = mix(color, mix(haze(direction), ground, nearness), unit(land.a * 2.5));
+    color = mix(color, mix(mix(haze(direction), air, 0.55), ground, nearness), unit(land.a * 2.5));
 #endif
     pixel = vec4(color, 1.0);
 }

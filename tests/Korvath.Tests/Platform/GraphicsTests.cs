@@ -1,0 +1,39 @@
+namespace Korvath.Tests.Platform;
+
+public sealed class GraphicsTests
+{
+    [Fact]
+    public void ATextureSurvivesPngAndBrokenFilesGiveNone()
+    {
+        byte[] png = Texture
+            .Computed(64, 32, (u, v) => new Color(u, v, Noise.Hash((int)(u * 64), (int)(v * 32))))
+            .EncodePng();
+        Texture read = Texture.Decode(png)!;
+        Assert.Equal((64, 32), (read.Width, read.Height));
+        Assert.Equal(png, read.EncodePng());
+        Assert.All(
+            [
+                [],
+                [1, 2, 3],
+                png[..40],
+            ],
+            (byte[] broken) => Assert.Null(Texture.Decode(broken))
+        );
+    }
+
+    [Theory]
+    [InlineData(true, 18, 21)]
+    [InlineData(false, 0, 0)]
+    public void ParticlesLiveTheirTimeButOnlyWhenWatched(bool watched, int least, int most)
+    {
+        using var bare = new BareApp();
+        bare.App.Rendering.Watched = watched;
+        ParticleEmitter smoke = bare.Scene.Create("Smoke").Add(new ParticleEmitter { Rate = 20 });
+        smoke.Play();
+        bare.Run(3);
+        Assert.InRange(smoke.Particles.Length, least, most);
+        smoke.Stop();
+        bare.Run(1.1f);
+        Assert.True(smoke.Particles.IsEmpty);
+    }
+}
