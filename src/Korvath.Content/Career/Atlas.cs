@@ -29,6 +29,16 @@ internal static class Atlas
         "-83.5,35.3 -78.5,39.5 -72,44",
     ];
 
+    // csharpier-ignore
+    private static readonly (string Name, Vector2 Place)[] Names =
+    [
+        ("Wales", new(-3.4f, 51.8f)), ("Finland", new(27, 66)), ("Sweden", new(17.5f, 65.6f)), ("Italy", new(13.4f, 41.2f)),
+        ("Mexico", new(-102.5f, 23)), ("France", new(2.3f, 47.6f)), ("Germany", new(11, 52.6f)), ("Spain", new(-3.8f, 41.2f)),
+        ("Atlantic Ocean", new(-24, 45)), ("Mediterranean Sea", new(18.5f, 34.4f)), ("Gulf of Mexico", new(-90, 25.3f)),
+        ("Pacific Ocean", new(-117, 18)), ("North Sea", new(3.2f, 56)),
+    ];
+
+    private static readonly TextStyle Lettering = new(Font.BoldItalic, 19, Color.White.Faded(0.4f));
     private static readonly Lazy<SKPath> Land = new(TraceLand);
     private static readonly Lazy<SKPath> Peaks = new(TracePeaks);
 
@@ -64,6 +74,8 @@ internal static class Atlas
                 skia.DrawLine(-180, Project(new(0, degrees)).Y, 180, Project(new(0, degrees)).Y, line);
         }
         painter.Pop();
+        foreach ((string name, Vector2 place) in Names)
+            painter.Text(name.ToUpperInvariant(), origin + Project(place) * view.zoom, Lettering, Align.Centre);
     }
 
     private static SKShader ClimateShader()

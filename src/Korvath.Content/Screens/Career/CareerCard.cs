@@ -4,7 +4,7 @@ namespace Korvath.Content.Screens;
 internal sealed record CareerCard(string Title, string Detail, Func<Widget> Emblem, MapPin Pin, Action Open)
 {
     private const float Width = 330;
-    private const float Height = 216;
+    private const float Height = 228;
 
     public int Stars { get; init; }
 
@@ -17,7 +17,7 @@ internal sealed record CareerCard(string Title, string Detail, Func<Widget> Embl
     /// <param name="nameOf">Gives the display name of the challenge whose stars are stored under a name.</param>
     public CareerCard Behind(CareerButton gate, GameManager gameManager, Func<string, string> nameOf)
     {
-        CareerLock state = gate.check(gameManager.settings, gameManager.playerCar.carID);
+        CareerLock state = gate.check(gameManager.settings, gameManager.run.selectedCarId);
         return this with
         {
             Title = state == CareerLock.Prerequisite && gate.quickStageTextDelete ? "???" : Title,
@@ -48,7 +48,7 @@ internal sealed record CareerCard(string Title, string Detail, Func<Widget> Embl
             new Label(Missing ?? Detail, Theme.Small)
                 .Tinted(open ? Theme.Muted : Theme.Accent.Faded(0.8f))
                 .Wrapped()
-                .Tall(Length.Auto)
+                .Tall(58)
         )
             .Filling()
             .Padded(20);

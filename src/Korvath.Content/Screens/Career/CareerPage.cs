@@ -18,11 +18,11 @@ internal sealed class CareerPage
     private readonly GameManager gameManager;
     private readonly (string Title, Func<IEnumerable<CareerCard>> Cards)[] menus;
     private readonly WorldMap map = new();
+    private readonly Widget overview = new();
     private readonly Widget detail = new() { Visible = false, Entrance = Entrance.Fade };
     private readonly Row cards = new(Theme.Gap);
     private readonly Row tabs = new(8);
     private readonly ScrollView careerContent;
-    private readonly Page page;
     private int counter;
 
     private CareerPage(GameManager gameManager)
@@ -37,7 +37,7 @@ internal sealed class CareerPage
             ("Licences", () => Licences.All.Select(LicenceCard)),
         ];
         var hub = gameManager.canvasManager;
-        page = new Page("Career", () => hub.eventCanvas.SwitchTo(hub.garageCanvas), "Velmora Racing");
+        var page = new Page("Career", () => hub.eventCanvas.SwitchTo(hub.garageCanvas), "Velmora Racing");
         page.Corner.Add(CareerKit.Counters(gameManager));
         page.Actions.Add(new Button("Sponsors", () => Open(SponsorPage.Open(gameManager, Close)), Icons.Pencil));
 
@@ -54,7 +54,7 @@ internal sealed class CareerPage
                 .Wide(Length.Fill)
                 .At(Anchors.Bottom)
         );
-        hub.eventCanvas.With(map, Kit.Shade(Anchors.Bottom, 520, 0.8f), page, detail);
+        hub.eventCanvas.With(map, overview.With(Kit.Shade(Anchors.Bottom, 520, 0.8f), page), detail);
         hub.eventCanvas.Shown += Reopen;
     }
 
@@ -106,12 +106,12 @@ internal sealed class CareerPage
         gameManager.settings.SetInt(EventKeys.CareerPage, counter);
         gameManager.settings.SetFloat(EventKeys.CareerContentPositionX, careerContent.Position);
         detail.Replace(next);
-        page.SwitchTo(detail);
+        overview.SwitchTo(detail);
     }
 
     private void Close()
     {
-        detail.SwitchTo(page);
+        detail.SwitchTo(overview);
         updateUnlockButtons();
     }
 

@@ -9,6 +9,7 @@ internal sealed class ChampionshipVisualizator : Page
     private readonly Series series;
     private readonly WorldMap map;
     private readonly ArrowSelector selector;
+    private readonly Widget calendar = new() { Height = Length.Auto };
     private int selected;
 
     public ChampionshipVisualizator(GameManager gameManager, Series series, WorldMap map, Action back)
@@ -20,7 +21,8 @@ internal sealed class ChampionshipVisualizator : Page
             Name = "Championship",
             Height = Theme.ControlHeight,
         };
-        Corner.Add(selector);
+        Corner.Add(CareerKit.Counters(gameManager));
+        Body.Add(new Column(Theme.Gap, selector.Wide(Length.Fill), calendar).Wide(720));
         Actions.Add(
             EventPage.StartButton(gameManager, () => gameManager.eventScript.playChampionship(series.Indexes[selected]))
         );
@@ -52,7 +54,7 @@ internal sealed class ChampionshipVisualizator : Page
                     + $"You drive the {gameManager.playerCar.carName} throughout."
             )
         );
-        Body.Replace(card.Wide(720).At(Anchors.Left));
+        calendar.Replace(card.Wide(Length.Fill));
         map.Pins = [.. rounds.Select(round => new MapPin(round.Place, round.Preset.biomGroups[0].flag))];
         map.Frame(WorldMap.BesideCard);
     }

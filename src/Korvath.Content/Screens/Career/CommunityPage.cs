@@ -48,10 +48,10 @@ internal static class CommunityPage
         InternetLinks links = gameManager.internetLinks;
         var page = new Page("Community", back, "Velmora Racing", dim: true);
         page.Corner.Add(CareerKit.Counters(gameManager));
-        var addresses = Pages.Select(p => new Button(p.Title, () => links.open(p.Link), p.Icon)
-        {
-            Interactable = links.target(p.Link) != null,
-        });
+        var addresses = Pages
+            .Where(p => links.target(p.Link) != null)
+            .Select(p => new Button(p.Title, () => links.open(p.Link), p.Icon))
+            .ToList();
         page.Body.Add(
             new Column(
                 24,
@@ -59,7 +59,9 @@ internal static class CommunityPage
                     Kit.Heading("Spread the word"),
                     new Grid(3, Theme.Gap, Rewards.Select(r => Offer(gameManager, r.Title, r.Reward, r.Icon)))
                 ),
-                Kit.Card(Kit.Heading("Find us"), new Grid(3, Theme.Gap, addresses))
+                addresses.Count > 0
+                    ? Kit.Card(Kit.Heading("Find us"), new Grid(3, Theme.Gap, addresses))
+                    : new Spacer().Hidden()
             )
                 .Wide(1300)
                 .At(Anchors.Centre)

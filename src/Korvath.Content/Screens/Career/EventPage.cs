@@ -24,6 +24,8 @@ internal static class EventPage
                     Theme.Figure
                 )
             ));
+        Sponsor? sponsor = gameManager.eventScript.sponsorContract.sponsor;
+        IReadOnlyList<SponsorBrand> brands = gameManager.catalogue.Career.sponsorImages;
         Panel facts = Kit.Card(
             new Row(
                 20,
@@ -39,6 +41,10 @@ internal static class EventPage
             Fact("Chance of rain", $"{preset.rainProbability * 100:0}%"),
             Fact("Favourite", preset.opponents[0].name),
             Fact("Your car", gameManager.playerCar.carName),
+            Fact(
+                "Sponsor",
+                sponsor == null ? "None signed" : $"{brands[sponsor.sponsorImageIndex].name}, {sponsor.reward}"
+            ),
             Kit.Rule(),
             Kit.Overline("Prize money"),
             new Row(48, prizes)

@@ -5,9 +5,22 @@ namespace Korvath.Content.Screens;
 /// <summary>The car on display, with its name, its figures and its price.</summary>
 internal static class Showroom
 {
+    /// <param name="Place">On the car, as a share of its half width, its height and its half length.</param>
+    /// <param name="SeenFrom">The camera's headings from which that side of the car is seen.</param>
+    private sealed record BodyOpening(string Name, Action<CarBody> Toggle, Vector3 Place, (float, float) SeenFrom);
+
+    private static readonly BodyOpening[] Openings =
+    [
+        new("Hood", body => body.toggleHood(), new(0, 0.62f, 0.72f), (110, 250)),
+        new("Left door", body => body.toggleDoorLeft(), new(-1, 0.5f, -0.05f), (25, 155)),
+        new("Right door", body => body.toggleDoorRight(), new(1, 0.5f, -0.05f), (205, 335)),
+        new("Trunk", body => body.toggleTrunk(), new(0, 0.65f, -0.9f), (300, 60)),
+    ];
+
     public static void Build(GameManager gameManager)
     {
         var hub = gameManager.canvasManager;
+        hub.showroomCanvas.With(Openings.Select(opening => Handle(gameManager, opening)));
         var page = hub.showroomCanvas.Add(new Page("Showroom", gameManager.exitCarSelector, "Velmora Racing"));
         hub.showRoomBackButton = page.BackButton;
         page.Corner.Add(CareerKit.Counters(gameManager));
@@ -15,7 +28,11 @@ internal static class Showroom
         var details = page.Body.Add(new Widget { Entrance = Entrance.FromLeft });
         var browser = new ArrowSelector("", gameManager.carSelector) { Name = "Car", DefaultFocus = true };
         var select = new Button("", gameManager.selectCurrentCarBtn).Styled(ButtonStyle.Primary);
-        page.Actions.With(browser.Sized(260, Theme.ControlHeight), select.Wide(240));
+        page.Actions.With(
+            new Button("Liveries", gameManager.enterLiverySelectorMode, Icons.Brush).On(Key.L, Key.PadWest),
+            browser.Sized(260, Theme.ControlHeight),
+            select.Wide(240)
+        );
         // The selector keeps left and right for itself, so its neighbour needs a key of its own.
         select.On(Key.Space, Key.PadNorth);
 
@@ -41,6 +58,23 @@ internal static class Showroom
             car => $"You need {car.carCost - gameManager.moneyManager.getPlayerMoney()} more for the {car.carName}.",
             buy: false
         );
+    }
+
+    private static PinnedButton Handle(GameManager gameManager, BodyOpening opening)
+    {
+        Vector3 Place()
+        {
+            BodyDimensions body = CarRoster.DimensionsOf(gameManager.playerCar.preset);
+            return gameManager.playerCar.Owner.Position
+                + opening.Place * new Vector3(body.Width / 2, body.Height, body.Length / 2);
+        }
+
+        var button = new Button("", () => opening.Toggle(gameManager.playerCar.body), Icons.Plus)
+        {
+            Name = opening.Name,
+            Opacity = 0.8f,
+        };
+        return new PinnedButton(gameManager, button.Sized(44, 44), Place, opening.SeenFrom);
     }
 
     private static Panel Plate(GameManager gameManager, bool owned)

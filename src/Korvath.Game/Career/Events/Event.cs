@@ -134,8 +134,8 @@ public sealed partial class Event(GameManager gameManager)
         deleteResults();
         settings.Delete(SponsorKeys.HasCompletedObjective);
         decideObjective();
-        //@ Damage.deleteDamageSaves(gameManager.App);
-        //@ settings.Delete(LiveryKeys.CarDirtAmount);
+        Damage.deleteDamageSaves(gameManager.App);
+        settings.Delete(LiveryKeys.CarDirtAmount);
         eventElements = new ScheduleGenerator(gameManager.state, eventPreset, championship).generate();
         createNewTyreList();
         saveEvent();

@@ -70,6 +70,27 @@ public sealed partial class GameManager
         leaveShowroom();
     }
 
+    public void enterLiverySelectorMode()
+    {
+        canvasManager.showroomCanvas.SwitchTo(canvasManager.liverySelectorCanvas);
+        places.showShowroom(false);
+        //@ playerCar.selectCamera(2);
+    }
+
+    public void exitLiverySelectorMode()
+    {
+        canvasManager.liverySelectorCanvas.SwitchTo(canvasManager.showroomCanvas);
+        places.showShowroom(true);
+        //@ playerCar.selectCamera(0);
+    }
+
+    public void liverySelector(int step)
+    {
+        int liveryShowedIndex = Scalar.Wrap(playerCar.getCurrentLiveryIndex() + step, playerCar.liveries.Count);
+        playerCar.applyLivery(liveryShowedIndex);
+        settings.SetInt(LiveryKeys.Chosen(playerCar.carID), liveryShowedIndex);
+    }
+
     private void leaveShowroom()
     {
         canvasManager.showroomCanvas.SwitchTo(canvasManager.garageCanvas);

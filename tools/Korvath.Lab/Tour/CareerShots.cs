@@ -1,0 +1,131 @@
+using Korvath.Content.Career;
+
+namespace Korvath.Lab.Tour;
+
+/// <summary>The career's screens, seen by a player who is some way into it.</summary>
+internal sealed class CareerShots : ITourStop
+{
+    private static readonly EventReward Win = new(1, 200, 42, 5600, 0.2f, 0.15f);
+
+    public IEnumerable<Shot> Shots() =>
+        [
+            new("career-map", Map),
+            new("career-showroom", Showroom),
+            new("career-speaker", Speakers),
+            new("career-stop", Stops),
+        ];
+
+    private static HeadlessGame Veteran(Studio studio)
+    {
+        HeadlessGame game = studio.Game(app =>
+        {
+            app.Settings.SetFlag(RunKeys.HasDoneTutorial);
+            var wallet = new MoneyManager(app);
+            wallet.ownCar(0);
+            wallet.addMoney(31400);
+            wallet.addFans(120);
+            foreach (
+                (int i, string won) in new[] { "RallyWales", "VineyardSprint", "ThousandBirches", Licences.C }.Index()
+            )
+                Stars.award(app.Settings, won, Stars.Most - i % Stars.Most);
+        });
+        game.Manager.tapToStart();
+        game.Manager.spawnCar(0, GameManager.GaragePosition, Quaternion.Identity); //@
+        game.Wait(1.5f);
+        return game;
+    }
+
+    private static void Snap(Studio studio, HeadlessGame game, string name)
+    {
+        game.Wait(1);
+        studio.Snap(game.App.Scene, name);
+    }
+
+    private static void Map(Studio studio)
+    {
+        HeadlessGame game = Veteran(studio);
+        void Visit(string name, params string[] presses)
+        {
+            foreach (string press in presses)
+                game.Press(press);
+            Snap(studio, game, name);
+        }
+
+        Visit("one-day", "Career");
+        Visit("event", "Rally delle Due Coste");
+        Visit("internationals", "Back", "Internationals");
+        Visit("hillclimbs", "Hillclimbs");
+        Visit("licences", "Licences");
+        Visit("series", "Championships");
+        Visit("championship", "European Series", "Championship", "Championship");
+        Visit("sponsors", "Back", "Sponsors");
+        Visit("signed", "Sign contract", "Ok");
+        Visit("community", "Back", "Back", "Community");
+    }
+
+    private static void Showroom(Studio studio)
+    {
+        HeadlessGame game = Veteran(studio);
+        game.Press("Showroom");
+        Snap(studio, game, "owned");
+        game.Press("Liveries");
+        game.Press("Livery");
+        Snap(studio, game, "livery");
+        game.Press("Back");
+        game.Press("Car");
+        Snap(studio, game, "too-dear");
+        game.Press("Car");
+        game.Press("Buy");
+        Snap(studio, game, "buy");
+    }
+
+    private static void Speakers(Studio studio)
+    {
+        HeadlessGame game = Veteran(studio);
+        Dialogue dialogue = game.Manager.canvasManager.dialogue;
+        (string Name, Action Open)[] speakers =
+        [
+            ("sponsor", () => dialogue.enterSponsorElongateDialogue(Win)),
+            ("instructor", dialogue.enterFirstStageDialogue),
+            ("mechanic", () => dialogue.enterDevelopmentDialogue(false, Win.wonDevelopmentPoints)),
+            ("marshal", dialogue.enterIncidentDialogue),
+            ("rival", () => dialogue.enterOpponentChallangeDialogue(2)),
+        ];
+        foreach ((string name, Action open) in speakers)
+        {
+            open();
+            Snap(studio, game, name);
+        }
+    }
+
+    private static void Stops(Studio studio)
+    {
+        HeadlessGame game = Veteran(studio);
+        SettingsStore settings = game.App.Settings;
+        Event running = game.Manager.eventScript;
+        running.playChampionship(Championships.Series[1].Indexes[0]);
+        running.currentElement = 2;
+        running.element.refuel = true;
+        foreach ((int i, _) in running.opponents.Index())
+            settings.SetFloat(EventKeys.OpponentTime(i), 212 + i * i * 0.53f);
+        settings.SetFloat(EventKeys.PlayerTime, 218.4f);
+        running.continueFromGarageScene();
+        game.Manager.canvasManager.eventVisScript.directShowEventStandings();
+        Snap(studio, game, "overview");
+        game.Press("Continue");
+        running.continueFromGarageScene();
+        Snap(studio, game, "refuel");
+
+        running.currentElement = running.eventElements.Count;
+        settings.SetInt(EventKeys.FinalPosition, Win.position);
+        settings.SetInt(EventKeys.AddedFans, Win.addedFans);
+        settings.SetInt(EventKeys.ConsecutiveWins, 3);
+        running.continueFromGarageScene();
+        Snap(studio, game, "podium");
+
+        running.currentElement = 2;
+        running.quitEvent();
+        game.Wait(3);
+        Snap(studio, game, "unfinished");
+    }
+}
