@@ -39,7 +39,7 @@ public sealed partial class GameManager
     {
         bool challenge = run.isApexChallange || run.beatVelmoraTime;
         bool inEvent = state.runningEvent.isInEvent;
-        bool hillclimb = inEvent && false; //@hill
+        bool hillclimb = inEvent && eventScript.eventPreset.hillclimb;
         return new RoadGenerator(this)
         {
             seed = run.seed,
@@ -51,7 +51,7 @@ public sealed partial class GameManager
             apexChallange = run.isApexChallange,
             hillclimb = hillclimb,
             heightProfileType = hillclimb ? 1 : 0,
-            worness = inEvent ? WearPerRun * 0 : 0, //@runs
+            worness = inEvent ? WearPerRun * eventScript.runsBeforeOfThisStageInEvent() : 0,
         };
     }
 }

@@ -8,12 +8,12 @@ internal static class Bends
     /// <summary>By grade from 1: the degrees of a plain bend, and the metres of braking room before it.</summary>
     private static readonly (float Degrees, float RunIn)[] Grades =
     [
-        (80, 28),
-        (70, 24),
-        (58, 20),
-        (46, 12),
-        (36, 12),
-        (26, 8),
+        (80, 24),
+        (68, 20),
+        (54, 16),
+        (42, 12),
+        (33, 8),
+        (24, 8),
     ];
 
     public static IEnumerable<CatalogueEntry> All => [.. Singles(), .. Sequences().SelectMany(pair => pair)];
@@ -30,15 +30,15 @@ internal static class Bends
         degrees *= shape switch
         {
             BendShape.Short => 0.6f,
-            BendShape.Long => 1.55f,
-            BendShape.Tightens => 1.35f,
+            BendShape.Long => 1.45f,
+            BendShape.Tightens => 1.25f,
             _ => 1,
         };
         Family family =
             grade <= 2 ? Family.Tight
             : grade <= 4 ? Family.Medium
             : Family.Fast;
-        return BothWays(family, $"{shape} {grade}", c => c.Straight(runIn).Bend(grade, degrees, shape).Straight(12));
+        return BothWays(family, $"{shape} {grade}", c => c.Straight(runIn).Bend(grade, degrees, shape).Straight(8));
     }
 
     // csharpier-ignore
@@ -58,7 +58,7 @@ internal static class Bends
         BothWays(Family.Square, "Dogleg", c => c.Straight(28).Square(88).Straight(32).Square(-88).Straight(16)),
         BothWays(Family.Hairpin, "Open hairpin", c => c.Straight(32).Hairpin(125).Straight(24)),
         BothWays(Family.Hairpin, "Hairpin", c => c.Straight(32).Hairpin(155).Straight(28)),
-        BothWays(Family.Hairpin, "Double hairpin", c => c.Straight(40).Hairpin(160).Straight(36).Hairpin(-160).Straight(32)),
-        BothWays(Family.Hairpin, "Ravine", c => c.Straight(20).Bend(2, 75).Straight(24).Hairpin(-150).Straight(20).Bend(2, 75, BendShape.Opens).Straight(8)),
+        BothWays(Family.Hairpin, "Double hairpin", c => c.Straight(36).Hairpin(160).Straight(32).Hairpin(-160).Straight(24)),
+        BothWays(Family.Hairpin, "Ravine", c => c.Straight(16).Bend(2, 72).Straight(20).Hairpin(-144).Straight(16).Bend(2, 72).Straight(8)),
     ];
 }
