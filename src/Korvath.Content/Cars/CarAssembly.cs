@@ -11,6 +11,7 @@ internal static class CarAssembly
         CarManager car = root.Add(new CarManager(gameManager, preset));
         ChassisBuilder.Build(car);
         CarBodyBuilder.Build(car);
+        car.reflectionProbe = root.Child("ReflectionProbe", Vector3.Up * 0.9f).Add(new ReflectionProbe());
         CarSoundRig.Build(car);
         return car;
     }

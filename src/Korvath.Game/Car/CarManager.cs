@@ -10,6 +10,7 @@ public sealed partial class CarManager(GameManager gameManager, CarPreset preset
     public VehicleController vc = null!;
     public SetupManager setupManager = null!;
     public CarSpray spray = null!;
+    public ReflectionProbe reflectionProbe = null!;
 
     /// <summary>The visible car.</summary>
     public CarBody body = null!;

@@ -11,6 +11,7 @@ internal sealed class PlaceShots : ITourStop
         HubPlaces hub = game.Manager.places;
         Scene scene = game.App.Scene;
         scene.Canvas.Visible = false;
+        game.Manager.spawnCar(1, GameManager.GaragePosition, Quaternion.Identity);
         (string Name, SceneObject Switch)[] places =
         [
             ("workshop", hub.normalFloor),

@@ -122,7 +122,7 @@ public sealed partial class Weather(GameManager gameManager, Light directionalLi
         Scene.Atmosphere.Horizon!.MainTexture = state.terrainHasSnow
             ? horizon.backgroundSnow
             : horizon.backgroundSeasons[state.selectedSeason];
-        applyTemperatures(new Vector2(5, 20));
+        applyTemperatures(region.minMaxTemp[state.selectedSeason]);
         rainParticles?.fall(rainAmount, frozen: temperature < 0);
     }
 
@@ -130,11 +130,12 @@ public sealed partial class Weather(GameManager gameManager, Light directionalLi
         rainAudio?.Play(interior ? gameManager.catalogue.Sounds.rainClipInt : gameManager.catalogue.Sounds.rainClipExt);
 
     private int regionIndex => gameManager.run.isOnRoad ? gameManager.run.selectedBiomGroup : 0;
+    private BiomGroupPreset region => gameManager.catalogue.Roads.biomGroups[regionIndex];
 
-    private void applyTemperatures(Vector2 range)
+    private void applyTemperatures(MinMax range)
     {
-        float dawn = App.Random.Range(range.X, range.Y);
-        float afternoon = App.Random.Range(temperatureOverDaytime.Keys[2].Value, range.Y);
+        float dawn = range.draw(App.Random);
+        float afternoon = App.Random.Range(temperatureOverDaytime.Keys[2].Value, range.Max);
         float midnight = (dawn + afternoon) / 2;
         ReadOnlySpan<float> values = [midnight, dawn, afternoon, midnight];
         for (int key = 0; key < values.Length; key++)
