@@ -10,6 +10,10 @@ internal static class SlideDamper
     private const float FirstAngle = 8;
     private const float FullAngle = 32;
 
+    // m/s. Slow slides are meant: they are how a hairpin is taken.
+    private const float FirstSpeed = 9;
+    private const float FullSpeed = 20;
+
     // The share of the slide's rate of growth that is taken away in a second.
     private const float Rate = 5;
 
@@ -17,7 +21,9 @@ internal static class SlideDamper
     /// <param name="velocityBefore">The chassis's velocity at the start of the step.</param>
     public static void Apply(Chassis chassis, float slide, Vector3 velocityBefore, float dt)
     {
-        float strength = Scalar.SmoothStep(FirstAngle, FullAngle, Math.Abs(slide));
+        float strength =
+            Scalar.SmoothStep(FirstAngle, FullAngle, Math.Abs(slide))
+            * Scalar.SmoothStep(FirstSpeed, FullSpeed, chassis.Speed);
         float pathTurn = Scalar.DeltaAngle(velocityBefore.Heading(), chassis.Velocity.Heading()) * Scalar.DegToRad / dt;
         float growth = chassis.AngularVelocity.Y - pathTurn;
         if (growth * slide < 0)

@@ -18,11 +18,19 @@ public class SteeringRack
     // Extra lock for steering into a slide, as a share of the slide's angle.
     private const float CatchAllowance = 0.2f;
 
+    // Steering on into the corner overrules this share of the alignment: most of it at hairpin speeds (m/s), so that the
+    // car can be swung right round, and little at speed, where a held key should give a held drift and not a spin.
+    private const float HairpinOverrule = 0.95f;
+    private const float FastOverrule = 0.25f;
+    private const float HairpinSpeed = 11;
+    private const float FastSpeed = 21;
+
     // Slides are ignored below the first speed and count fully from the second, m/s.
     private const float SlideFadeStart = 2;
     private const float SlideFadeEnd = 7;
 
     private float alignment;
+    private float overrule;
     private float eased;
     private float easing;
 
@@ -58,6 +66,11 @@ public class SteeringRack
         Slide = float.RadiansToDegrees(MathF.Atan2(rearVelocity.X, rearVelocity.Z)) * fade;
         float gripping = float.RadiansToDegrees(rear.Left.Surface.PeakSideSlip);
         alignment = Slide - Math.Clamp(Slide, -gripping, gripping) * (1 - GrippingAlignment);
+        overrule = float.Lerp(
+            HairpinOverrule,
+            FastOverrule,
+            Scalar.InverseLerp(HairpinSpeed, FastSpeed, chassis.Speed)
+        );
         UsableLock = Math.Min(
             MaxAngle,
             (LockFor(front.Left, chassis, wheelbase) + LockFor(front.Right, chassis, wheelbase)) / 2
@@ -79,5 +92,5 @@ public class SteeringRack
     }
 
     private float LockTowards(float direction) =>
-        UsableLock + (direction * Slide > 0 ? Math.Abs(Slide) * CatchAllowance : 0);
+        UsableLock + (direction * Slide > 0 ? Math.Abs(Slide) * CatchAllowance : Math.Abs(alignment) * overrule);
 }

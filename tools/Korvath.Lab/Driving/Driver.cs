@@ -1,0 +1,136 @@
+namespace Korvath.Lab.Driving;
+
+/// <summary>
+/// Drives a car along a line with a player's controls and nothing else, and stops at its end. It knows what a player
+/// can: the course ahead, the car's motion, and how much the ground has gripped so far.
+/// </summary>
+public sealed class Driver
+{
+    // It aims at the point so many seconds ahead, but never nearer than so many metres.
+    private const float AimSeconds = 0.5f;
+    private const float NearestAim = 5;
+
+    // Seconds from the controls to the tyres' answer.
+    private const float CarLag = 0.16f;
+
+    // Degrees of lock for each rad/s by which the car turns too slowly.
+    private const float YawGain = 16;
+
+    // It plans to brake with this share of the grip, and takes crests at up to this much lift, in g.
+    private const float BrakingShare = 0.78f;
+    private const float MostLift = 1.25f;
+
+    // The shortfall of speed in m/s that gets a full pedal.
+    private const float PedalBand = 1.2f;
+    private const float StuckSpeed = 1.5f;
+    private const float StuckSeconds = 3;
+
+    private readonly VehicleController car;
+    private readonly DrivingLine line;
+    private readonly IHands hands;
+    private float place;
+    private float grip = 0.7f;
+    private float stuckFor;
+
+    /// <param name="keys">Use the keyboard, late as a player is, instead of the gamepad.</param>
+    public Driver(VehicleController car, DrivingLine line, bool keys = false)
+    {
+        (this.car, this.line) = (car, line);
+        hands = keys ? new KeyboardHands(car.App.Input) : new GamepadHands(car.App.Input);
+        // On a course that ends where it began, the start is meant.
+        place = line.Locate(car.body.Position, 0, line.Count / 2);
+    }
+
+    /// <summary>1 is flat out; lower values leave that much more grip unused.</summary>
+    public float Pace { get; set; } = 1;
+
+    /// <summary>Metres along the line at which to come to a stop.</summary>
+    public float StopAt { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Metres along the line.</summary>
+    public float Distance => place * DrivingLine.Step;
+
+    /// <summary>Metres beside the line.</summary>
+    public float Straying => (car.body.Position - line.At(place)).Plan().Length();
+
+    /// <summary>It has wanted to go for a while, and got nowhere.</summary>
+    public bool IsStuck => stuckFor > StuckSeconds;
+
+    /// <summary>Works the controls for the coming frame.</summary>
+    public void Drive()
+    {
+        place = line.Locate(car.body.Position, place, within: Straying > 8 ? 20 : 3);
+        FeelGrip();
+        float speed = car.Speed;
+        float steering = Steer(speed);
+        float shortfall = SafeSpeed(speed) - speed;
+        stuckFor =
+            speed < StuckSpeed && shortfall > 1 && !car.input.autoHandbrake ? stuckFor + HeadlessGame.FrameSeconds : 0;
+
+        // A big slide is the moment to ease off, whatever the plan says.
+        float composure = 1 - Scalar.InverseLerp(14, 30, Math.Abs(car.steering.Slide));
+        float throttle = Scalar.Clamp01(shortfall / PedalBand + 0.3f) * composure;
+        float brake = speed > StuckSpeed ? Scalar.Clamp01(-shortfall / PedalBand - 0.3f) : 0;
+        hands.Work(throttle, brake, steering);
+    }
+
+    /// <summary>Takes hands and feet off the controls.</summary>
+    public void LetGo()
+    {
+        hands.LetGo();
+        stuckFor = 0;
+    }
+
+    // A loss of grip is believed at once, and its return only slowly.
+    private void FeelGrip()
+    {
+        float felt = 0;
+        foreach (WheelController wheel in car.wheels)
+            felt += wheel.Surface.PeakGrip * wheel.SideFriction.ForceCoefficient / car.wheels.Length;
+        felt *= car.wheels[0].GripScale;
+        grip += (felt - grip) * Scalar.Damping(felt < grip ? 4 : 0.7f, HeadlessGame.FrameSeconds);
+    }
+
+    private float Steer(float speed)
+    {
+        // Everything is judged from where the car will be when the controls have taken effect.
+        float lead = hands.Delay + CarLag;
+        float yawRate = car.body.AngularVelocity.Y;
+        float heading = (car.body.Rotation * Vector3.Forward).Heading();
+        float course = car.ForwardSpeed > 3 ? car.body.Velocity.Heading() : heading;
+        float turned = yawRate * lead * Scalar.RadToDeg;
+        Vector3 position = car.body.Position + Rotations.Yaw(course + turned / 2) * Vector3.Forward * (speed * lead);
+
+        float reach = Math.Max(NearestAim, speed * (AimSeconds + hands.Delay));
+        Vector3 toAim = line.At(place + (speed * lead + reach) / DrivingLine.Step) - position;
+        float error = Math.Clamp(Scalar.DeltaAngle(course + turned, toAim.Heading()), -90, 90) * Scalar.DegToRad;
+        float bend = 2 * MathF.Sin(error) / Math.Max(toAim.Plan().Length(), NearestAim);
+
+        float wheelbase = car.wheels[0].Mount.Z - car.wheels[2].Mount.Z;
+        float angle = MathF.Atan(wheelbase * bend) * Scalar.RadToDeg + YawGain * (bend * speed - yawRate);
+        return Math.Clamp(car.steering.InputFor(angle) - car.input.assistSteering, -1, 1);
+    }
+
+    /// <summary>The speed from which every bend, crest and stop in sight can still be made.</summary>
+    private float SafeSpeed(float speed)
+    {
+        float usable = grip * hands.Precision * Pace;
+        int here = (int)(place + speed * (hands.Delay + CarLag) / DrivingLine.Step);
+        int sight = 10 + (int)(speed * speed / (usable * PhysicsWorld.Gravity) / DrivingLine.Step);
+        float end = Math.Min(StopAt / DrivingLine.Step, line.Count - 1);
+        float squared = 100 * 100;
+        for (int i = here + sight; i >= here; i--)
+        {
+            float bend = Math.Abs(line.Bend(i));
+            float crest = Math.Max(line.Crest(i), 0);
+            // A crest takes weight off the tyres, and a bend takes grip from the brakes.
+            float hold = usable * Math.Max(0, PhysicsWorld.Gravity - squared * crest);
+            float cornering = squared * bend;
+            float braking = BrakingShare * MathF.Sqrt(Math.Max(0, hold * hold - cornering * cornering));
+            squared += 2 * DrivingLine.Step * Math.Max(0, braking + line.Direction(i).Y * PhysicsWorld.Gravity);
+            float tightness = Math.Max(bend / usable + crest * Math.Min(1, bend * 150), crest / MostLift);
+            squared = i >= end ? 0 : Math.Min(squared, PhysicsWorld.Gravity / Math.Max(tightness, 1e-3f));
+        }
+        return MathF.Sqrt(squared) * (1 - 0.35f * Scalar.InverseLerp(1.5f, 5, Straying));
+    }
+}

@@ -1,0 +1,84 @@
+namespace Korvath.Lab.Driving;
+
+/// <summary>Turns a driver's wishes into what a player's devices would report.</summary>
+public interface IHands
+{
+    /// <summary>Seconds from a wish to its effect on the controls.</summary>
+    float Delay { get; }
+
+    /// <summary>The share of the grip that can be used with such controls.</summary>
+    float Precision { get; }
+
+    /// <summary>Once a frame. Pedals 0 to 1, steering -1 to 1.</summary>
+    void Work(float throttle, float brake, float steering);
+
+    void LetGo();
+}
+
+/// <summary>A gamepad's stick and triggers.</summary>
+public sealed class GamepadHands(InputState devices) : IHands
+{
+    public float Delay => 0;
+    public float Precision => 0.86f;
+
+    public void Work(float throttle, float brake, float steering) =>
+        (devices.RightTrigger, devices.LeftTrigger, devices.LeftStick) = (throttle, brake, new Vector2(steering, 0));
+
+    public void LetGo() => Work(0, 0, 0);
+}
+
+/// <summary>The arrow keys, pressed 0.15 s late and no faster than a finger can: small amounts become taps.</summary>
+public sealed class KeyboardHands(InputState devices) : IHands
+{
+    private const int DelayFrames = 9;
+    private const int ShortestTapFrames = 4;
+
+    private readonly (int Pedal, int Steering)[] onTheWay = new (int, int)[DelayFrames];
+    private Tapper pedal;
+    private Tapper steer;
+    private int frame;
+
+    public float Delay => DelayFrames * HeadlessGame.FrameSeconds;
+    public float Precision => 0.76f;
+
+    public void Work(float throttle, float brake, float steering)
+    {
+        ref var slot = ref onTheWay[frame++ % DelayFrames];
+        Press(slot.Pedal, slot.Steering);
+        slot = (pedal.Next(throttle - brake), steer.Next(steering));
+    }
+
+    public void LetGo()
+    {
+        Array.Clear(onTheWay);
+        Press(0, 0);
+    }
+
+    private void Press(int pedals, int steering)
+    {
+        devices.SetKey(Key.Up, pedals > 0);
+        devices.SetKey(Key.Down, pedals < 0);
+        devices.SetKey(Key.Right, steering > 0);
+        devices.SetKey(Key.Left, steering < 0);
+    }
+
+    /// <summary>Holds -1, 0 or 1 so that their mean follows a wish.</summary>
+    private struct Tapper
+    {
+        private float owed;
+        private int held;
+        private int heldFrames;
+
+        public int Next(float wish)
+        {
+            owed = Math.Clamp(owed + (wish - held) / ShortestTapFrames, -1, 1);
+            int due = (int)MathF.Round(Math.Clamp(wish + owed, -1, 1));
+            // Nobody steers a little to the right by tapping left.
+            if (due * wish < 0)
+                due = 0;
+            if (++heldFrames >= ShortestTapFrames && due != held)
+                (held, heldFrames) = (due, 0);
+            return held;
+        }
+    }
+}
