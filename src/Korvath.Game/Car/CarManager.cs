@@ -15,14 +15,14 @@ public sealed partial class CarManager(GameManager gameManager, CarPreset preset
     /// <summary>The visible car.</summary>
     public CarBody body = null!;
 
-    /// <summary>The road node that the car is at, or the start of a course without a road.</summary>
-    public SceneObject? playerNode;
-
-    /// <summary>The replay cameras are in use.</summary>
-    public bool replay;
+    public CarTimer timer = null!;
+    public ActionReplay actionReplay = null!;
 
     public int carID => preset.carID;
     public string carName => preset.carName;
     public int carClassID => preset.carClassID;
     public int carCost => preset.carCost;
+
+    /// <summary>Silences the car, or gives it the player's volume back.</summary>
+    public void enableSound(bool enable) => gameManager.options.setCarVolume(enable);
 }

@@ -16,31 +16,88 @@ public sealed partial class GameManager(GameState state) : Component, IStart
     public SettingsStore settings => state.app.Settings;
     public int currentScene => Scene.Index;
 
+    private RunningEvent runningEvent => state.runningEvent;
+
     public void Start()
     {
         state.gameManager = this;
         Time.Scale = 1;
-        moneyManager.openAccount(catalogue.Cars);
+        run.replay = false;
         musicScript.enterScene(currentScene);
         if (currentScene == SceneIndex.Loading)
+        {
             App.LoadSceneInBackground(run.sceneToBeLoaded);
+            return;
+        }
+
+        run.selectedCarId = catalogue.Cars.getCarWithId(settings.GetInt(RunKeys.SelectedCar)).carID;
+        eventScript.loadEvent();
+        if (settings.GetString(RunKeys.PlayerName) == "")
+            settings.SetString(RunKeys.PlayerName, "Player");
+        showDriverUINameAndFlag();
+        runningEvent.isInEvent |= runningEvent.isInShakedown;
+        if (currentScene == SceneIndex.Hub)
+            startHub();
         else
-            startWeather();
+            startStage();
     }
 
+    /// <summary>Fades out and goes to a scene, by way of the loading scene.</summary>
     public void playScene(int index)
     {
         run.sceneToBeLoaded = index;
         Time.Scale = 1;
-        After(Wait.RealSeconds(1), () => App.LoadScene(SceneIndex.Loading));
+        CanvasTransition.BlendOut(Scene.Canvas);
+        canvasManager.root.Hide();
+        After(Wait.RealSeconds(CanvasTransition.Seconds), () => App.LoadScene(SceneIndex.Loading));
     }
 
     public void restartScene() => playScene(SceneIndex.Stage);
 
-    /// <summary>Replaces the player's car by a new one, prepared for this scene.</summary>
-    public void spawnCar(int id, Vector3 position, Quaternion rotation)
+    /// <summary>Ends a scene's start-up: fades in and, on a stage, starts the countdown and the recording.</summary>
+    public void exitTransition()
     {
-        playerCar?.Owner.Destroy();
-        playerCar = catalogue.Cars.build(this, catalogue.Cars.getCarWithId(id), new Pose(position, rotation));
+        if (currentScene != SceneIndex.Hub)
+        {
+            options.load();
+            playerCar.timer.startCountdown();
+            playerCar.actionReplay.shouldBeActive = true;
+        }
+        CanvasTransition.BlendIn(Scene.Canvas);
+        After(Wait.RealSeconds(CanvasTransition.Seconds), openScriptedDialogue);
+    }
+
+    public void showDriverUINameAndFlag()
+    {
+        foreach (Label text in canvasManager.driverNameTexts)
+            text.Text = settings.GetString(RunKeys.PlayerName);
+        foreach (Image image in canvasManager.driverFlagImages)
+            image.Texture = pacenoteManager.playerFlag(settings);
+    }
+
+    private void enterEvent()
+    {
+        if (!runningEvent.isInEvent)
+            return;
+        eventScript.loadTyreList();
+        eventScript.loadTyreSelection();
+        eventScript.initiateSceneForEvent();
+    }
+
+    private void applyChosenWeather(int code, bool lobby)
+    {
+        weather.selectWeather(code, run.selectedSeason, run.fogAmount, run.rainAmount, run.wetAmount, run.snowAmount, run.temperature, lobby);
+        weather.applyWeather();
+    }
+
+    private void openScriptedDialogue()
+    {
+        // The player may already be on the way to another scene, or in another dialogue.
+        if (!canvasManager.root.Visible || canvasManager.dialogue.isShown)
+            return;
+        if (currentScene == SceneIndex.Hub && run.hasDoneTapToStart && !runningEvent.isInEvent)
+            openHubDialogue();
+        else if (incident && App.Random.Range(0, 10) <= 7)
+            canvasManager.dialogue.enterIncidentDialogue();
     }
 }

@@ -6,8 +6,15 @@ public sealed class ReplayHeliCam(Camera camera, Vector3 offset) : Component, IS
     // An eighth of the way in each frame of 60.
     private const float SmoothRate = 8;
 
-    public SceneObject target = null!;
+    private SceneObject target = null!;
     private float fovCoef = 22;
+
+    public void follow(SceneObject car)
+    {
+        target = car;
+        Owner.Position = car.Position + offset / 2;
+        Enabled = true;
+    }
 
     public void Start() => fovCoef = App.Random.Range(20, 25);
 

@@ -1,0 +1,56 @@
+namespace Korvath.Game.Run;
+
+// Now and then a rival has crashed halfway along the stage.
+public sealed partial class GameManager
+{
+    private const int WreckOdds = 40;
+
+    /// <summary>Every player meets one wreck for certain: on this element of their first long event.</summary>
+    private const int ScriptedWreckElement = 3;
+
+    private const int MarshalNodesBefore = 7;
+    private const int WarningNodesBefore = 13;
+
+    public bool incident { get; private set; }
+
+    public void spawnWreckedCar(RoadGenerator road)
+    {
+        incident = true;
+        RandomStream random = App.Random;
+        var nodes = road.currentRoadElements[road.currentRoadElements.Count / 2].nodes;
+        int at = random.Range(0, nodes.Count);
+        CarPreset preset = catalogue.Cars.getCarWithId(random.Range(0, catalogue.Cars.cars.Count));
+        Vector3 position = nodes[at].Position + new Vector3(random.Range(-6, 6), 10, random.Range(-6, 6));
+        Quaternion rotation = Rotations.Euler(random.Range(0, 360), random.Range(0, 360), random.Range(0, 360));
+
+        CarManager wreck = catalogue.Cars.build(this, preset, new Pose(position, rotation));
+        wreck.Enabled = wreck.timer.Enabled = wreck.vc.input.Automatic = false;
+        wreck.vc.input.Brake = wreck.vc.input.Handbrake = 1;
+        wreck.setupManager.applySpecType(specType);
+        //@ wreck.loadLiveries();
+        //@ wreck.body.hideCrew(true);
+        //@ wreck.body.shadowQuad.Active = false;
+        //@ wreck.damage.damageForWreck();
+
+        SceneObject post = nodes[Math.Max(at - MarshalNodesBefore, 0)];
+        //@ placeMarshal(post, local (0, 0, 3) or just off the road's edge, looking at playerCar);
+        //@ road.roadPacenotes.replaceCalls(nodes[Math.Max(at - WarningNodesBefore, 0)], Calls.SlowDown);
+        //@ if (random.Range(0, 10) < 3 || !settings.GetFlag(RunKeys.Wrecked))
+        //@     wreck.damage.putFire();
+        App.Log.Write("INCINDEE");
+    }
+
+    private void rollForWreck()
+    {
+        if (roadGenerator is not RoadGenerator road)
+            return;
+        bool inEvent = runningEvent.isInEvent;
+        if (run.isPlainStage && App.Random.Range(0, WreckOdds) == 1 && !(inEvent && eventScript.element.powerStage))
+            spawnWreckedCar(road);
+        else if (inEvent && eventScript.currentElement == ScriptedWreckElement && !settings.GetFlag(RunKeys.Wrecked))
+        {
+            spawnWreckedCar(road);
+            settings.SetFlag(RunKeys.Wrecked);
+        }
+    }
+}

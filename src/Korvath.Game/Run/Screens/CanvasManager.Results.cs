@@ -1,0 +1,52 @@
+namespace Korvath.Game.Run;
+
+// The buttons of the result and pause screens.
+public sealed partial class CanvasManager
+{
+    public void playReplay()
+    {
+        postCanvas.SwitchTo(replayCanvas);
+        gameManager.playerCar.enableSound(true);
+    }
+
+    public void restart() => gameManager.restartScene();
+
+    public void respawn() => gameManager.playerCar.respawn();
+
+    public void quit()
+    {
+        if (gameManager.state.runningEvent.isInEvent)
+            gameManager.eventScript.quitEvent();
+        else
+            gameManager.playScene(SceneIndex.Hub);
+    }
+
+    public void saveStage()
+    {
+        new SavedStages(gameManager.settings, gameManager.run.selectedBiomGroup).add(gameManager.run.seed);
+        saveStageButton.Hide();
+    }
+
+    public void continueBTN()
+    {
+        RunState run = gameManager.run;
+        RunningEvent running = gameManager.state.runningEvent;
+        if (running.isInEvent && !running.isInShakedown)
+            tableScript.continueEvent();
+        else if (running.isInShakedown || run.isDaily || !run.isPlainStage)
+            gameManager.playScene(SceneIndex.Hub);
+        else
+        {
+            run.seed = nextSeed(run.seed);
+            gameManager.playScene(SceneIndex.Stage);
+        }
+    }
+
+    /// <summary>A region's curated stages follow each other in a ring; after any other comes a new one.</summary>
+    private string nextSeed(string seed)
+    {
+        List<string> curated = [.. gameManager.roadGenerator!.biomGroup.preselectedSeeds];
+        int index = curated.IndexOf(seed);
+        return index < 0 ? StageSeed.draw(App.Random) : curated[(index + 1) % curated.Count];
+    }
+}
