@@ -9,10 +9,14 @@ internal static class CarAssembly
     {
         SceneObject root = gameManager.Scene.Create(preset.carName, pose.Position, pose.Rotation);
         CarManager car = root.Add(new CarManager(gameManager, preset));
+        // Before the chassis, so that a replay sets the inputs ahead of each physics step.
+        car.actionReplay = root.Add(new ActionReplay(car));
+        car.timer = root.Add(new CarTimer(car));
         ChassisBuilder.Build(car);
         CarBodyBuilder.Build(car);
         car.reflectionProbe = root.Child("ReflectionProbe", Vector3.Up * 0.9f).Add(new ReflectionProbe());
         CarSoundRig.Build(car);
+        CarCameras.Build(car);
         return car;
     }
 }

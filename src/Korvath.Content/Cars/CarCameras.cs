@@ -42,18 +42,45 @@ internal sealed class CarCameras(CarManager car)
     {
         SceneObject aim = car.Owner.Child("Aim", aimAt);
         var lens = new VirtualCamera { Chase = new ChaseRig(car.vc.body, boom, aim), FieldOfView = fovBounds.X };
-        return Add("Chase", default, lens, lens => new(car, lens) { fovBounds = fovBounds, dynamicLookAt = (aim, 0.7f), maxDutch = -1.2f, maxSpeedOffset = -0.2f });
+        return Add(
+            "Chase",
+            default,
+            lens,
+            lens =>
+                new(car, lens)
+                {
+                    fovBounds = fovBounds,
+                    dynamicLookAt = (aim, 0.7f),
+                    maxDutch = -1.2f,
+                    maxSpeedOffset = -0.2f,
+                }
+        );
     }
 
     private MyCamera Tracking(Vector3 boom, float fieldOfView)
     {
         var rig = new ChaseRig(car.vc.body, boom, car.Owner.Child("Aim", new(0, 0.7f, 0)));
-        return Add("Tracking", default, new() { Chase = rig, FieldOfView = fieldOfView, AmplitudeGain = 0.3f }, lens => new(car, lens));
+        return Add(
+            "Tracking",
+            default,
+            new()
+            {
+                Chase = rig,
+                FieldOfView = fieldOfView,
+                AmplitudeGain = 0.3f,
+            },
+            lens => new(car, lens)
+        );
     }
 
     private MyCamera OnBoard(Vector3 position, float pitch, Vector2 fovBounds)
     {
-        MyCamera camera = Add("On board", position, new() { FieldOfView = fovBounds.X }, lens => new(car, lens) { fovBounds = fovBounds, shake = 1 });
+        MyCamera camera = Add(
+            "On board",
+            position,
+            new() { FieldOfView = fovBounds.X },
+            lens => new(car, lens) { fovBounds = fovBounds, shake = 1 }
+        );
         camera.Owner.LocalRotation = Rotations.Euler(pitch, 0, 0);
         return Shaken(camera);
     }
@@ -64,13 +91,27 @@ internal sealed class CarCameras(CarManager car)
                 "Cockpit",
                 car.body.driverEyes,
                 new() { FieldOfView = fovBounds.X },
-                lens => new(car, lens) { interior = true, interiorSound = true, hideDriverHead = true, povLookAt = turnsHead, fovBounds = fovBounds, shake = turnsHead ? 1 : 0 }
+                lens =>
+                    new(car, lens)
+                    {
+                        interior = true,
+                        interiorSound = true,
+                        hideDriverHead = true,
+                        povLookAt = turnsHead,
+                        fovBounds = fovBounds,
+                        shake = turnsHead ? 1 : 0,
+                    }
             )
         );
 
     private MyCamera Trackside()
     {
-        MyCamera camera = Add("Trackside", default, new() { LookAt = car.Owner }, lens => new(car, lens) { spectatorCam = true, cameraAudioEffect = true });
+        MyCamera camera = Add(
+            "Trackside",
+            default,
+            new() { LookAt = car.Owner },
+            lens => new(car, lens) { spectatorCam = true, cameraAudioEffect = true }
+        );
         // Only a stage has a roadside to stand on, and there the car lasts as long as the scene.
         if (car.gameManager.currentScene == SceneIndex.Stage)
             camera.Owner.SetParent(car.Scene.Root);
@@ -78,14 +119,21 @@ internal sealed class CarCameras(CarManager car)
     }
 
     private MyCamera Showing(Vector3 from, Vector3 at, float fieldOfView) =>
-        Add("Garage", from, new() { LookAt = car.Owner.Child("Aim", at), FieldOfView = fieldOfView }, lens => new(car, lens));
+        Add(
+            "Garage",
+            from,
+            new() { LookAt = car.Owner.Child("Aim", at), FieldOfView = fieldOfView },
+            lens => new(car, lens)
+        );
 
     /// <summary>Lets the wheels' jolts reach a camera, through a mount that leaves the camera's own rotation alone.</summary>
     private MyCamera Shaken(MyCamera camera)
     {
         SceneObject mount = car.Owner.Child("Mount", camera.Owner.LocalPosition);
         camera.Owner.SetParent(mount);
-        ShakeReceiver receiver = mount.Add(new ShakeReceiver { MaximumAngularShake = new(0.8f), MaximumTranslationShake = new(0.02f) });
+        ShakeReceiver receiver = mount.Add(
+            new ShakeReceiver { MaximumAngularShake = new(0.8f), MaximumTranslationShake = new(0.02f) }
+        );
         foreach (WheelController wheel in car.vc.wheels)
             wheel.stressScript.Add(receiver);
         return camera;

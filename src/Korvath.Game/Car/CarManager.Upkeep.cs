@@ -19,6 +19,10 @@ public sealed partial class CarManager : IUpdate, ITriggerListener, ICollisionLi
     public int playerNodeIndex { get; private set; }
 
     public bool carIsOutsideRoad { get; private set; }
+
+    /// <summary>The car has strayed far enough to be put back, at some time in this run.</summary>
+    public bool wasOutsideRoad { get; private set; }
+
     public int apexChallangeHits { get; private set; }
 
     /// <summary>How often the car was put back on the road.</summary>
@@ -26,9 +30,9 @@ public sealed partial class CarManager : IUpdate, ITriggerListener, ICollisionLi
 
     public void Update()
     {
-        //@ if (body.hasExtraLights)
-        //@     body.lightSource.Owner.Get<ShakeReceiver>()?.InduceStress(vc.Speed / 10);
-        //@ body.setTurnAngle(vc.steering.Angle / vc.steering.MaxAngle);
+        if (body.hasExtraLights)
+            body.lightSource.Owner.Get<ShakeReceiver>()?.InduceStress(vc.Speed / 10);
+        body.setTurnAngle(vc.steering.Angle / vc.steering.MaxAngle);
         if (playerNode == null)
             return;
         carIsOutsideRoad = Array.TrueForAll(vc.wheels, wheel => wheel.outsideOfRoad);
@@ -70,7 +74,10 @@ public sealed partial class CarManager : IUpdate, ITriggerListener, ICollisionLi
         if (replay || collision.Other.Owner.Get<BoxThing>() is not { beenHit: false } target)
             return;
         // Targets hit in their order play a rising scale.
-        lastPitch = target.index == lastApexIndex + 1 && lastPitch > 0 ? lastPitch + gameManager.roadGenerator!.apexPitchStep : 1;
+        lastPitch =
+            target.index == lastApexIndex + 1 && lastPitch > 0
+                ? lastPitch + gameManager.roadGenerator!.apexPitchStep
+                : 1;
         lastApexIndex = target.index;
         target.hit(lastPitch);
         timer.addTime(gameManager.catalogue.Challenges.apexChallanges[gameManager.run.apexChallangeIndex].timerPerHit);
@@ -81,8 +88,10 @@ public sealed partial class CarManager : IUpdate, ITriggerListener, ICollisionLi
     {
         if (!outsideCommentDone)
             gameManager.codriverComments.offTheRoad(vc.Speed * Scalar.Kmh);
-        if (Vector3.Distance(Owner.Position, node.Position) > LostMetres)
-            respawn();
+        if (Vector3.Distance(Owner.Position, node.Position) <= LostMetres)
+            return;
+        wasOutsideRoad = true;
+        respawn();
     }
 
     /// <summary>Looks near the last node, so that the far leg of a hairpin is never taken for this one.</summary>
@@ -95,7 +104,10 @@ public sealed partial class CarManager : IUpdate, ITriggerListener, ICollisionLi
         int last = Math.Min(playerNodeIndex + reach, nodes.Count - 1);
         float nearest = float.MaxValue;
         for (int i = Math.Max(playerNodeIndex - reach, 0); i <= last; i++)
-            if (Vector3.DistanceSquared(Owner.Position, nodes[i].Owner.Position) is float distance && distance < nearest)
+            if (
+                Vector3.DistanceSquared(Owner.Position, nodes[i].Owner.Position) is float distance
+                && distance < nearest
+            )
                 (nearest, playerNodeIndex) = (distance, i);
         playerNode = nodes[playerNodeIndex].Owner;
     }

@@ -24,5 +24,6 @@ public sealed partial class CarManager(GameManager gameManager, CarPreset preset
     public int carCost => preset.carCost;
 
     /// <summary>Silences the car, or gives it the player's volume back.</summary>
-    public void enableSound(bool enable) => gameManager.options.setCarVolume(enable);
+    public void enableSound(bool enable) =>
+        gameManager.options.setCarVolume(enable ? gameManager.options.slider(OptionKeys.CarVolume).value : 0.01f);
 }

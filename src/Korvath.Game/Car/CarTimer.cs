@@ -159,19 +159,19 @@ public sealed class CarTimer(CarManager car) : Component, IUpdate, ITriggerListe
             return;
         float behind = time - getTargetSplitSumTillSplit(splits.Count - 1);
         string text = (behind > 0 ? "+" : "-") + StageTime.Text(MathF.Abs(behind));
-        screens.showMessage(text, behind > 0 ? Theme.Negative : Theme.Positive);
+        screens.showMessage(text, behind > 0 ? Theme.Bad : Theme.Good);
     }
 
     private void crossFinishLine()
     {
         stopMeasuring();
         takeSplit();
-        gameManager.codriverComments.atFinishLine(hadBigImpact: false);
-        //@ gameManager.codriverComments.atFinishLine(car.damage.hadBigImpact);
+        gameManager.codriverComments.atFinishLine(car.damage.hadBigImpact);
         finished = true;
         if (autoStop)
             stopCar();
     }
 
-    private void stopMeasuring() => start = car.vc.metrics.shouldMeasureAvarageSpeed = car.actionReplay.shouldBeActive = false;
+    private void stopMeasuring() =>
+        start = car.vc.metrics.shouldMeasureAvarageSpeed = car.actionReplay.shouldBeActive = false;
 }

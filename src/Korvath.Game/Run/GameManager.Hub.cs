@@ -32,7 +32,7 @@ public sealed partial class GameManager
         //@ crewScript.initialize();
         //@ stageEditor.Initialize();
         //@ weatherSelector.Initialize();
-        applyChosenWeather(Weather.Evening, lobby: true);
+        startWeather();
         if (run.hasDoneTapToStart)
         {
             spawnCar(run.selectedCarId, GaragePosition, Quaternion.Identity);
@@ -49,8 +49,12 @@ public sealed partial class GameManager
     private void showTitle()
     {
         bool hasRaced = settings.GetFlag(RunKeys.HasDoneFirstStageDialogue);
-        spawnCar(hasRaced ? App.Random.Pick(catalogue.Cars.carsForTapToStart) : FirstTitleCar, GaragePosition, Quaternion.Identity);
-        //@ playerCar.body.hideNamesAndFlags();
+        spawnCar(
+            hasRaced ? App.Random.Pick(catalogue.Cars.carsForTapToStart) : FirstTitleCar,
+            GaragePosition,
+            Quaternion.Identity
+        );
+        playerCar.body.hideNamesAndFlags();
         canvasManager.garageCanvas.SwitchTo(canvasManager.tapToStartCanvas);
         cameraAnimator.enterAnimationMode(true);
     }
@@ -66,7 +70,6 @@ public sealed partial class GameManager
     private void offerFirstCar()
     {
         enterShowroom();
-        canvasManager.showRoomBackButton.Hide();
         canvasManager.dialogue.enterIntroDialogue();
     }
 

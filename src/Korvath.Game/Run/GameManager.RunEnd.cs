@@ -16,13 +16,17 @@ public sealed partial class GameManager
         canvasManager.gameplayCanvas.Hide();
         if (!options.stereoViewer)
             canvasManager.postCanvas.Show();
-        //@ if (runningEvent.isInEvent && playerCar.damage.shouldDamage)
-        //@     playerCar.damage.saveDamage();
+        if (runningEvent.isInEvent && playerCar.damage.shouldDamage)
+            playerCar.damage.saveDamage();
         showResult(canvasManager.tableScript);
-        canvasManager.showMaxAndAvarageSpeed();
+        //@ canvasManager.showMaxAndAvarageSpeed();
         //@ canvasManager.telemetry.load(playerCar.actionReplay.actionReplayRecords);
         playReplay();
-        playerCar.selectCamera(options.stereoViewer ? CarManager.TracksideView : App.Random.Range(0, 10) <= 3 ? 3 : 2);
+        playerCar.selectCamera(
+            options.stereoViewer ? CarManager.TracksideView
+            : App.Random.Range(0, 10) <= 3 ? 3
+            : 2
+        );
         setResultButtons();
         roadGenerator?.roadPacenotes.showSigns(false);
         playerCar.enableSound(options.stereoViewer);
@@ -38,7 +42,7 @@ public sealed partial class GameManager
         run.replay = true;
         playerCar.actionReplay.shouldBeActive = playerCar.actionReplay.isInReplayMode = true;
         playerCar.vc.input.Automatic = playerCar.vc.transmission.Automatic = false;
-        //@ playerCar.damage.repairBody();
+        playerCar.damage.repairMeshes();
         playerCar.initiateCamerasForReplay();
         playerCar.enterStereoViewerModeReplay(options.stereoViewer);
     }
@@ -82,7 +86,9 @@ public sealed partial class GameManager
             || run.isDaily
             || !settings.GetFlag(RunKeys.HasBoughtFirstCar);
         canvasManager.saveStageButton.Visible =
-            standardRoad is RoadGenerator road && !road.checkIfSeedIsPreselected(run.seed) && !road.checkIfSeedIsSaved(run.seed);
+            roadGenerator is { roadElementCount: RoadGenerator.StandardLength, onlyLargeRoads: false } road
+            && !road.checkIfSeedIsPreselected(run.seed)
+            && !road.checkIfSeedIsSaved(run.seed);
     }
 
     private void endProgramme()

@@ -6,7 +6,8 @@ public sealed partial class GameManager
     private const float SeaLevelPressure = 1013;
 
     /// <summary>The car of the coming run: the player's own, unless the invitational event lends one.</summary>
-    public int drivenCarId => run.offlineDailyChallange == 2 ? settings.GetInt(RunKeys.InvitationalCar) : run.selectedCarId;
+    public int drivenCarId =>
+        run.offlineDailyChallange == 2 ? settings.GetInt(RunKeys.InvitationalCar) : run.selectedCarId;
 
     /// <summary>The surface of the coming run: 0 tarmac, 1 gravel.</summary>
     public int specType => isGravelRun ? 1 : 0;
@@ -25,23 +26,21 @@ public sealed partial class GameManager
         CarManager car = playerCar = catalogue.Cars.build(this, catalogue.Cars.getCarWithId(id), pose);
 
         showCrewOnCar();
-        //@ car.loadLiveries();
+        car.loadLiveries();
         //@ car.powerupManager.applyPowerups();
-        //@ if (!runningEvent.isInEvent)
-        //@     car.damage.initiateAllAereoDynamics();
-        //@ else if (settings.GetFlag(OptionKeys.Damage))
-        //@     car.damage.loadDamage();
+        if (runningEvent.isInEvent && settings.GetFlag(OptionKeys.Damage))
+            car.damage.loadDamage();
         if (onStage)
             readyForStage(car);
         else
             readyForHub(car);
-        //@ weather.applyWeatherToCar(car);
-        //@ car.body.putExtraLights(onStage && run.selectedWeather > Weather.Sunset);
+        weather.applyWeatherToCar(car);
+        car.body.putExtraLights(onStage && run.selectedWeather > Weather.Sunset);
         if (onStage || runningEvent.isInEvent)
             fitTyresAndSetup();
         else
             car.setupManager.applySpecType(0);
-        //@ car.damage.Initiate();
+        car.damage.Initiate();
     }
 
     /// <summary>Gives the car the chosen tyres, and its setup for the coming run's surface.</summary>
@@ -56,10 +55,10 @@ public sealed partial class GameManager
 
     public void showCrewOnCar()
     {
-        //@ playerCar.body.setDriverFlag(pacenoteManager.playerFlag(settings));
-        //@ playerCar.body.setDriverName(settings.GetString(RunKeys.PlayerName));
-        //@ playerCar.body.setCodriverFlag(pacenoteManager.codriverFlag(settings));
-        //@ playerCar.body.setCodriverName(pacenoteManager.codriverName(settings));
+        playerCar.body.setDriverFlag(pacenoteManager.playerFlag(settings));
+        playerCar.body.setDriverName(settings.GetString(RunKeys.PlayerName));
+        playerCar.body.setCodriverFlag(pacenoteManager.codriverFlag(settings));
+        playerCar.body.setCodriverName(pacenoteManager.codriverName(settings));
     }
 
     private void readyForStage(CarManager car)
@@ -80,7 +79,7 @@ public sealed partial class GameManager
         car.initiateCamerasForLobby();
         car.timer.Enabled = car.vc.input.Automatic = false;
         car.vc.body.HeldInPlace = true;
-        //@ car.body.hideCrew(true);
-        //@ car.body.disableDetachableParts();
+        car.body.hideCrew(true);
+        car.body.disableDetachableParts();
     }
 }

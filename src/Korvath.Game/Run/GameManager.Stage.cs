@@ -16,7 +16,7 @@ public sealed partial class GameManager
         if (run.seed == "")
             run.seed = StageSeed.draw(App.Random);
         seedStream();
-        applyChosenWeather(run.selectedWeather, lobby: false);
+        startWeather();
         if (!buildCourse())
         {
             giveUpStage();
@@ -54,7 +54,15 @@ public sealed partial class GameManager
         if (!spawnRoad())
             return false;
         RoadGenerator road = roadGenerator!;
-        spawnOnCourse(drivenCarId, road.checkpointStart.nodes[0], new Pose(road.getSpawnPosition(), road.getSpawnRotation()));
+        spawnOnCourse(
+            drivenCarId,
+            road.checkpointStart.nodes[0].Owner,
+            new Pose(road.getSpawnPosition(), road.getSpawnRotation())
+        );
+        road.roadPacenotes.stageTimeCarPotentialFactor = catalogue
+            .Cars
+            .classes[playerCar.carClassID]
+            .stageTimeCarPotentialFactor;
         if (run.isApexChallange)
             (playerCar.timer.time, playerCar.timer.reverseTime) = (road.roadPacenotes.optimalStageTime, true);
         return true;
@@ -108,13 +116,10 @@ public sealed partial class GameManager
                 ? null
                 : "BEST OPPONENT: " + StageTime.Text(canvasManager.tableScript.getSmallestOpponentStageTime());
         string record = ProgressKeys.Record(run.selectedBiomGroup, run.seed);
-        bool known = standardRoad is RoadGenerator road && (road.checkIfSeedIsPreselected(run.seed) || road.checkIfSeedIsSaved(run.seed));
-        return known && settings.Has(record) ? "YOUR RECORD: " + StageTime.Text(settings.GetFloat(record)) : null;
+        return roadGenerator is { keepsRecord: true } && settings.Has(record)
+            ? "YOUR RECORD: " + StageTime.Text(settings.GetFloat(record))
+            : null;
     }
-
-    /// <summary>The road, if it has the one form in which stages are saved and hold records.</summary>
-    private RoadGenerator? standardRoad =>
-        roadGenerator is { roadElementCount: RoadGenerator.StandardLength, onlyLargeRoads: false } ? roadGenerator : null;
 
     private void rollForFog(EventElement element)
     {

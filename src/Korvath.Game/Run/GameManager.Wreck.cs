@@ -17,7 +17,7 @@ public sealed partial class GameManager
     {
         incident = true;
         RandomStream random = App.Random;
-        var nodes = road.currentRoadElements[road.currentRoadElements.Count / 2].nodes;
+        IReadOnlyList<SplineNode> nodes = road.currentRoadElements[road.currentRoadElements.Count / 2].nodes;
         int at = random.Range(0, nodes.Count);
         CarPreset preset = catalogue.Cars.getCarWithId(random.Range(0, catalogue.Cars.cars.Count));
         Vector3 position = nodes[at].Position + new Vector3(random.Range(-6, 6), 10, random.Range(-6, 6));
@@ -27,16 +27,17 @@ public sealed partial class GameManager
         wreck.Enabled = wreck.timer.Enabled = wreck.vc.input.Automatic = false;
         wreck.vc.input.Brake = wreck.vc.input.Handbrake = 1;
         wreck.setupManager.applySpecType(specType);
-        //@ wreck.loadLiveries();
-        //@ wreck.body.hideCrew(true);
-        //@ wreck.body.shadowQuad.Active = false;
-        //@ wreck.damage.damageForWreck();
+        wreck.loadLiveries();
+        wreck.body.hideCrew(true);
+        wreck.body.shadowQuad.Active = false;
+        wreck.damage.damageForWreck();
 
-        SceneObject post = nodes[Math.Max(at - MarshalNodesBefore, 0)];
+        SplineNode post = nodes[Math.Max(at - MarshalNodesBefore, 0)];
         //@ placeMarshal(post, local (0, 0, 3) or just off the road's edge, looking at playerCar);
-        //@ road.roadPacenotes.replaceCalls(nodes[Math.Max(at - WarningNodesBefore, 0)], Calls.SlowDown);
-        //@ if (random.Range(0, 10) < 3 || !settings.GetFlag(RunKeys.Wrecked))
-        //@     wreck.damage.putFire();
+        nodes[Math.Max(at - WarningNodesBefore, 0)].pacenotes = [Calls.SlowDown];
+        road.roadPacenotes.applyEdits();
+        if (random.Range(0, 10) < 3 || !settings.GetFlag(RunKeys.Wrecked))
+            wreck.damage.putFire();
         App.Log.Write("INCINDEE");
     }
 

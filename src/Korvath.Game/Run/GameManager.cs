@@ -31,6 +31,7 @@ public sealed partial class GameManager(GameState state) : Component, IStart
         }
 
         run.selectedCarId = catalogue.Cars.getCarWithId(settings.GetInt(RunKeys.SelectedCar)).carID;
+        moneyManager.openAccount(catalogue.Cars);
         eventScript.loadEvent();
         if (settings.GetString(RunKeys.PlayerName) == "")
             settings.SetString(RunKeys.PlayerName, "Player");
@@ -82,12 +83,6 @@ public sealed partial class GameManager(GameState state) : Component, IStart
         eventScript.loadTyreList();
         eventScript.loadTyreSelection();
         eventScript.initiateSceneForEvent();
-    }
-
-    private void applyChosenWeather(int code, bool lobby)
-    {
-        weather.selectWeather(code, run.selectedSeason, run.fogAmount, run.rainAmount, run.wetAmount, run.snowAmount, run.temperature, lobby);
-        weather.applyWeather();
     }
 
     private void openScriptedDialogue()

@@ -7,5 +7,8 @@ public static class TriggerNames
     public const string Split = "SplitTrigger";
     public const string Finish = "FINISH";
     public const string Stop = "STOP";
+    public const string Penalty = "PENALTY";
+    public const string Checkpoint = "CHECKPOINT";
+    public const string Respawn = "Respawn";
     public const string Pacenote = "PacenoteTrigger";
 }

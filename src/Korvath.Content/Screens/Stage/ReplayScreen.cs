@@ -36,13 +36,13 @@ internal static class ReplayScreen
         hub.ReplaySlider.Changed += hub.replaySlider;
         hub.playPauseButton.On(Key.Space, Key.PadStart).Primary().Wide(96).Clicked += () => hub.playReplayAtSpeed(0);
         hub.replayCameraButton.On(Key.C, Key.PadNorth).Clicked += hub.nextCamera;
-        //@ hub.nextSpectatorCamButton.Clicked += () => gameManager.playerCar.positionSpectatorCam();
+        hub.nextSpectatorCamButton.Clicked += () => gameManager.playerCar.trackside.positionSpectatorCam();
         hub.droneModeBTN.Clicked += () => hub.enterDroneMode(true);
 
         Button SpeedButton((string Text, float Speed) choice)
         {
             var button = new Button(choice.Text, () => hub.playReplayAtSpeed(choice.Speed));
-            //@ button.Ticked += _ => button.Selected = gameManager.playerCar.actionReplay.indexChangeRate == choice.Speed;
+            button.Ticked += _ => button.Selected = gameManager.playerCar.actionReplay.indexChangeRate == choice.Speed;
             return button;
         }
 

@@ -15,8 +15,6 @@ public sealed partial class CarManager
 
     private IReadOnlyList<MyCamera> cameras = [];
 
-    public event Action? cameraChanged;
-
     public int activeCamera { get; private set; }
 
     /// <summary>The camera that is on, if any is.</summary>
@@ -61,7 +59,8 @@ public sealed partial class CarManager
     public void deactivateAllCameras() => lookThrough(null);
 
     /// <summary>In the stereo viewer the player turns their own head to follow the car.</summary>
-    public void enterStereoViewerModeReplay(bool enter) => camerasReplay[TracksideView].lens.LookAt = enter ? null : Owner;
+    public void enterStereoViewerModeReplay(bool enter) =>
+        camerasReplay[TracksideView].lens.LookAt = enter ? null : Owner;
 
     private void switchTo(int index)
     {
@@ -72,9 +71,15 @@ public sealed partial class CarManager
         gameManager.canvasManager.droneModeBTN.Visible = replay && !view!.interior && !fromHelicopter;
         gameManager.canvasManager.nextSpectatorCamButton.Visible = replay && index == TracksideView;
         if (fromHelicopter)
+        {
             gameManager.heliCam.follow(Owner);
+            soundDistanceManager.enterHeliMode();
+        }
         else if (replay && index == TracksideView)
+        {
             trackside.positionSpectatorCam();
+            soundDistanceManager.enterMode();
+        }
     }
 
     private void lookThrough(MyCamera? camera)
@@ -86,11 +91,13 @@ public sealed partial class CarManager
         gameManager.mainCamera.Get<AudioListener>()!.Filtered = view?.cameraAudioEffect ?? false;
 
         bool interior = view?.interior ?? false;
-        //@ if (body.glassFlipped != interior)
-        //@     body.flipGlassNormals();
-        //@ body.driverHead.Active = !(view?.hideDriverHead ?? false) && !body.driverHidden;
-        //@ gameManager.weather.setInteriorRainSound(interior);
-        //@ gameManager.weather.rainParticles?.Owner.Active = !interior && gameManager.weather.rainAmount > 0;
-        cameraChanged?.Invoke();
+        if (body.glassFlipped != interior)
+            body.flipGlassNormals();
+        body.driverHead.Active = !(view?.hideDriverHead ?? false) && !body.driverHidden;
+        gameManager.weather.setInteriorRainSound(interior);
+        gameManager.weather.rainParticles?.Owner.Active = !interior && gameManager.weather.rainAmount > 0;
+        interiorSoundSystem.Active = view?.interiorSound ?? false;
+        exteriorSoundSystem.Active = !interiorSoundSystem.Active;
+        soundDistanceManager.exitMode();
     }
 }

@@ -60,12 +60,15 @@ public sealed class MyCamera(CarManager car, VirtualCamera lens) : Component, IU
         if (shake > 0)
             lens.AmplitudeGain = Scalar.Lerp(lens.AmplitudeGain, shake * shakeCoef(kmh), ease);
         if (spectatorCam && !car.gameManager.options.stereoViewer)
-            lens.FieldOfView = spectatorZoom ? Math.Clamp(350 / Vector3.Distance(Owner.Position, car.Owner.Position), 1, 65) : 40;
+            lens.FieldOfView = spectatorZoom
+                ? Math.Clamp(350 / Vector3.Distance(Owner.Position, car.Owner.Position), 1, 65)
+                : 40;
     }
 
     // Speed changes in steps of the physics, and all at once in a crash; the view must not.
     private float ease => Scalar.Damping(6, Time.Delta);
 
     private float shakeCoef(float kmh) =>
-        (car.vc.engine.Rpm > 0.8f * car.vc.engine.RevLimiterRpm ? MaxRevShakeCoef : 0) + MaxSpeedShakeCoef * Scalar.Clamp01(kmh / 40);
+        (car.vc.engine.Rpm > 0.8f * car.vc.engine.RevLimiterRpm ? MaxRevShakeCoef : 0)
+        + MaxSpeedShakeCoef * Scalar.Clamp01(kmh / 40);
 }

@@ -56,7 +56,11 @@ public sealed class ActionReplay(CarManager car) : Component, IFixedUpdate
             car.vc.transmission.ShiftInto(record.gear, ignoreBan: true);
 
         // Slow motion falls between two records.
-        Pose pose = Pose.Lerp(record.pose, actionReplayRecords[Math.Min(index + 1, lastIndex)].pose, currentReplayIndex - index);
+        Pose pose = Pose.Lerp(
+            record.pose,
+            actionReplayRecords[Math.Min(index + 1, lastIndex)].pose,
+            currentReplayIndex - index
+        );
         if (Vector3.Distance(car.vc.body.Position, pose.Position) > CutMetres)
             car.vc.body.Teleport(pose);
         car.vc.body.Dictate(pose, record.velocity, record.angularVelocity);

@@ -26,7 +26,11 @@ public readonly record struct ActionReplayRecord(
     {
         (float brakes, float tyres, float rubber) = (0, 0, 0);
         foreach (WheelController wheel in vc.wheels)
-            (brakes, tyres, rubber) = (brakes + wheel.brakeTemp, tyres + wheel.tyreTemperature, rubber + wheel.rubberAmount);
+            (brakes, tyres, rubber) = (
+                brakes + wheel.brakeTemp,
+                tyres + wheel.tyreTemperature,
+                rubber + wheel.rubberAmount
+            );
         return new(
             vc.input.Throttle,
             vc.input.Brake,

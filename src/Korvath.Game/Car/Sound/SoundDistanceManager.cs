@@ -41,7 +41,7 @@ public sealed class SoundDistanceManager(CarManager car, EngineSound normal, Eng
             return;
         Vector3 toCamera = car.gameManager.mainCamera.Position - Owner.Position;
         float distance = toCamera.Length();
-        bool coming = Vector3.Dot(toCamera, Owner.Forward) > 0 || !car.carPassedSpectatorCam;
+        bool coming = Vector3.Dot(toCamera, Owner.Forward) > 0 || !car.trackside.carPassedSpectatorCam;
         (front.Owner.Active, rear.Owner.Active) = (coming, !coming);
 
         EngineSound far = coming ? front : rear;

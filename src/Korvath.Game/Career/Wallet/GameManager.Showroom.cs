@@ -37,7 +37,7 @@ public sealed partial class GameManager
     public void showCar(int id)
     {
         spawnCar(id, ShowroomPosition, Quaternion.Identity);
-        //@ playerCar.selectCamera(0);
+        playerCar.selectCamera(0);
         carShown?.Invoke();
     }
 
@@ -74,14 +74,14 @@ public sealed partial class GameManager
     {
         canvasManager.showroomCanvas.SwitchTo(canvasManager.liverySelectorCanvas);
         places.showShowroom(false);
-        //@ playerCar.selectCamera(2);
+        playerCar.selectCamera(2);
     }
 
     public void exitLiverySelectorMode()
     {
         canvasManager.liverySelectorCanvas.SwitchTo(canvasManager.showroomCanvas);
         places.showShowroom(true);
-        //@ playerCar.selectCamera(0);
+        playerCar.selectCamera(0);
     }
 
     public void liverySelector(int step)

@@ -9,24 +9,30 @@ public readonly struct CodriverComments(GameManager gameManager)
     public void offTheRoad(float kmh)
     {
         if (kmh > 70 && allowed && outOfTen(5))
-            reader?.AddPacenote(48, connection: false);
+            reader?.AddPacenote(Calls.HoldOn, connection: false);
         else if (kmh > 30 && allowed && outOfTen(5))
-            reader?.AddPacenote(outOfTen(5) ? Calls.SlowDown : oneOf(43, 44), connection: false);
+            reader?.AddPacenote(
+                outOfTen(5) ? Calls.SlowDown : oneOf(Calls.ThatWasClose, Calls.TakeItEasy),
+                connection: false
+            );
     }
 
     public void atFinishLine(bool hadBigImpact)
     {
         reader?.AddComment(Calls.SlowDown, last: false);
         if (outOfTen(4) && allowed)
-            reader?.AddPacenote(hadBigImpact ? oneOf(43, 45) : 42, connection: true);
+            reader?.AddPacenote(
+                hadBigImpact ? oneOf(Calls.ThatWasClose, Calls.PoorCar) : Calls.WellDone,
+                connection: true
+            );
     }
 
     public void onResult(int position)
     {
         if (allowed && position <= 3)
-            reader?.AddComment(position == 1 ? oneOf(41, 42) : 42, last: true);
+            reader?.AddComment(position == 1 ? oneOf(Calls.WeWon, Calls.WellDone) : Calls.WellDone, last: true);
         else if (allowed && outOfTen(4))
-            reader?.AddComment(oneOf(39, 40), last: true);
+            reader?.AddComment(oneOf(Calls.NotOurDay, Calls.WeMustBeFaster), last: true);
     }
 
     private bool outOfTen(int chances) => gameManager.App.Random.Range(0, 10) < chances;

@@ -23,21 +23,21 @@ public sealed partial class CanvasManager
 
     public void replaySlider(float fraction)
     {
-        //@ car.actionReplay.replaySlider(fraction);
+        car.actionReplay.replaySlider(fraction);
     }
 
     /// <summary>Asking for the speed that is already set returns to normal speed.</summary>
     public void playReplayAtSpeed(float speed)
     {
-        //@ car.actionReplay.playAtSpeed(speed);
-        //@ playPauseButton.Symbol.Icon = car.actionReplay.indexChangeRate != 0 ? Icons.Pause : Icons.Play;
+        car.actionReplay.playAtSpeed(speed);
+        playPauseButton.Symbol.Icon = car.actionReplay.indexChangeRate != 0 ? Icons.Pause : Icons.Play;
     }
 
     /// <summary>Back to the results, behind which the replay runs on in silence.</summary>
     public void leaveReplay()
     {
         playReplayAtSpeed(1);
-        //@ car.enableSound(false);
+        car.enableSound(false);
         replayCanvas.SwitchTo(postCanvas);
     }
 
@@ -50,8 +50,8 @@ public sealed partial class CanvasManager
 
     public void nextCamera()
     {
-        //@ car.nextCamera();
-        //@ nextSpectatorCamButton.Visible = car.activeCamera == 0;
+        car.nextCamera();
+        nextSpectatorCamButton.Visible = car.activeCamera == 0;
     }
 
     public void enterDroneMode(bool enter)
@@ -61,12 +61,12 @@ public sealed partial class CanvasManager
         droneStuff.Visible = gameManager.drone.Enabled = enter;
         if (!enter)
         {
-            //@ car.activateFirstCam();
+            car.activateFirstCam();
             return;
         }
-        //@ car.deactivateAllCameras();
-        //@ if (car.actionReplay.indexChangeRate != 0)
-        //@     playReplayAtSpeed(0);
+        car.deactivateAllCameras();
+        if (car.actionReplay.indexChangeRate != 0)
+            playReplayAtSpeed(0);
         gameManager.drone.target = car.Owner;
         fovSlider.Value = gameManager.camera.FieldOfView;
     }

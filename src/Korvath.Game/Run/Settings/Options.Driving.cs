@@ -30,12 +30,12 @@ public sealed partial class Options
 
     private void enableAutoStart(bool on)
     {
-        //@ car.timer.autoStart = on;
+        car.timer.autoStart = on;
     }
 
     private void enableAutoStop(bool on)
     {
-        //@ car.timer.autoStop = on;
+        car.timer.autoStop = on;
     }
 
     private void enableGears(bool automatic)

@@ -58,8 +58,8 @@ public sealed partial class Options
             flag(OptionKeys.Foliage).set(foliage);
         if (level.Trees is { } trees)
             slider(OptionKeys.MaxTreeDensity).set(trees);
-        //@ if (!level.Crew || !inHub)
-        //@     car.body.hideCrew(!level.Crew);
+        if (!level.Crew || !inHub)
+            car.body.hideCrew(!level.Crew);
         foreach (var key in CustomKeys)
             this[key].control.Interactable = index == CustomQuality;
         this[OptionKeys.ShadowQuality].control.Parent?.Visible = index == CustomQuality;
@@ -68,7 +68,7 @@ public sealed partial class Options
     private void applyShadows(int index)
     {
         rendering.Shadows = (ShadowQuality)index;
-        //@ car.body.shadowQuad.Active = rendering.Shadows < ShadowQuality.Medium;
+        car.body.shadowQuad.Active = rendering.Shadows < ShadowQuality.Medium;
     }
 
     private void applyPostProcessing(int index)

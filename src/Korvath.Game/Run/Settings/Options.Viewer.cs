@@ -13,13 +13,13 @@ public sealed partial class Options
         showViewer(true);
         screens.gameplayCanvas.Visible = screens.replayCanvas.Visible = screens.pauseCanvas.Visible = false;
         resumeGame();
-        //@ car.selectCamera(ViewerCamera);
+        car.selectCamera(ViewerCamera);
         setRenderDistance(ViewerMetres);
         screens.stopOptionsMusic();
         // The mouse turns the head now, so it can't steer.
         setControlType(ControlTypes.Buttons);
-        //@ if (gameManager.doneEndRoutine)
-        //@     car.enterStereoViewerModeReplay(true);
+        if (gameManager.doneEndRoutine)
+            car.enterStereoViewerModeReplay(true);
     }
 
     public void disableStereoViewer()
@@ -27,15 +27,15 @@ public sealed partial class Options
         showViewer(false);
         setControlType(choice(OptionKeys.ControlType).value);
         setRenderDistance(QualityLevels[choice(OptionKeys.Quality).value].Metres);
-        //@ if (!gameManager.doneEndRoutine)
+        if (!gameManager.doneEndRoutine)
         {
             screens.pause();
-            //@ return;
+            return;
         }
         screens.postCanvas.Show();
         gameManager.musicScript.setVolume(1);
-        //@ car.enableSound(false);
-        //@ car.enterStereoViewerModeReplay(false);
+        car.enableSound(false);
+        car.enterStereoViewerModeReplay(false);
     }
 
     private void showViewer(bool on)

@@ -113,7 +113,7 @@ public sealed partial class Options
     private void pause(bool paused)
     {
         gameManager.Time.Scale = paused ? 0 : 1;
-        //@ car.enableSound(!paused);
+        car.enableSound(!paused);
     }
 
     private void setVolume(AudioGroup group, float volume) =>

@@ -1,6 +1,0 @@
-namespace Korvath.Game.Car;
-
-public sealed partial class CarManager
-{
-    public bool carPassedSpectatorCam = true;
-}
