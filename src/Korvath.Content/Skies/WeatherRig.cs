@@ -18,7 +18,7 @@ internal static class WeatherRig
         if (gameManager.currentScene != SceneIndex.Stage)
             return;
         weather.rainAudio = gameManager.Owner.Add(
-            new AudioSource(AudioGroup.Ambience, gameManager.catalogue.Sounds.rainClipExt) { Loop = true }
+            new AudioSource(AudioGroup.Car, gameManager.catalogue.Sounds.rainClipExt) { Loop = true }
         );
         SceneObject cloud = gameManager.Scene.Create("Precipitation");
         weather.rainParticles = cloud.Add(

@@ -8,5 +8,7 @@ public sealed partial class GameManager
     public PacenoteManager pacenoteManager => catalogue.Codrivers;
     public Music musicScript => state.music;
 
+    public ShareButton shareButton => field ??= new ShareButton(this);
+
     public void turnOnOffMusic(bool on) => musicScript.audioSource.Enabled = on;
 }

@@ -3,12 +3,11 @@ namespace Korvath.Game.Stage;
 /// <summary>A group of spectators' noise: one random clip after another.</summary>
 public sealed class CrowdAudio(SoundBank sounds, bool crowdIsHyped) : Component, IUpdate
 {
-    private readonly AudioSource audioSource = new(AudioGroup.Ambience)
+    private readonly AudioSource audioSource = new(AudioGroup.Car)
     {
         Spatial = true,
         MinDistance = 9,
         MaxDistance = 90,
-        Volume = 0.4f,
     };
 
     public void Update()

@@ -43,7 +43,7 @@ public sealed class Mixer(bool waitsForClips = false)
         int kept = 0;
         foreach (var voice in CollectionsMarshal.AsSpan(voices))
         {
-            var bus = voice.Group is AudioGroup.Car or AudioGroup.Ambience ? worldBlock : output;
+            var bus = voice.Group == AudioGroup.Car ? worldBlock : output;
             bool ready = waitsForClips || voice.IsReady;
             if (ready ? voice.Mix(bus, scratch.AsSpan(0, output.Length / 2)) : !voice.Stopped)
                 voices[kept++] = voice;

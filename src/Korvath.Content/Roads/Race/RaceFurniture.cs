@@ -171,7 +171,7 @@ internal static class RaceFurniture
         const float Mass = 3;
         SceneObject box = spot.Child(BoxThing.ObjectName, Vector3.Up * 0.02f);
         MeshRenderer renderer = box.Add(new MeshRenderer(TargetMesh, TargetPaint));
-        AudioSource chime = box.Add(new AudioSource(AudioGroup.Ambience, Sounds.SoundEffects.Bank.targetHit));
+        AudioSource chime = box.Add(new AudioSource(AudioGroup.Car, Sounds.SoundEffects.Bank.targetHit));
         Loosen(box, TargetMesh.Bounds, Mass, breakForce: 0);
         return box.Add(new BoxThing(renderer, chime));
     }

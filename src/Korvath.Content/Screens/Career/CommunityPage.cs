@@ -81,12 +81,7 @@ internal static class CommunityPage
         {
             links.claim(reward);
             if (reward.link == null)
-            {
-                gameManager.App.System.CopyToClipboard(
-                    $"Come rallying with me in Korvath! {links.target(Link.Rating)}".Trim()
-                );
-                gameManager.App.Notices.Enqueue("An invitation is on the clipboard. Paste it to a friend!");
-            }
+                gameManager.shareButton.ShareText();
             Update();
         };
         Update();

@@ -19,6 +19,7 @@ public sealed class DrivingSounds(CarManager car, SoundBank sounds) : Component,
         float fade = FadePerSecond * Time.RealDelta;
         absSource.Volume = car.vc.abs.Active ? AbsVolume : absSource.Volume - fade;
         brakeSound(fade);
+        rainSound(kmh);
         windSource.Volume = MathF.Pow(kmh / FullWindKmh, 2);
         windSource.Pitch = 0.8f + 0.5f * kmh / FullWindKmh;
     }
@@ -45,5 +46,13 @@ public sealed class DrivingSounds(CarManager car, SoundBank sounds) : Component,
         float brake = car.vc.input.DriveBrake;
         float change = brake > 0.01f && car.vc.Speed > 1 ? brake * SquealRisePerSecond * Time.RealDelta : -fade;
         brakeSource.Volume = MathF.Min(brakeSource.Volume + change, LoudestSqueal);
+    }
+
+    private void rainSound(float kmh)
+    {
+        if (car.gameManager.weather is not { rainAudio: { } rain } weather)
+            return;
+        rain.Pitch = 0.8f + MathF.Min(kmh * 0.009f, 0.9f);
+        rain.Volume = weather.rainAmount * (0.1f + MathF.Min(kmh * 0.003f, 0.9f));
     }
 }

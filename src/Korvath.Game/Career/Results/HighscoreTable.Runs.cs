@@ -51,7 +51,7 @@ public sealed partial class HighscoreTable
         if (run.beatVelmoraTime && wonStage)
             Stars.award(settings, velmoraPreset.unlocks, Stars.Most);
         if (!run.isApexChallange && run.onlineChallange == 0)
-            canvasManager.offerShare($"{StageTime.Text(playerStageScore)} in {page!.title}");
+            gameManager.shareButton.shareText = $"{StageTime.Text(playerStageScore)} in {page!.title}";
     }
 
     private void showStageTable(string stageName)

@@ -57,7 +57,7 @@ public sealed partial class CanvasManager(GameManager gameManager) : Component
     public readonly Label recordText = new();
     public readonly Button continueButton = new("Continue");
     public readonly Button saveStageButton = new("Save stage", icon: Icons.Save);
-    public readonly Button highscoretableShareButton = new("Share", icon: Icons.Share);
+    public readonly Button highscoretableShareButton = new("Share", gameManager.shareButton.ShareText, Icons.Share);
     public readonly Button quitTableBTN = new("Quit", icon: Icons.Exit);
     public readonly List<Button> restartButtons = [];
 
