@@ -46,7 +46,7 @@ public sealed partial class HighscoreTable
         // A test run has no rivals to beat, but it can wreck the car like any other.
         bool wonStage = playerPosition == 1 && !eventScript.isInShakedown;
         if (eventScript.isInEvent)
-            eventScript.judgeRun(wonStage, car.damage.hadBigImpact, false); //@ car.wasOutsideRoad
+            eventScript.judgeRun(wonStage, car.damage.hadBigImpact, car.wasOutsideRoad);
         canvasManager.recordText.Text = countsForRecord() ? checkRecord() : "";
         if (run.beatVelmoraTime && wonStage)
             Stars.award(settings, velmoraPreset.unlocks, Stars.Most);
