@@ -12,8 +12,8 @@ internal sealed class CarCameras(CarManager car)
         float roof = size.Height;
         car.camerasGameplay =
         [
-            Chase(new(0, roof + 0.5f, -size.Length / 2 - 2.75f), new(0, roof * 0.72f, 2.5f), new(52, 64)),
-            Chase(new(0, roof + 1.3f, -size.Length / 2 - 4.7f), new(0, roof * 0.75f, 3.5f), new(48, 59)),
+            Chase(new(0, roof + 0.95f, -size.Length / 2 - 3.4f), new(0, roof * 0.68f, 3), new(52, 64)),
+            Chase(new(0, roof + 1.8f, -size.Length / 2 - 5.6f), new(0, roof * 0.7f, 4), new(48, 59)),
             OnBoard(car.body.hoodView, pitch: 3, new(56, 66)),
             OnBoard(car.body.bumperView, pitch: -1, new(60, 74)),
             Cockpit(new(58, 63), turnsHead: true),
