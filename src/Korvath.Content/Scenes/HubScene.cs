@@ -14,6 +14,7 @@ internal static class HubScene
         TitleFlight.Build(gameManager);
         TitleScreen.Build(gameManager);
         CareerScreens.BuildHub(gameManager);
+        ServicePage.Build(gameManager);
         SettingsPage.Build(gameManager);
         // Last, because its entries lead to all the other screens.
         GarageMenu.Build(gameManager);

@@ -11,7 +11,6 @@ internal static class StageScene
     {
         WeatherRig.Build(gameManager);
         StageScreens.Build(gameManager);
-        SettingsPage.Build(gameManager);
         CareerScreens.BuildStage(gameManager);
         CallDisplay.Build(gameManager);
     }

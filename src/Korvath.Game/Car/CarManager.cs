@@ -18,6 +18,9 @@ public sealed partial class CarManager(GameManager gameManager, CarPreset preset
     public CarTimer timer = null!;
     public ActionReplay actionReplay = null!;
 
+    /// <summary>0 to 1, shown with the result.</summary>
+    public float accuracyIndex { get; } = 1;
+
     public int carID => preset.carID;
     public string carName => preset.carName;
     public int carClassID => preset.carClassID;

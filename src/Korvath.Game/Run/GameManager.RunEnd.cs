@@ -19,8 +19,8 @@ public sealed partial class GameManager
         if (runningEvent.isInEvent && playerCar.damage.shouldDamage)
             playerCar.damage.saveDamage();
         showResult(canvasManager.tableScript);
-        //@ canvasManager.showMaxAndAvarageSpeed();
-        //@ canvasManager.telemetry.load(playerCar.actionReplay.actionReplayRecords);
+        canvasManager.showMaxAndAvarageSpeed();
+        canvasManager.telemetry.load(playerCar.actionReplay.actionReplayRecords);
         playReplay();
         playerCar.selectCamera(
             options.stereoViewer ? CarManager.TracksideView

@@ -27,9 +27,9 @@ internal static class PauseScreen
             resume.Focus();
         };
 
-        //@ var telemetry = new LiveTelemetry(gameManager);
-        //@ page.Body.Add(CarStatePanel.Build(telemetry).At(Anchors.Right));
-        //@ hub.pauseCanvas.Shown += () => telemetry.canvasSelector(0);
+        var telemetry = new LiveTelemetry(gameManager);
+        page.Body.Add(CarStatePanel.Build(telemetry).At(Anchors.Right));
+        hub.pauseCanvas.Shown += () => telemetry.canvasSelector(0);
 
         var leave = new Button("Leave viewer", gameManager.options.disableStereoViewer) { Focusable = false };
         hub.viewerCanvas.Add(leave.On(Key.Escape, Key.PadStart).At(Anchors.Bottom, 0, -16)).Opacity = 0.6f;

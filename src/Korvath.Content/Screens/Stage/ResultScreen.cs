@@ -13,7 +13,7 @@ internal static class ResultScreen
         var hub = gameManager.canvasManager;
         var results = hub.postCanvas.Add(new Widget());
         var graphs = hub.postCanvas.Add(new Widget().Hidden());
-        //@ BuildGraphs(hub.telemetry, graphs, results);
+        BuildGraphs(hub.telemetry, graphs, results);
 
         var restart = new Button("Restart", hub.restart, Icons.Restart).On(Key.R, Key.PadNorth);
         hub.restartButtons.Add(restart);
@@ -62,11 +62,11 @@ internal static class ResultScreen
         );
     }
 
-    //@ private static void BuildGraphs(Telemetry telemetry, Widget graphs, Widget results)
-    //@ {
-    //@     var page = graphs.Add(new Page("Telemetry", () => graphs.SwitchTo(results), dim: true));
-    //@     telemetry.graphTitle.DefaultFocus = true;
-    //@     page.Body.Add(Kit.Card(new Row(0, telemetry.graphTitle, new Spacer(), telemetry.legend), telemetry.areaChart).Filling());
-    //@     graphs.Shown += () => telemetry.graphSelector(0);
-    //@ }
+    private static void BuildGraphs(Telemetry telemetry, Widget graphs, Widget results)
+    {
+        var page = graphs.Add(new Page("Telemetry", () => graphs.SwitchTo(results), dim: true));
+        telemetry.graphTitle.DefaultFocus = true;
+        page.Body.Add(Kit.Card(new Row(0, telemetry.graphTitle, new Spacer(), telemetry.legend), telemetry.areaChart).Filling());
+        graphs.Shown += () => telemetry.graphSelector(0);
+    }
 }

@@ -48,11 +48,7 @@ public sealed partial class CanvasManager
             replayMenuScreen.Visible || !replayNewsScreen.Visible
         );
 
-    public void nextCamera()
-    {
-        car.nextCamera();
-        nextSpectatorCamButton.Visible = car.activeCamera == 0;
-    }
+    public void nextCamera() => car.nextCamera();
 
     public void enterDroneMode(bool enter)
     {

@@ -3,6 +3,15 @@ namespace Korvath.Game.Run;
 // The buttons of the result and pause screens.
 public sealed partial class CanvasManager
 {
+    public readonly Telemetry telemetry = new();
+
+    public void showMaxAndAvarageSpeed()
+    {
+        avarageSpeedText.Text = $"Av. Speed: {car.vc.metrics.AverageSpeed * Scalar.Kmh:0} Km/h";
+        maxSpeedText.Text = $"Top Speed: {car.vc.metrics.TopSpeed * Scalar.Kmh:0} Km/h";
+        accuracyText.Text = $"Accuracy: {car.accuracyIndex * 100:0} %";
+    }
+
     public void playReplay()
     {
         postCanvas.SwitchTo(replayCanvas);

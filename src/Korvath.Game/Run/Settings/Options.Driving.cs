@@ -8,35 +8,17 @@ public sealed partial class Options
     /// <summary>Applies the stored ABS option again, at the start signal.</summary>
     public void recheckAbs() => this[OptionKeys.ABS].load(settings);
 
-    private void setSensitivity(float sensitivity)
-    {
-        car.vc.steering.mySensitivity = 1 - sensitivity;
-    }
+    private void setSensitivity(float sensitivity) => car.vc.steering.mySensitivity = 1 - sensitivity;
 
-    private void setCounterSteerValue(float strength)
-    {
-        car.vc.input.counterSteering = strength;
-    }
+    private void setCounterSteerValue(float strength) => car.vc.input.counterSteering = strength;
 
-    private void setBrakeSmoothing(float seconds)
-    {
-        car.vc.brakes.Smoothing = seconds;
-    }
+    private void setBrakeSmoothing(float seconds) => car.vc.brakes.Smoothing = seconds;
 
-    private void enableABS(bool on)
-    {
-        car.vc.abs.Enabled = on;
-    }
+    private void enableABS(bool on) => car.vc.abs.Enabled = on;
 
-    private void enableAutoStart(bool on)
-    {
-        car.timer.autoStart = on;
-    }
+    private void enableAutoStart(bool on) => car.timer.autoStart = on;
 
-    private void enableAutoStop(bool on)
-    {
-        car.timer.autoStop = on;
-    }
+    private void enableAutoStop(bool on) => car.timer.autoStop = on;
 
     private void enableGears(bool automatic)
     {
@@ -45,13 +27,33 @@ public sealed partial class Options
         showControls();
     }
 
-    private void enableMeshDeformation(bool on) { }
+    private void enableMeshDeformation(bool on)
+    {
+        if (!on)
+            car.damage.repairMeshes();
+        if (!on || !gameManager.run.isApexChallange)
+            car.damage.meshDeform = on;
+    }
 
-    private void enableDamage(bool on) { }
+    private void enableDamage(bool on)
+    {
+        if (inHub)
+            return;
+        car.damage.activateDamageMode(on);
+        car.body.checkDetachablePartsIfShouldDamage(on);
+        if (gameManager.eventScript.isInEvent)
+            car.damage.loadDamage();
+    }
 
-    private void enableArcade(bool on) { }
+    private void enableArcade(bool on)
+    {
+        // Everybody on the leaderboard drives on the same grip.
+        if (gameManager.run.onlineChallange == 0)
+            road?.setArcadePhysics(on);
+        //@ and gameManager.slalomGenerator?.setArcadePhysics(on);
+    }
 
-    private void enableSpeedHelp(bool on) { }
+    private void enableSpeedHelp(bool on) => road?.roadPacenotes.enableSpeedHelper(on);
 
-    private void showVisualPacenotes(int mode) { }
+    private void showVisualPacenotes(int mode) => road?.roadPacenotes.showSigns(mode == WorldPacenotes && !gameManager.state.runningEvent.isInRecky);
 }

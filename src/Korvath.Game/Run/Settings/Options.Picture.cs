@@ -79,7 +79,7 @@ public sealed partial class Options
 
     private void applyParticles(int index) => car.spray.showParticles(index);
 
-    private void enableRealtimeReflections(bool on) { }
+    private void enableRealtimeReflections(bool on) => car.reflectionProbe.Realtime = on;
 
     private void enableFoliage(bool on) { }
 

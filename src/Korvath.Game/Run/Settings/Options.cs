@@ -75,6 +75,9 @@ public sealed partial class Options
     private CanvasManager screens => gameManager.canvasManager;
     private ButtonMapper buttonMapper => screens.buttonMapper;
     private CarManager car => gameManager.playerCar;
+
+    // The hub's road is only the picker's model.
+    private RoadGenerator? road => inHub ? null : gameManager.roadGenerator;
     private bool inHub => gameManager.currentScene == SceneIndex.Hub;
 
     public Option this[string key] => table.First(option => option.key == key);

@@ -1,0 +1,100 @@
+namespace Korvath.Game.Run;
+
+// The way into the service park, and the views of the car there.
+public sealed partial class CanvasManager
+{
+    private const int ServiceView = 0, EngineView = 1, TyreView = 2, InfoView = 3, PremiereView = 4;
+
+    public readonly Label serviceEventTitle = new();
+    public readonly Label serviceEventSubTitle = new();
+    public readonly Image serviceEventFlag = new(null, 96, 64);
+    public readonly Button repairButton = new("Repair", icon: Icons.Wrench);
+    public readonly Button eventButton = new("Event", icon: Icons.Calendar);
+    public readonly Button shakedownButton = new("Shakedown", icon: Icons.Clock);
+    public readonly Button reckyMenuButton = new("Recce", icon: Icons.Pencil);
+    public readonly Widget pressureMenu = new();
+
+    /// <summary>Opens the service park with the car of the coming run.</summary>
+    public void InitializeService()
+    {
+        var (eventScript, places) = (gameManager.eventScript, gameManager.places);
+        var inEvent = eventScript.isInEvent;
+        places.podiumFloor.Active = false;
+        places.serviceStuff.Active = true;
+        gameManager.musicScript.exitMenu();
+
+        gameManager.spawnCar(gameManager.drivenCarId, GameManager.ShowroomPosition, Quaternion.Identity);
+        if (!inEvent)
+            eventScript.stockForQuickStage(gravel: gameManager.specType == 1);
+        gameManager.fitTyresAndSetup();
+        car.body.putExtraLights(inEvent && eventScript.hasNightStageTillNextService());
+        gameManager.enableCameraOrbit(false);
+        gameManager.cameraBrain.Enabled = false;
+        lookFrom(ServiceView);
+
+        repairButton.Visible = pressureMenu.Visible = eventButton.Visible = inEvent;
+        shakedownButton.Visible = inEvent && eventScript.currentElement == 0;
+        reckyMenuButton.Visible = !inEvent && gameManager.run is { isPlainStage: true, isDaily: false };
+        if (inEvent)
+            showObjectiveText();
+        showServiceTitles();
+        showOnly(serviceCanvas);
+    }
+
+    /// <summary>Gives the coming run up. An event stays stored, to be taken up again.</summary>
+    public void leaveService()
+    {
+        if (gameManager.eventScript.isInEvent)
+        {
+            gameManager.eventScript.quitEvent();
+            return;
+        }
+        gameManager.run.clear();
+        gameManager.places.serviceStuff.Active = false;
+        gameManager.spawnCar(gameManager.run.selectedCarId, GameManager.ShowroomPosition, Quaternion.Identity);
+        gameManager.cameraBrain.Enabled = true;
+        gameManager.enableCameraOrbit(true);
+        showOnly(garageCanvas);
+    }
+
+    public void enterEngineCamMode(bool enter)
+    {
+        lookFrom(enter ? EngineView : ServiceView);
+        car.body.toggleHood();
+    }
+
+    public void enterTyreCamMode(bool enter)
+    {
+        lookFrom(enter ? TyreView : EngineView);
+        car.body.toggleHood();
+    }
+
+    public void enterInfoCamMode(bool enter)
+    {
+        gameManager.enableCameraOrbit(!enter);
+        lookFrom(enter ? InfoView : ServiceView);
+    }
+
+    public void enterPremiere(bool enter)
+    {
+        (gameManager.places.garageFloor.Active, gameManager.places.premiereFloor.Active) = (!enter, enter);
+        if (enter)
+            lookFrom(PremiereView);
+    }
+
+    private void lookFrom(int view) => gameManager.mainCamera.Pose = gameManager.places.serviceCamTransforms[view];
+
+    private void showServiceTitles()
+    {
+        var (run, eventScript, catalogue) = (gameManager.run, gameManager.eventScript, gameManager.catalogue);
+        var (title, region) =
+            eventScript.isInEvent ? (eventScript.eventPreset.name, eventScript.eventPreset.biomGroups[0])
+            : run.slalomMode ? (catalogue.Challenges.slalomChallanges[run.slalomChallangeIndex].name, null)
+            : run.freeArea ? (gameManager.freeAreaPreset?.name ?? "", null)
+            : ("", catalogue.Roads.biomGroups[run.selectedBiomGroup]);
+        serviceEventTitle.Text = title;
+        serviceEventSubTitle.Text = eventScript.isInEvent ? eventScript.championship?.name ?? "" : "";
+        serviceEventFlag.Texture = region == null ? null : gameManager.pacenoteManager.flags[region.flag];
+        serviceEventFlag.Visible = region != null;
+    }
+}
