@@ -75,7 +75,11 @@ public sealed class Monkey(HeadlessGame game, int seed)
             Note("typing");
             game.Tap(Key.Enter);
         }
-        else if (game.Manager.canvasManager.gameplayCanvas.IsShown && game.Canvas.TopModal == null && random.Chance(FinishChance))
+        else if (
+            game.Manager.canvasManager.gameplayCanvas.IsShown
+            && game.Canvas.TopModal == null
+            && random.Chance(FinishChance)
+        )
         {
             // No monkey reaches a finish line, and half of the screens lie behind one.
             Note("finishing");
@@ -88,7 +92,11 @@ public sealed class Monkey(HeadlessGame game, int seed)
             game.Tap(key);
         }
         else
-            Click(game.Canvas.Reachable.MinBy(control => (1 + presses.GetValueOrDefault(Identity(control))) * (0.1f + random.Value()))!);
+            Click(
+                game.Canvas.Reachable.MinBy(control =>
+                    (1 + presses.GetValueOrDefault(Identity(control))) * (0.1f + random.Value())
+                )!
+            );
         game.Wait(random.Chance(0.05f) ? 1 : 0.03f);
     }
 

@@ -4,7 +4,13 @@ namespace Korvath.Content.Screens;
 internal static class CarStatePanel
 {
     private const float CornerWidth = 300;
-    private static readonly Vector2[] Corners = [Anchors.TopLeft, Anchors.TopRight, Anchors.BottomLeft, Anchors.BottomRight];
+    private static readonly Vector2[] Corners =
+    [
+        Anchors.TopLeft,
+        Anchors.TopRight,
+        Anchors.BottomLeft,
+        Anchors.BottomRight,
+    ];
 
     // On the icons' grid: the body, then the windscreen, roof and rear window.
     private static readonly Icon Plan = new(
@@ -16,8 +22,14 @@ internal static class CarStatePanel
     {
         Label[] engine = [telemetry.engineOilTemp, telemetry.engineWaterTemp, telemetry.fuelAmount];
         telemetry.normalCanvas.With(
-            new Column(6, engine.Select(label => label.Styled(Theme.Strong))) { Align = Align.Centre }.At(Anchors.Centre, 0, 50),
-            new Row(48, telemetry.tempAmbient.Styled(Theme.Small), telemetry.pressAir.Styled(Theme.Small)).At(Anchors.Bottom)
+            new Column(6, engine.Select(label => label.Styled(Theme.Strong))) { Align = Align.Centre }.At(
+                Anchors.Centre,
+                0,
+                50
+            ),
+            new Row(48, telemetry.tempAmbient.Styled(Theme.Small), telemetry.pressAir.Styled(Theme.Small)).At(
+                Anchors.Bottom
+            )
         );
         telemetry.damageCanvas.Add(telemetry.partsDamage.At(Anchors.Centre, 0, -20));
         foreach (var (wheel, corner) in telemetry.wheels.Zip(Corners))
@@ -27,16 +39,29 @@ internal static class CarStatePanel
             wheel.tyreImage.Sized(44, 104).With(wheel.flat.Tinted(Theme.Ink).At(Anchors.Centre));
             var tyre = new Row(20, wheel.tyrePress.Styled(Theme.Small), wheel.tyreDeg.Styled(Theme.Small));
             telemetry.normalCanvas.With(
-                Corner(corner, down, wheel.tyreType.Styled(Theme.Overline), wheel.tyreTemp.Styled(Theme.Figure), tyre, wheel.brakeTemp, wheel.damperTemp),
+                Corner(
+                    corner,
+                    down,
+                    wheel.tyreType.Styled(Theme.Overline),
+                    wheel.tyreTemp.Styled(Theme.Figure),
+                    tyre,
+                    wheel.brakeTemp,
+                    wheel.damperTemp
+                ),
                 wheel.tyreImage.At(corner, inwards * (CornerWidth + 24), down + (corner.Y == 0 ? 30 : -30))
             );
             telemetry.damageCanvas.Add(Corner(corner, down, wheel.brakeDamage, wheel.damperDamage, wheel.springDamage));
         }
         var plan = new Image(Plan, 620).Tinted(Theme.Well.Faded(1.6f)).At(Anchors.Top);
-        return Kit.Card(telemetry.title.Wide(Length.Fill), new Widget(plan, telemetry.normalCanvas, telemetry.damageCanvas))
+        return Kit.Card(
+                telemetry.title.Wide(Length.Fill),
+                new Widget(plan, telemetry.normalCanvas, telemetry.damageCanvas)
+            )
             .Sized(1080, 784);
     }
 
     private static Column Corner(Vector2 corner, float down, params IEnumerable<Widget> readings) =>
-        new Column(2, readings) { Align = corner.X == 0 ? Align.End : Align.Start }.Wide(CornerWidth).At(corner, 0, down);
+        new Column(2, readings) { Align = corner.X == 0 ? Align.End : Align.Start }
+            .Wide(CornerWidth)
+            .At(corner, 0, down);
 }

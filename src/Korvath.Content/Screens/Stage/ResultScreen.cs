@@ -66,7 +66,9 @@ internal static class ResultScreen
     {
         var page = graphs.Add(new Page("Telemetry", () => graphs.SwitchTo(results), dim: true));
         telemetry.graphTitle.DefaultFocus = true;
-        page.Body.Add(Kit.Card(new Row(0, telemetry.graphTitle, new Spacer(), telemetry.legend), telemetry.areaChart).Filling());
+        page.Body.Add(
+            Kit.Card(new Row(0, telemetry.graphTitle, new Spacer(), telemetry.legend), telemetry.areaChart).Filling()
+        );
         graphs.Shown += () => telemetry.graphSelector(0);
     }
 }

@@ -3,9 +3,15 @@ namespace Korvath.Game.Car;
 /// <summary>The readings of one corner of the car.</summary>
 public sealed class WheelReadings
 {
-    public readonly Label tyreTemp = new(), tyrePress = new(), tyreDeg = new(), tyreType = new();
-    public readonly Label brakeTemp = new(), damperTemp = new();
-    public readonly Label brakeDamage = new(), damperDamage = new(), springDamage = new();
+    public readonly Label tyreTemp = new(),
+        tyrePress = new(),
+        tyreDeg = new(),
+        tyreType = new();
+    public readonly Label brakeTemp = new(),
+        damperTemp = new();
+    public readonly Label brakeDamage = new(),
+        damperDamage = new(),
+        springDamage = new();
     public readonly Panel tyreImage = new();
     public readonly Image flat = new(Icons.Warning);
 }
@@ -21,8 +27,11 @@ public sealed class LiveTelemetry
     public readonly Widget damageCanvas = new();
     public readonly WheelReadings[] wheels = [new(), new(), new(), new()];
 
-    public readonly Label engineOilTemp = new(), engineWaterTemp = new(), fuelAmount = new();
-    public readonly Label tempAmbient = new(), pressAir = new();
+    public readonly Label engineOilTemp = new(),
+        engineWaterTemp = new(),
+        fuelAmount = new();
+    public readonly Label tempAmbient = new(),
+        pressAir = new();
 
     /// <summary>A line for each part that is not at a wheel.</summary>
     public readonly Column partsDamage = new(2) { Align = Align.Centre };

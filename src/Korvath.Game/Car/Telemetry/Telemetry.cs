@@ -47,6 +47,9 @@ public sealed class Telemetry
         );
         legend.Clear();
         foreach (var series in graph.Series)
-            legend.With(new Panel { Color = series.Color }.Sized(28, 8), new Label(series.Name).Padded(new Insets(0, 0, 20, 0)));
+            legend.With(
+                new Panel { Color = series.Color }.Sized(28, 8),
+                new Label(series.Name).Padded(new Insets(0, 0, 20, 0))
+            );
     }
 }

@@ -3,7 +3,11 @@ namespace Korvath.Game.Run;
 // The way into the service park, and the views of the car there.
 public sealed partial class CanvasManager
 {
-    private const int ServiceView = 0, EngineView = 1, TyreView = 2, InfoView = 3, PremiereView = 4;
+    private const int ServiceView = 0,
+        EngineView = 1,
+        TyreView = 2,
+        InfoView = 3,
+        PremiereView = 4;
 
     public readonly Label serviceEventTitle = new();
     public readonly Label serviceEventSubTitle = new();

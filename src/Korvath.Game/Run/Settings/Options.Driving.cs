@@ -55,5 +55,6 @@ public sealed partial class Options
 
     private void enableSpeedHelp(bool on) => road?.roadPacenotes.enableSpeedHelper(on);
 
-    private void showVisualPacenotes(int mode) => road?.roadPacenotes.showSigns(mode == WorldPacenotes && !gameManager.state.runningEvent.isInRecky);
+    private void showVisualPacenotes(int mode) =>
+        road?.roadPacenotes.showSigns(mode == WorldPacenotes && !gameManager.state.runningEvent.isInRecky);
 }
