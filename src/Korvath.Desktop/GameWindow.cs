@@ -38,7 +38,8 @@ public sealed class GameWindow : IDisposable
     public (int Triangles, int DrawCalls) Load => renderer.Load;
 
     /// <summary>Runs and shows one frame. False once the player has closed the window.</summary>
-    public bool Frame()
+    /// <param name="seconds">How long the game is told that the frame took; null for the truth.</param>
+    public bool Frame(float? seconds = null)
     {
         if (capped)
             AwaitTurn();
@@ -46,7 +47,7 @@ public sealed class GameWindow : IDisposable
             return false;
         sound?.ThrowIfFailed();
         double now = clock.Elapsed.TotalSeconds;
-        app.Frame((float)(now - lastFrame));
+        app.Frame(seconds ?? (float)(now - lastFrame));
         lastFrame = now;
         window.Typing = app.Scene.Canvas.Typing != null;
         renderer.Draw(app.Scene, window.Size.Width, window.Size.Height);

@@ -27,6 +27,7 @@ internal static class PlanningTable
         Show(table, Map, m => m.Sheet(Color.White, default, 2 * Radius, 2 * Radius));
         Show(
             table,
+            Painted,
             m =>
                 m.Paint(Slate)
                     .Lathe(

@@ -94,8 +94,8 @@ internal static class Podium
                     new(3.15f + i % 2 * 0.3f, Ground + i / 2 * 0.3f, ArchAt),
                     new(0.3f, 0.3f, 0.5f)
                 );
-            m.Block(Color.Grey(0.9f), new(2.2f, 0, 2.8f), new(0.4f, 0.35f, 0.4f));
-            m.At(new(2.2f, 0.35f, 2.8f), Quaternion.Identity, () => Equipment.Trophy(m, Color.Hex(0xf0c050)));
+            m.Block(Color.Grey(0.9f), new(2.2f, 0, -1.2f), new(0.4f, 0.35f, 0.4f));
+            m.At(new(2.2f, 0.35f, -1.2f), Quaternion.Identity, () => Equipment.Trophy(m, Color.Hex(0xf0c050)));
         });
     }
 }

@@ -14,16 +14,6 @@ namespace Korvath.Content.Regions;
 // csharpier-ignore
 public static class RegionList
 {
-    /// <summary>By weather: how the light tints a region's dust.</summary>
-    private static readonly Color[] DustLight =
-    [
-        Color.White,
-        Color.Grey(0.85f),
-        Color.Hex(0xffd2a8),
-        Color.Hex(0x8890b0),
-        Color.Grey(0.35f),
-    ];
-
     public static BiomGroupPreset Wales { get; } =
         Region(
             "Wales",
@@ -391,7 +381,7 @@ public static class RegionList
             minMaxTemp = temperatures,
             preselectedSeeds = seeds,
             gravelSetup = biomes[0].gravel,
-            gravelParticlesColors = [.. DustLight.Select(light => Color.Hex(dust) * light)],
+            gravelParticlesColor = Color.Hex(dust),
             // A stage passes through three or four biomes, and seldom takes the same one twice running.
             bioms =
             [

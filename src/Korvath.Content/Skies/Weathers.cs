@@ -129,12 +129,12 @@ internal static class Weathers
     // The hub's "sun" is its floodlights, indoors and out.
     private static readonly WeatherPreset Floodlit = BlueDusk with
     {
-        sunRotation = new(58, 148, 0),
+        sunRotation = new(62, 172, 0),
         sunColor = Hex(0xfff6ea),
-        lightIntensity = 0.8f,
+        lightIntensity = 0.9f,
         skyColor = Hex(0x969db2),
-        equatorColor = Hex(0x8c8c96),
-        groundColor = Hex(0x55545a),
+        equatorColor = Hex(0x84858f),
+        groundColor = Hex(0x48484e),
         skybox = BlueDusk.skybox with { Glow = Black, Low = Hex(0x6a70b0) },
         fogColor = Hex(0x56609a),
         fogDensity = 0.0015f,

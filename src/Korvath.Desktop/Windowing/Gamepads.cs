@@ -42,6 +42,9 @@ internal sealed unsafe class Gamepads
 
     public void ReadAxes()
     {
+        // One last reading lets go of a pad that was pulled out.
+        if (pads.Count == 0 && !input.HasGamepad)
+            return;
         input.HasGamepad = pads.Count > 0;
         input.LeftStick = new Vector2(
             Axis(SDL_GAMEPAD_AXIS_LEFTX, StickDeadZone),

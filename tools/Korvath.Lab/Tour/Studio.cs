@@ -64,6 +64,14 @@ internal sealed class Studio(Photographer photographer, Report report, string pa
         );
     }
 
+    /// <summary>Draws a frame first, so that the picture knows how the camera moves: rain streaks, motion blur.</summary>
+    public void SnapInMotion(HeadlessGame game, string suffix = "")
+    {
+        photographer.Take(game.App.Scene, Size.Width, Size.Height);
+        game.Frame();
+        Snap(game.App.Scene, suffix);
+    }
+
     /// <summary>Photographs a scene through a camera that is set up just for this.</summary>
     public void SnapFrom(
         Scene scene,

@@ -15,8 +15,8 @@ public sealed partial record BiomGroupPreset
     /// <summary>Per biome: the pieces after which it may end, and after which it must.</summary>
     public required MinMax[] minMaxSectorCount { get; init; }
 
-    /// <summary>By weather.</summary>
-    public required Color[] gravelParticlesColors { get; init; }
+    /// <summary>By daylight; the scene lights its dust like anything else.</summary>
+    public required Color gravelParticlesColor { get; init; }
 
     /// <summary>By season: the day's air temperatures, in degrees Celsius.</summary>
     public required MinMax[] minMaxTemp { get; init; }
