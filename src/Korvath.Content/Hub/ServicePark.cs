@@ -95,7 +95,8 @@ internal static class ServicePark
         m.BothSides(() =>
         {
             // Brighter than white, since the lamps shine up into the roof.
-            m.Paint(new(1.9f, 1.8f, 1.6f)).Face(new(0, Ridge, -L), new(0, Ridge, L), new(W, Eaves, L), new(W, Eaves, -L));
+            m.Paint(new(1.9f, 1.8f, 1.6f))
+                .Face(new(0, Ridge, -L), new(0, Ridge, L), new(W, Eaves, L), new(W, Eaves, -L));
             m.Block(color, new(W, Eaves - 0.3f, 0), new(0.02f, 0.3f, 2 * L));
             foreach (float z in new[] { -L, 0, L })
                 m.Paint(Steel).Cylinder(new(W, Eaves - 0.04f, z), new(0, Ridge - 0.04f, z), 0.035f, 6);

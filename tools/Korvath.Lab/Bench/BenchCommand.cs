@@ -17,7 +17,8 @@ internal sealed class BenchCommand : ILabCommand
     private const float RunUpSeconds = 9;
 
     public string Name => "bench";
-    public string[] Options => ["--quality", "--region", "--seed", "--length", "--weather", "--rain", "--seconds", "--stages"];
+    public string[] Options =>
+        ["--quality", "--region", "--seed", "--length", "--weather", "--rain", "--seconds", "--stages"];
 
     public void Run(Arguments arguments, Report report)
     {
@@ -45,14 +46,22 @@ internal sealed class BenchCommand : ILabCommand
         }
 
         var driver = new Driver(game.Manager.playerCar.vc, DrivingLine.Along(game.Manager.roadGenerator!));
+        float start = driver.Distance;
         Times((int)(RunUpSeconds / FrameSeconds), Drive);
-        (TimeSpan cpuBefore, long bytesBefore) = (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread());
+        (TimeSpan cpuBefore, long bytesBefore) = (
+            Environment.CpuUsage.TotalTime,
+            GC.GetAllocatedBytesForCurrentThread()
+        );
         double[] frames = Times((int)((arguments.Number<float>("--seconds") ?? 20) / FrameSeconds), Drive);
         long bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / frames.Length;
         double cpuMs = (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / frames.Length;
 
         Array.Sort(frames);
-        (double fps, double median, double p99) = (1000 / frames.Average(), frames[frames.Length / 2], frames[frames.Length * 99 / 100]);
+        (double fps, double median, double p99) = (
+            1000 / frames.Average(),
+            frames[frames.Length / 2],
+            frames[frames.Length * 99 / 100]
+        );
         long peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         bool standard = stage.Length <= RoadGenerator.StandardLength;
         (bool Broken, string Fault)[] budgets =
@@ -64,7 +73,7 @@ internal sealed class BenchCommand : ILabCommand
             (loads.Max() > (standard ? 1 : 15), "the stage takes too long to load"),
             (standard && peakMb > 500, "over 500 MB"),
             (bytesPerFrame > 1024, "over 1 KB allocated a frame"),
-            (driver.Distance < 50, "the car did not get going"),
+            (driver.Distance < start + 50, "the car did not get going"),
         ];
         report.Line(
             new

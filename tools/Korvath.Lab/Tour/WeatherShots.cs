@@ -6,7 +6,7 @@ namespace Korvath.Lab.Tour;
 /// <summary>Driving through rain, snow and fog, and the effects of the highest settings.</summary>
 internal sealed class WeatherShots : ITourStop
 {
-    private const float Metres = 260;
+    private const float Metres = 200;
 
     // csharpier-ignore
     private static readonly (string Name, int Region, int Weather, float Rain, float Snow, float Fog, bool Lavish)[] Days =
@@ -21,7 +21,8 @@ internal sealed class WeatherShots : ITourStop
         ("lavish",     5, Weather.Sunset,  0,    0,    0,    true),
     ];
 
-    public IEnumerable<Shot> Shots() => Days.Select((day, i) => new Shot($"weather-{day.Name}", studio => Take(studio, i)));
+    public IEnumerable<Shot> Shots() =>
+        Days.Select((day, i) => new Shot($"weather-{day.Name}", studio => Take(studio, i)));
 
     private static void Take(Studio studio, int index)
     {
@@ -36,13 +37,20 @@ internal sealed class WeatherShots : ITourStop
         });
         RunState run = game.State.run;
         (run.rainAmount, run.wetAmount, run.fogAmount) = (day.Rain, day.Snow > 0 ? 0 : day.Rain, day.Fog);
-        RoadGenerator road = new StageChoice(day.Region, "weather") { Weather = day.Weather, Snow = day.Snow, Length = 10, Narrow = false }.Open(game);
+        RoadGenerator road = new StageChoice(day.Region, "weather")
+        {
+            Weather = day.Weather,
+            Snow = day.Snow,
+            Length = 10,
+            Narrow = false,
+        }.Open(game);
         var driver = new Driver(game.Manager.playerCar.vc, DrivingLine.Along(road));
+        float end = driver.Distance + Metres;
         game.WaitUntil(
             () =>
             {
                 driver.Drive();
-                return driver.Distance > Metres;
+                return driver.Distance > end;
             },
             timeoutSeconds: 40
         );

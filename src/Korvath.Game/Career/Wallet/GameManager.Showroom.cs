@@ -24,7 +24,7 @@ public sealed partial class GameManager
     {
         canvasManager.garageCanvas.SwitchTo(canvasManager.showroomCanvas);
         canvasManager.showRoomBackButton.Visible = settings.GetFlag(RunKeys.HasBoughtFirstCar);
-        places.showShowroom(true); //@ weather.enterShowroomModeOLD();
+        weather.enterShowroomModeOLD();
         carSelector(0);
     }
 
@@ -94,6 +94,6 @@ public sealed partial class GameManager
     private void leaveShowroom()
     {
         canvasManager.showroomCanvas.SwitchTo(canvasManager.garageCanvas);
-        places.showShowroom(false); //@ weather.enterGarageMode();
+        weather.enterGarageMode();
     }
 }

@@ -65,11 +65,8 @@ public sealed partial class Options
         this[OptionKeys.ShadowQuality].control.Parent?.Visible = index == CustomQuality;
     }
 
-    private void applyShadows(int index)
-    {
-        rendering.Shadows = (ShadowQuality)index;
-        car.body.shadowQuad.Active = rendering.Shadows < ShadowQuality.Medium;
-    }
+    // The car keeps its flat shadow at every level: it is all that sets it on the ground when no sun shines.
+    private void applyShadows(int index) => rendering.Shadows = (ShadowQuality)index;
 
     private void applyPostProcessing(int index)
     {

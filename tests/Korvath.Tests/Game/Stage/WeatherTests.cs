@@ -9,12 +9,17 @@ public sealed class WeatherTests
     [InlineData(-0.5f, false)]
     public void AWetNightReachesTheCarAndFreezesBelowZero(float degrees, bool rains)
     {
-        using HeadlessGame game = OnStage(run => (run.selectedWeather, run.rainAmount, run.wetAmount, run.temperature) = (Weather.Night, 0.7f, 0.5f, degrees));
+        using HeadlessGame game = OnStage(run =>
+            (run.selectedWeather, run.rainAmount, run.wetAmount, run.temperature) = (Weather.Night, 0.7f, 0.5f, degrees)
+        );
         (Weather weather, CarManager car) = (game.Manager.weather, game.Manager.playerCar);
         Assert.Equal((rains, !rains), (weather.rainParticles!.isRaining, weather.rainParticles.isSnowing));
         Assert.Equal((true, 0.7f), (weather.rainAudio!.IsPlaying, weather.rainAudio.Volume));
         Assert.True(car.body.lightSource.Enabled && car.body.wipersAreOn);
-        Assert.All(car.vc.wheels, wheel => Assert.Equal((50, degrees), (wheel.roadWaterAmount, wheel.tarmacTemperature)));
+        Assert.All(
+            car.vc.wheels,
+            wheel => Assert.Equal((50, degrees), (wheel.roadWaterAmount, wheel.tarmacTemperature))
+        );
     }
 
     [Fact]
@@ -54,14 +59,22 @@ public sealed class WeatherTests
         panel.seasonSelector(-2);
         panel.rainSlider.Change(0.5f);
         panel.snowSlider.Change(0.6f);
-        Assert.Equal(("Night", "Winter", 0.5f, 0.6f), (panel.weatherText.Text, panel.seasonText.Text, run.rainAmount, run.snowAmount), Close);
+        Assert.Equal(
+            ("Night", "Winter", 0.5f, 0.6f),
+            (panel.weatherText.Text, panel.seasonText.Text, run.rainAmount, run.snowAmount),
+            Close
+        );
         panel.weatherSelector(1);
         panel.seasonSelector(1);
         panel.seasonSelector(1);
-        Assert.Equal((Weather.Sunny, Weather.Summer, 0f, 0f), (run.selectedWeather, run.selectedSeason, run.rainAmount, run.snowAmount));
+        Assert.Equal(
+            (Weather.Sunny, Weather.Summer, 0f, 0f),
+            (run.selectedWeather, run.selectedSeason, run.rainAmount, run.snowAmount)
+        );
 
         static bool Close((string, string, float, float) a, (string, string, float, float) b) =>
-            (a.Item1, a.Item2) == (b.Item1, b.Item2) && MathF.Abs(a.Item3 - b.Item3) + MathF.Abs(a.Item4 - b.Item4) < 1e-4f;
+            (a.Item1, a.Item2) == (b.Item1, b.Item2)
+            && MathF.Abs(a.Item3 - b.Item3) + MathF.Abs(a.Item4 - b.Item4) < 1e-4f;
     }
 
     [Fact]
