@@ -16,6 +16,7 @@ internal static class HubScene
         CareerScreens.BuildHub(gameManager);
         ServicePage.Build(gameManager);
         SettingsPage.Build(gameManager);
+        LiverySelectorPage.Build(gameManager);
         // Last, because its entries lead to all the other screens.
         GarageMenu.Build(gameManager);
     }

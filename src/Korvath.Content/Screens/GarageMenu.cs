@@ -18,6 +18,7 @@ internal static class GarageMenu
     private static readonly Entry[] Workshop =
     [
         new("Showroom", Icons.Car, "Buy a car, or take out another of your own.", (game, button) => button.Clicked += game.enterShowroom),
+        new("Liveries", Icons.Brush, "Choose the car's colours, or paint your own.", (game, button) => button.Clicked += game.canvasManager.enterLiverySelectorMode),
         new("Community", Icons.Share, "Find the makers, and earn a little by spreading the word.", Opens(CommunityPage.Add)),
         new("Settings", Icons.Cog, "Controls, assists, picture and sound.", Opens(game => game.canvasManager.optionsCanvas)),
     ];

@@ -104,9 +104,11 @@ public sealed class Texture
         return new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f, pixel.Alpha / 255f);
     }
 
-    public byte[] EncodePng()
+    /// <param name="opaque">Leaves the alpha channel out.</param>
+    public byte[] EncodePng(bool opaque = false)
     {
-        using var pixels = bitmap.Value.PeekPixels();
+        using var all = bitmap.Value.PeekPixels();
+        using var pixels = all.WithAlphaType(opaque ? SKAlphaType.Opaque : all.AlphaType);
         using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
         return data!.ToArray();
     }

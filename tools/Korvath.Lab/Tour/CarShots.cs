@@ -1,4 +1,5 @@
 using Korvath.Content.Cars;
+using Korvath.Lab.Driving;
 
 namespace Korvath.Lab.Tour;
 
@@ -12,32 +13,18 @@ internal sealed class CarShots : ITourStop
                 studio => Portraits(studio, car.carID)
             )),
             new("car-opened", Opened),
+            new("car-upgraded", Upgraded),
+            new("car-crashed", Crashed),
         ];
 
-    private static CarManager Park(Studio studio, int id)
+    private static CrashSite Park(Studio studio, int id)
     {
-        Scene scene = studio.BareScene();
-        scene.Create("Floor").Add(new BoxCollider(new(400, 2, 400), new(0, -1, 0)));
-        GameManager manager = scene.Create("Manager").Add(new GameManager(studio.Game().State) { Enabled = false });
-        CarManager car = manager.catalogue.Cars.build(
-            manager,
-            manager.catalogue.Cars.getCarWithId(id),
-            new(default, Rotations.Yaw(180))
-        );
-        car.Enabled = false;
-        car.loadLiveries();
-        car.body.setDriverName("");
-        car.body.setCodriverName("A. Lindqvist");
-        car.vc.input.Automatic = false;
-        car.vc.engine.StarterActive = true;
-        Wait(car, 1);
-        return car;
-    }
-
-    private static void Wait(CarManager car, float seconds)
-    {
-        for (float passed = 0; passed < seconds; passed += Clock.FixedStep)
-            car.App.Frame(Clock.FixedStep);
+        var site = new CrashSite(studio.BareScene(), id, heading: 180);
+        site.Car.body.setDriverName("");
+        site.Car.body.setCodriverName("A. Lindqvist");
+        site.Car.vc.engine.StarterActive = true;
+        site.Run(1);
+        return site;
     }
 
     private static void Around(
@@ -61,7 +48,7 @@ internal sealed class CarShots : ITourStop
 
     private static void Portraits(Studio studio, int id)
     {
-        CarManager car = Park(studio, id);
+        CarManager car = Park(studio, id).Car;
         Around(studio, car, -38, 9, "front");
         car.applyLivery(1);
         Around(studio, car, -152, 13, "rear");
@@ -83,10 +70,34 @@ internal sealed class CarShots : ITourStop
 
     private static void Opened(Studio studio)
     {
-        CarManager car = Park(studio, 8);
-        car.body.openAll();
-        Wait(car, 1);
-        Around(studio, car, -40, 25, "front", 9);
-        Around(studio, car, -135, 22, "rear", 9);
+        CrashSite site = Park(studio, 8);
+        site.Car.body.openAll();
+        site.Run(1);
+        Around(studio, site.Car, -40, 25, "front", 9);
+        Around(studio, site.Car, -135, 22, "rear", 9);
+    }
+
+    private static void Upgraded(Studio studio)
+    {
+        CarManager car = Park(studio, 3).Car;
+        CarBody body = car.body;
+        foreach (var levels in new[] { body.aereoBumpersF, body.aereoBumpersR, body.aereoSpoilers })
+        foreach (var (level, part) in levels.Index())
+            part?.Active = level == 2;
+        body.putExtraLights(true);
+        body.liveryMaterial.OverlayTexture = car.wardrobe.dirtHighImage;
+        Around(studio, car, -38, 9, "front");
+        Around(studio, car, -152, 13, "rear");
+    }
+
+    private static void Crashed(Studio studio)
+    {
+        CrashSite site = Park(studio, 1);
+        site.Hit(60);
+        Around(studio, site.Car, -38, 14, "steaming", 9);
+        site.Hit(80);
+        site.Car.damage.putFire();
+        site.Run(1.5f);
+        Around(studio, site.Car, -50, 14, "burning", 11);
     }
 }

@@ -7,7 +7,6 @@ internal static class CareerScreens
         gameManager.canvasManager.garageCorner.Add(CareerKit.Counters(gameManager));
         CareerPage.Build(gameManager);
         Showroom.Build(gameManager);
-        LiveryPage.Build(gameManager);
         EventStops.Build(gameManager);
         EventOverview.Build(gameManager);
         DialoguePanel.Build(gameManager);

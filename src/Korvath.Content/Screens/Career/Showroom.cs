@@ -29,7 +29,7 @@ internal static class Showroom
         var browser = new ArrowSelector("", gameManager.carSelector) { Name = "Car", DefaultFocus = true };
         var select = new Button("", gameManager.selectCurrentCarBtn).Styled(ButtonStyle.Primary);
         page.Actions.With(
-            new Button("Liveries", gameManager.enterLiverySelectorMode, Icons.Brush).On(Key.L, Key.PadWest),
+            new Button("Liveries", hub.enterLiverySelectorMode, Icons.Brush).On(Key.L, Key.PadWest),
             browser.Sized(260, Theme.ControlHeight),
             select.Wide(240)
         );

@@ -45,7 +45,7 @@ public sealed class CustomLiveries(App app, int carID)
     /// <summary>Appends a livery, unless its image can't be written; says which.</summary>
     public bool save(string name, Texture image, int materialType)
     {
-        if (!isUsable(name) || !app.Data.Write(fileOf(name), image.EncodePng()))
+        if (!isUsable(name) || !app.Data.Write(fileOf(name), image.EncodePng(opaque: true)))
             return false;
         int n = count;
         if (n == 0)

@@ -1,6 +1,6 @@
 namespace Korvath.Game.Run;
 
-// Browsing, buying and choosing cars and their liveries.
+// Browsing, buying and choosing cars.
 public sealed partial class GameManager
 {
     public static readonly Vector3 ShowroomPosition = new(0, 0.143f, 2);
@@ -68,27 +68,6 @@ public sealed partial class GameManager
     {
         spawnCar(run.selectedCarId, ShowroomPosition, Quaternion.Identity);
         leaveShowroom();
-    }
-
-    public void enterLiverySelectorMode()
-    {
-        canvasManager.showroomCanvas.SwitchTo(canvasManager.liverySelectorCanvas);
-        places.showShowroom(false);
-        playerCar.selectCamera(2);
-    }
-
-    public void exitLiverySelectorMode()
-    {
-        canvasManager.liverySelectorCanvas.SwitchTo(canvasManager.showroomCanvas);
-        places.showShowroom(true);
-        playerCar.selectCamera(0);
-    }
-
-    public void liverySelector(int step)
-    {
-        int liveryShowedIndex = Scalar.Wrap(playerCar.getCurrentLiveryIndex() + step, playerCar.liveries.Count);
-        playerCar.applyLivery(liveryShowedIndex);
-        settings.SetInt(LiveryKeys.Chosen(playerCar.carID), liveryShowedIndex);
     }
 
     private void leaveShowroom()
