@@ -1,4 +1,5 @@
 using Korvath.Content.Career;
+using Korvath.Lab.Career;
 
 namespace Korvath.Lab.Tour;
 
@@ -13,15 +14,15 @@ internal sealed class CareerShots : ITourStop
             new("career-showroom", Showroom),
             new("career-speaker", Speakers),
             new("career-stop", Stops),
+            new("career-result", Results),
         ];
 
     private static HeadlessGame Veteran(Studio studio)
     {
         HeadlessGame game = studio.Game(app =>
         {
-            app.Settings.SetFlag(RunKeys.HasDoneTutorial);
+            Shortcuts.OwnFirstCar(app);
             var wallet = new MoneyManager(app);
-            wallet.ownCar(0);
             wallet.addMoney(31400);
             wallet.addFans(120);
             foreach (
@@ -29,8 +30,7 @@ internal sealed class CareerShots : ITourStop
             )
                 Stars.award(app.Settings, won, Stars.Most - i % Stars.Most);
         });
-        game.Manager.tapToStart();
-        game.Manager.spawnCar(0, GameManager.GaragePosition, Quaternion.Identity); //@
+        game.Press("Start");
         game.Wait(1.5f);
         return game;
     }
@@ -127,5 +127,38 @@ internal sealed class CareerShots : ITourStop
         running.quitEvent();
         game.Wait(3);
         Snap(studio, game, "unfinished");
+    }
+
+    /// <summary>All that follows the last stage of the last round of the crown, and the pages of the challenges.</summary>
+    private static void Results(Studio studio)
+    {
+        HeadlessGame game = Veteran(studio);
+        Event running = game.Manager.eventScript;
+        running.sponsorContract.sign(new Sponsor(SponsorType.Hard, 8, contractLength: 3, mood: 0.2f));
+        running.playChampionship(0);
+        running.currenChampionshipEventIndex = running.championship!.eventIndexes.Count - 1;
+        running.currentElement = running.eventElements.Count - 1;
+        running.continueFromGarageScene();
+
+        var player = new CareerPlayer(game, g => Shortcuts.Finish(g, pace: 1.03f));
+        player.PlayOn(until: () => game.Manager.doneEndRoutine);
+        Snap(studio, game, "power-stage");
+        foreach (
+            (string press, string name) in new[]
+            {
+                ("Continue", "development"),
+                ("Ok", "standings"),
+                ("Continue", "payment"),
+                ("Ok", "objective"),
+                ("Continue", "thanks"),
+                ("Thank you", "points"),
+            }
+        )
+        {
+            game.Press(press);
+            Snap(studio, game, name);
+        }
+        game.Manager.canvasManager.tableScript.show(Medals.forTime("Licence B", 63.2f, optimal: 60));
+        Snap(studio, game, "medal");
     }
 }
