@@ -15,6 +15,7 @@ internal static class HubScene
         TitleScreen.Build(gameManager);
         CareerScreens.BuildHub(gameManager);
         ServicePage.Build(gameManager);
+        StagePickerPage.Build(gameManager);
         SettingsPage.Build(gameManager);
         LiverySelectorPage.Build(gameManager);
         // Last, because its entries lead to all the other screens.

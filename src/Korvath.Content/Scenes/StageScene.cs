@@ -13,5 +13,6 @@ internal static class StageScene
         StageScreens.Build(gameManager);
         CareerScreens.BuildStage(gameManager);
         CallDisplay.Build(gameManager);
+        PacenoteEditorPage.Build(gameManager);
     }
 }

@@ -11,6 +11,7 @@ internal static class GarageMenu
     private static readonly Entry[] Modes =
     [
         new("Career", Icons.Trophy, "Rallies, hillclimbs and championships, for money and fans.", Opens(game => game.canvasManager.eventCanvas)),
+        new("Free stage", Icons.Road, "Any region, any weather: a curated stage, a saved one, or a road that nobody has driven.", Opens(game => game.canvasManager.stagePickerCanvas)),
     ];
 
     /// <summary>The car, the team and the game itself, along the bottom.</summary>

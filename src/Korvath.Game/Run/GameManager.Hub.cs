@@ -30,8 +30,8 @@ public sealed partial class GameManager
         run.clear();
         runningEvent.isInRecky = false;
         //@ crewScript.initialize();
-        //@ stageEditor.Initialize();
-        //@ weatherSelector.Initialize();
+        stageEditor.Initialize();
+        weatherSelector.Initialize();
         startWeather();
         if (run.hasDoneTapToStart)
         {

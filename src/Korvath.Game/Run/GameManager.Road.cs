@@ -10,6 +10,9 @@ public sealed partial class GameManager
     /// <summary>The road of this scene; none on a slalom course, in the free area or in the hub.</summary>
     public RoadGenerator? roadGenerator;
 
+    /// <summary>In the hub only.</summary>
+    public StageEditor stageEditor = null!;
+
     /// <summary>Builds the stage of the run's seed, region and length. False when no seed would give one.</summary>
     public bool spawnRoad() => (roadGenerator = generateRoad(menuRoadMode: false)) != null;
 

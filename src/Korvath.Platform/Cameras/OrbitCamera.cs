@@ -30,6 +30,12 @@ public sealed class OrbitCamera(Vector3 target, Pose start) : Component, IUpdate
     public bool TouchInput { get; set; } = true;
     public OrbitStyle Style { get; set; }
 
+    /// <summary>Another point to circle for a while.</summary>
+    public Vector3? Focus { get; set; }
+
+    /// <summary>Metres that the camera stands to the right of its orbit, which leaves room beside the subject.</summary>
+    public float Sidestep { get; set; }
+
     /// <summary>Metres per zoom step.</summary>
     public float ScrollSensitivity { get; init; } = 0.01f;
 
@@ -49,7 +55,7 @@ public sealed class OrbitCamera(Vector3 target, Pose start) : Component, IUpdate
     /// <summary>Takes the angles from a pose's rotation and the distance from its position.</summary>
     public void PlaceAt(Pose pose)
     {
-        wanted = Orbit(target, pose);
+        wanted = Orbit(Focus ?? target, pose);
         wanted.Y = shown.Y + Scalar.DeltaAngle(shown.Y, wanted.Y);
         idle = 0;
     }
@@ -63,7 +69,7 @@ public sealed class OrbitCamera(Vector3 target, Pose start) : Component, IUpdate
             wanted.Y += DriftDegreesPerSecond * Scalar.SmoothStep(IdleSeconds, IdleSeconds + 3, idle) * Time.RealDelta;
         shown = Vector3.Lerp(shown, wanted, Scalar.Damping(GlideRate, Time.RealDelta));
         Quaternion rotation = Rotations.Euler(shown.X, shown.Y, 0);
-        Owner.Pose = new Pose(target - rotation * Vector3.Forward * shown.Z, rotation);
+        Owner.Pose = new Pose((Focus ?? target) + rotation * new Vector3(Sidestep, 0, -shown.Z), rotation);
     }
 
     protected override void Deactivated() => dragging = null;

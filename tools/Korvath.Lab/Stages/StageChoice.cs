@@ -43,8 +43,6 @@ public sealed record StageChoice(int Region, string Seed)
     {
         Choose(game);
         game.Open(SceneIndex.Stage);
-        if (game.Manager.roadGenerator == null) //@spawn
-            game.Manager.spawnRoad();
         return game.Manager.roadGenerator ?? throw new InvalidOperationException($"{this} gave no road.");
     }
 

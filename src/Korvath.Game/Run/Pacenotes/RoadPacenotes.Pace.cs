@@ -79,6 +79,7 @@ public sealed partial class RoadPacenotes
         former.FirstGroup.MeshFilter = line.Add(
             new MeshRenderer(LoftingGroup.Nothing, speedHelpMaterial) { CastsShadows = false }
         );
+        former.TryToRebuildMesh();
         return line;
     }
 }

@@ -17,10 +17,13 @@ public sealed partial class RoadPacenotes(RoadGenerator road) : Component
 
     private readonly List<SceneObject> currentPacenoteTriggers = [];
     private readonly List<SceneObject> currentPacenotesWorld = [];
-    private bool signsShown;
 
-    /// <summary>The stage-wide numbers, from 1, of the last node of the start, finish and stop straights.</summary>
-    public int nodeIndexStart => numberOf(road.checkpointStart.loftFormer.EndNode);
+    public bool signsShown { get; private set; }
+
+    /// <summary>The stage-wide number, from 1, of the first node ahead of the waiting car; the first calls fire there.</summary>
+    public int firstEditableNode => numberOf(road.checkpointStart.nodes[2]);
+
+    /// <summary>The numbers of the last node of the finish straight and of the stop straight.</summary>
     public int nodeIndexEnd => numberOf(road.checkpointFinish.loftFormer.EndNode);
     public int nodeIndexStop => numberOf(road.checkpointStop.loftFormer.EndNode);
 

@@ -1,0 +1,83 @@
+using Korvath.Content.Crew;
+using Korvath.Content.Roads;
+
+namespace Korvath.Content.Screens;
+
+/// <summary>Where a free stage and its weather are chosen, beside the table with its model.</summary>
+internal static class StagePickerPage
+{
+    private const float CardWidth = 660;
+
+    public static void Build(GameManager gameManager)
+    {
+        CanvasManager hub = gameManager.canvasManager;
+        StageEditor picker = gameManager.stageEditor = new StageEditor(gameManager, StageModel.Build);
+        hub.stagePickerCanvas.Shown += picker.enterStageEditor;
+        Page page = hub.stagePickerCanvas.Add(new Page("Free stage", back: Leave));
+        page.Ticked += _ => page.Overline.Text = picker.region.name;
+        page.Body.Add(Card(gameManager, picker).Wide(CardWidth).At(Anchors.TopLeft));
+        page.Corner.Add(
+            new Panel(
+                new Row(32, picker.stageLengthModel.Styled(Theme.Figure), picker.surfaceAmountModel.Styled(Theme.Small))
+            ).Padded(24, 10)
+        );
+        page.Actions.With(picker.deleteStageButton, picker.reckyBTN, new Button("Drive", Drive, Icons.Flag).Primary());
+
+        picker.reckyBTN.Clicked += () =>
+        {
+            gameManager.eventScript.stockForQuickStage(picker.region.gravelSetup);
+            gameManager.eventScript.playRecky();
+        };
+        picker.deleteStageButton.Clicked += () =>
+            Kit.Confirm(
+                page.Canvas!,
+                "Delete stage",
+                "Take this stage off your list?",
+                "Delete stage",
+                picker.deleteCurrentSavedStage
+            );
+
+        void Drive()
+        {
+            picker.exitStageEditor();
+            hub.stagePickerCanvas.Hide();
+            hub.InitializeService();
+        }
+
+        void Leave()
+        {
+            picker.exitStageEditor();
+            gameManager.enableCameraOrbit(true);
+            gameManager.orbitCamera.ResetView();
+            hub.stagePickerCanvas.SwitchTo(hub.garageCanvas);
+        }
+    }
+
+    private static Panel Card(GameManager gameManager, StageEditor picker)
+    {
+        var stage = new ArrowSelector(stepped: picker.stageSelector) { Name = "Stage", DefaultFocus = true };
+        stage.Add(picker.title.Styled(Theme.Strong).Aligned(Align.Centre).Filling());
+        picker.legthSlider.Changed += picker.setLength;
+        picker.newStageStuff.With(
+            new Label("Length"),
+            picker.legthSlider.Grow(),
+            picker.lengthValue.Styled(Theme.Strong).Wide(52),
+            new Button("", picker.createNewSeed, Icons.Dice).Named("Another road").Sized(64, 52)
+        );
+        return Kit.Card(
+            new Grid(8, 6, gameManager.catalogue.Roads.biomGroups.Select(RegionButton)),
+            stage.Wide(Length.Fill),
+            picker.newStageStuff,
+            Kit.Rule(),
+            WeatherPanel.Build(gameManager)
+        );
+
+        Button RegionButton(BiomGroupPreset region, int index)
+        {
+            var button = new Button("", () => picker.selectBiomgroup(index)).Named(region.name).Sized(Length.Fill, 56);
+            button.Add(new Image(Flags.All[region.flag], 54, 36)).At(Anchors.Centre);
+            button.Ticked += _ => button.Selected = gameManager.run.selectedBiomGroup == index;
+            return button;
+        }
+    }
+}
