@@ -72,9 +72,9 @@ internal sealed class CareerShots : ITourStop
         game.Press("Livery");
         Snap(studio, game, "livery");
         game.Press("Back");
-        game.Press("Car");
+        game.Manager.carSelector(-1);
         Snap(studio, game, "too-dear");
-        game.Press("Car");
+        game.Manager.carSelector(2);
         game.Press("Buy");
         Snap(studio, game, "buy");
     }

@@ -10,7 +10,7 @@ internal static class ResultsPanel
         {
             Widget content = page switch
             {
-                TablePage table => Table(table),
+                TablePage table => Table(table, holder.Bounds.Height),
                 MedalPage medal => Medal(medal),
                 ObjectivePage objective => Verdict(gameManager, objective),
                 _ => Kit.Card(Title(page)),
@@ -20,12 +20,17 @@ internal static class ResultsPanel
             content.Show();
         };
 
-    private static Row Title(ResultPage page) => new(16, Kit.Stripes(40), Kit.Heading(page.title).Grow());
+    private static Row Title(ResultPage page) =>
+        new(16, Kit.Stripes(40), Kit.Heading(page.title).Grow(), Kit.Overline(page.caption));
 
-    private static Panel Table(TablePage table)
+    private static Panel Table(TablePage table, float room)
     {
         var rows = new Column(4, table.entries.Select((_, row) => Line(table, row)));
-        return Kit.Card(Title(table), new ScrollView(rows)).Tall(Length.Fill);
+        // A table that fits leaves the rest of the screen to the replay.
+        Panel whole = Kit.Card(Title(table), rows);
+        return whole.Measure(float.MaxValue).Y <= room
+            ? whole
+            : Kit.Card(Title(table), new ScrollView(rows)).Tall(Length.Fill);
     }
 
     private static Panel Line(TablePage table, int row)

@@ -59,12 +59,13 @@ public sealed partial class HighscoreTable
         rank(i => opponentStageScores[i], playerStageScore);
         if (!eventScript.isInEvent || !eventScript.element.powerStage)
         {
-            CreateTable("SS " + stageName);
+            CreateTable("SS " + stageName, stageCaption);
             return;
         }
         powerStagePositions = [.. opponents.Select((_, i) => getOpponentPosition(i)), playerPosition];
         CreateTable(
             "POWER STAGE " + stageName,
+            stageCaption,
             note: entry => powerPoints(entry.opponent) is > 0 and int p ? $"+{p}p" : ""
         );
     }
@@ -80,13 +81,13 @@ public sealed partial class HighscoreTable
         var earlier = playerTestTimes.Select(time => playerEntry(time) with { isPlayer = false });
         setEntries(earlier.Append(playerEntry(playerStageScore)));
         playerTestTimes.Add(playerStageScore);
-        CreateTable("PRE EVENT TEST", ScoreType.Times);
+        CreateTable("PRE EVENT TEST", scoreType: ScoreType.Times);
     }
 
     private void showCourseTable(string title, string unlock)
     {
         rank(i => opponentStageScores[i], playerStageScore);
-        CreateTable(title);
+        CreateTable(title, stageCaption);
         Stars.award(settings, unlock, Stars.forPosition(playerPosition));
     }
 

@@ -32,7 +32,7 @@ public sealed partial class HighscoreTable
     public void showStoredEventTimes()
     {
         rank(i => settings.GetFloat(EventKeys.OpponentTime(i)), settings.GetFloat(EventKeys.PlayerTime));
-        CreateTable(eventScript.eventPreset.name);
+        CreateTable(eventScript.eventPreset.name, "Overall");
     }
 
     internal void saveTimes()
@@ -58,7 +58,10 @@ public sealed partial class HighscoreTable
             i => total(EventKeys.OpponentTime(i), opponentStageScores[i]),
             total(EventKeys.PlayerTime, playerStageScore)
         );
-        CreateTable(bestRunCounts ? "BEST TIMES" : eventScript.eventPreset.name);
+        CreateTable(
+            bestRunCounts ? "BEST TIMES" : eventScript.eventPreset.name,
+            eventScript.isLastElement ? "Final standings" : "Overall"
+        );
 
         if (eventScript.isLastElement)
             rewardEvent();
@@ -93,6 +96,7 @@ public sealed partial class HighscoreTable
         );
         CreateTable(
             championship.name,
+            $"Points after round {eventScript.currenChampionshipEventIndex + 1} of {championship.eventIndexes.Count}",
             ScoreType.Points,
             entry => powerPoints(entry.opponent) is > 0 and int p ? $"(+{p})" : ""
         );

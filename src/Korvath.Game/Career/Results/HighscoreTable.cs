@@ -22,6 +22,9 @@ public sealed partial class HighscoreTable(GameManager gameManager)
     /// <summary>The player's place in the last table; 1 is first.</summary>
     public int playerPosition => lastResult.playerPosition;
 
+    private string stageCaption =>
+        eventScript.isInEvent ? $"Stage {eventScript.currentElement + 1} of {eventScript.eventElements.Count}" : "";
+
     private Event eventScript => gameManager.eventScript;
     private CanvasManager canvasManager => gameManager.canvasManager;
 
@@ -47,12 +50,13 @@ public sealed partial class HighscoreTable(GameManager gameManager)
 
     private void CreateTable(
         string title,
+        string caption = "",
         ScoreType scoreType = ScoreType.Gaps,
         Func<HighscoreEntry, string>? note = null
     )
     {
         var entries = highscoreEntryList.Select(entry => entry with { note = note?.Invoke(entry) ?? "" });
-        show(new TablePage(title, [.. entries], scoreType));
+        show(new TablePage(title, [.. entries], scoreType) { caption = caption });
     }
 
     private HighscoreEntry playerEntry(float score) =>

@@ -23,7 +23,11 @@ public enum ScoreType
 }
 
 /// <summary>What the result screen shows; on its own, only a title.</summary>
-public record ResultPage(string title);
+public record ResultPage(string title)
+{
+    /// <summary>Tells apart the tables that follow one another in an event.</summary>
+    public string caption { get; init; } = "";
+}
 
 /// <param name="indexOffset">The number of places above the first entry.</param>
 public sealed record TablePage(

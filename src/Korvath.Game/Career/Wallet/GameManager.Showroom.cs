@@ -8,8 +8,11 @@ public sealed partial class GameManager
     /// <summary>Raised when the showroom shows another car, or the same one newly bought.</summary>
     public event Action? carShown;
 
-    /// <summary>The place in the roster of the car on display.</summary>
-    public int carShowedIndex => catalogue.Cars.cars.TakeWhile(car => car != playerCar.preset).Count();
+    /// <summary>The place of the car on display in the showroom's order.</summary>
+    public int carShowedIndex => cars.IndexOf(playerCar.preset);
+
+    /// <summary>The cheapest first, so that a new player meets the cars that the opening money buys.</summary>
+    private List<CarPreset> cars => field ??= [.. catalogue.Cars.cars.OrderBy(car => car.carCost)];
 
     public bool canAffordShownCar => moneyManager.getPlayerMoney() >= playerCar.carCost;
 
@@ -30,13 +33,7 @@ public sealed partial class GameManager
 
     public void carSelector(int step)
     {
-        IReadOnlyList<CarPreset> cars = catalogue.Cars.cars;
-        showCar(cars[Scalar.Wrap(carShowedIndex + step, cars.Count)].carID);
-    }
-
-    public void showCar(int id)
-    {
-        spawnCar(id, ShowroomPosition, Quaternion.Identity);
+        spawnCar(cars[Scalar.Wrap(carShowedIndex + step, cars.Count)].carID, ShowroomPosition, Quaternion.Identity);
         playerCar.selectCamera(0);
         carShown?.Invoke();
     }

@@ -16,14 +16,14 @@ public sealed class WalletTests : IDisposable
         game.Press("Start");
         game.Press("Ok");
         Assert.Null(game.Find("Back"));
-        game.Press("Car");
+        game.Tap(Key.Left);
         game.Press("Buy");
         Assert.True(game.Shows("Not enough money"));
         game.Press("Ok");
         game.Manager.buyCurrentCar();
         Assert.False(game.App.Settings.Has(RunKeys.HasBoughtFirstCar));
 
-        game.Press("Car");
+        game.Tap(Key.Right, Key.Right, Key.Right);
         Assert.Equal(Wallet.getPlayerMoney(), game.Manager.playerCar.carCost);
         game.Press("Buy");
         game.Press("Buy car");
