@@ -1,0 +1,152 @@
+using Korvath.Tests.Platform;
+
+namespace Korvath.Tests.Game.Spline;
+
+public sealed class SplineTests : IDisposable
+{
+    /// <summary>2 m wide and 0.5 m up; vertices 0 and 1 are its far end, left and right.</summary>
+    private static readonly Mesh Plank = new MeshBuilder()
+        .Face(new(-1, 0.5f, 1), new(1, 0.5f, 1), new(1, 0.5f, 0), new(-1, 0.5f, 0))
+        .Build();
+
+    private readonly BareApp app = new();
+
+    [Fact]
+    public void Tangents_reach_a_share_of_the_way_to_each_neighbour()
+    {
+        LoftFormer former = Along(Vector3.UnitX, 0, 10, 30);
+        SplineNode middle = former.Nodes[1];
+        Assert.Equal((7.5f, 15f, 30f), (middle.LeftP.X, middle.RightP.X, former.SplineLength));
+        Assert.Equal((180f, 90f), (middle.getRotation(), former.EndNode.getRotation()));
+
+        middle.TangentGuidesMode = SplineNode.SplineTangentGuidesMode.Manual;
+        former.EndTangentsMode = LoftFormer.EndTangentsModes.Balanced;
+        middle.LeftPCoefficient = 0.6f;
+        former.RecalculateValues();
+        Assert.Equal((2f, 4f, 30f), (former.StartNode.RightP.X, middle.LeftP.X, middle.RightP.X));
+    }
+
+    [Theory]
+    [InlineData(-0.25f, 0, -1)]
+    [InlineData(0.125f, 0, 0.5f)]
+    [InlineData(0.25f, 2, 0)]
+    [InlineData(0.875f, 3, 0.5f)]
+    [InlineData(1, 4, 1)]
+    public void A_share_of_the_length_finds_its_interval(float share, int index, float t)
+    {
+        Assert.Equal(t, Along(Vector3.UnitX, 0, 10, 10, 30, 40).GetNodeT(share, out int found), 4);
+        Assert.Equal(index, found);
+    }
+
+    [Fact]
+    public void The_list_follows_nodes_that_are_inserted_destroyed_or_moved_to_another_former()
+    {
+        (LoftFormer former, LoftFormer other) = (Along(Vector3.UnitX, 0, 10, 30), Along(Vector3.UnitZ, 0, 10));
+        former.Nodes[1].Split();
+        Assert.Equal([0, 9, 11, 30], former.Nodes.Select(node => node.Position.X));
+
+        former.StartNode.Owner.Destroy();
+        former.EndNode.Owner.SetParent(other.Owner);
+        app.Run(0.02f);
+        Assert.Equal([("node0", 9f), ("node1", 11f)], former.Nodes.Select(node => (node.Owner.Name, node.Position.X)));
+        Assert.Equal(30, other.Nodes[2].Position.X);
+    }
+
+    [Fact]
+    public void Copies_follow_the_curve_roll_with_the_camber_and_share_their_seams()
+    {
+        LoftFormer former = Along(Vector3.UnitZ, 0, 10);
+        former.SegmentsNumber = 10;
+        former.EndNode.AdditionalLoftAngle = 90;
+        Vector3[] points = Loft(former).Positions;
+        Assert.Equal(0.28f, points[0].Z, 3);
+        Assert.Equal(points[0], points[7]);
+        Assert.Equal(0, Vector3.Distance(new(-0.5f, 1, 10), points[37]), 3);
+    }
+
+    [Fact]
+    public void A_group_covers_only_its_stretch_and_never_outgrows_a_mesh()
+    {
+        LoftFormer former = Along(Vector3.UnitZ, 0, 10);
+        (former.SegmentsNumber, former.FirstGroup.StartPosition) = (10, 0.5f);
+        Mesh half = Loft(former);
+        Assert.Equal((20, 5f), (half.Positions.Length, half.Bounds.Min.Z));
+        Assert.Equal(65535 / 4, former.FirstGroup.ActiveSegmentsNumber(100_000));
+
+        former.FirstGroup.EndPosition = 0.5f;
+        Assert.Throws<ArgumentException>(() => former.RebuildMesh(former.FirstGroup));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(0, 4, 4, 8)]
+    [InlineData(0, 4, 0, 4)]
+    public void Coincident_nodes_give_a_finite_mesh(params int[] places) =>
+        Assert.All(Loft(Along(Vector3.UnitX, places)).Positions, point => Assert.True(point.IsFinite()));
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, -3)]
+    public void A_back_strip_rises_or_falls_between_level_ends(bool cliff, float height)
+    {
+        LoftFormer former = Along(Vector3.UnitZ, 0, 10, 20);
+        (former.terrainSideBack, former.isCliff, former.standardHeight, former.standardCliffHeight) = (
+            true,
+            cliff,
+            5,
+            3
+        );
+        Vector3[] points = Loft(former).Positions;
+        Assert.Equal([height, height, 1], ((int[])[2, 6, 10]).Select(i => points[i].Y * 2));
+        Assert.Equal([1, height, height], ((int[])[1, 5, 9]).Select(i => points[i].Y * 2));
+    }
+
+    [Fact]
+    public void A_closed_spline_is_completed_and_its_waypoints_count_laps_both_ways()
+    {
+        LoftFormer ring = app.Scene.Create("Ring").Add(new LoftFormer { Loop = true });
+        WaypointsModule path = ring.WaypointsModule;
+        (path.Enabled, path.WaypointsNumber) = (true, 8);
+        app.Run(0.02f);
+        Assert.Equal((4, ring.StartNode.Position), (ring.Nodes.Count, ring.EndNode.Position));
+
+        PathIntersectionData before = path.GetPathIntersectionData(path.GetPointAtDistance(-0.5f));
+        PathIntersectionData after = path.GetPathIntersectionData(path.GetPointAtDistance(0.5f), before);
+        PathIntersectionData back = path.GetPathIntersectionData(before.ClosestPoint, after);
+        Assert.Equal(path.PathLength - 0.5f, before.PathDistance, 3);
+        Assert.Equal((1, false, -1, true), (after.LoopIncrement, after.WrongWay, back.LoopIncrement, back.WrongWay));
+    }
+
+    [Fact]
+    public void A_rider_keeps_its_speed_turns_back_and_stops_at_the_end()
+    {
+        LoftFormer former = Along(Vector3.UnitX, 0, 10, 20);
+        (former.WaypointsModule.Enabled, former.WaypointsModule.Shift) = (true, Vector3.UnitX);
+        WaypointRider rider = app.Scene.Create("Rider", new(2, 0, 0)).Add(new WaypointRider { LoftFormer = former });
+        foreach ((float speed, float reached) in ((float, float)[])[(10, 12), (-5, 7), (50, 20)])
+        {
+            rider.Speed = speed;
+            app.Run(1);
+            Assert.Equal(0, Vector3.Distance(new(reached, 0, -1), rider.Owner.Position), 2);
+        }
+    }
+
+    public void Dispose() => app.Dispose();
+
+    private static Mesh Loft(LoftFormer former)
+    {
+        former.FirstGroup.SegmentMesh = Plank;
+        former.FirstGroup.MeshFilter = former.Owner.Add(new MeshRenderer(LoftingGroup.Nothing));
+        former.TryToRebuildMesh();
+        return former.FirstGroup.MeshFilter.Mesh;
+    }
+
+    private LoftFormer Along(Vector3 axis, params int[] places)
+    {
+        LoftFormer former = app.Scene.Create("Spline").Add(new LoftFormer());
+        foreach (int place in places)
+            former.addNode(axis * place);
+        former.RecalculateValues();
+        return former;
+    }
+}

@@ -1,0 +1,75 @@
+using Korvath.Lab;
+
+namespace Korvath.Tests.Game.Stage;
+
+public sealed class StagePickerTests : IDisposable
+{
+    private const int Finland = 1;
+
+    private readonly HeadlessGame game = new(app =>
+    {
+        foreach (string seed in (string[])["111", "222", "333"])
+            new SavedStages(app.Settings, Finland).add(seed);
+    });
+
+    private StageEditor Picker => game.Manager.stageEditor;
+
+    [Fact]
+    public void It_steps_from_a_new_stage_through_the_curated_and_saved_ones_and_round_again()
+    {
+        OpenFinland();
+        Picker.setLength(40);
+        string first = game.State.run.seed;
+        Picker.stageSelector(-1);
+        Assert.Equal(("NEW STAGE", first, 40), (Picker.title.Text, game.State.run.seed, game.State.run.stageLength));
+
+        foreach (string seed in (string[])[.. Picker.region.preselectedSeeds, "111", "222", "333"])
+        {
+            game.Press("Stage");
+            Assert.Equal((seed, 25), (game.State.run.seed, game.State.run.stageLength));
+            Assert.Matches(seed.Length == 3 ? "^Saved Stage: ." : @"^SS \d: .", Picker.title.Text);
+            Assert.Equal(seed.Length == 3, Picker.deleteStageButton.Visible);
+        }
+        game.Press("Stage");
+        Assert.Equal(("NEW STAGE", false), (Picker.title.Text, Picker.reckyBTN.Visible));
+        Assert.Single(game.App.Scene.Root.Children, thing => thing.Name is "StageModel" or "RoadGenerator");
+    }
+
+    [Fact]
+    public void Deleting_a_saved_stage_leaves_no_gap()
+    {
+        OpenFinland();
+        Picker.stageSelector(Picker.region.preselectedSeeds.Length + 2);
+        game.Press("Delete");
+        game.Press("Delete stage");
+        Assert.Equal(["111", "333"], new SavedStages(game.App.Settings, Finland).seeds());
+        Assert.False(game.App.Settings.Has("BiomGroup1SavedStage2"));
+        Assert.StartsWith("SS 1: ", Picker.title.Text);
+    }
+
+    [Fact]
+    public void The_stage_previewed_is_the_stage_driven()
+    {
+        OpenFinland();
+        (string seed, string length) = (game.State.run.seed, Picker.stageLengthModel.Text);
+        game.Press("Drive");
+        Assert.True(game.Manager.playerCar.Owner.Active);
+        game.Press("Start");
+        Assert.True(game.WaitUntil(() => game.Manager.roadGenerator != null));
+        RoadGenerator road = game.Manager.roadGenerator!;
+        Assert.Equal(
+            (seed, Finland, length),
+            (road.seed, road.currentBiomGroupIndex, $"{road.stageLength / 1000:0.0} Km")
+        );
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private void OpenFinland()
+    {
+        game.State.run.hasDoneTapToStart = true;
+        game.Open(SceneIndex.Hub);
+        game.Press("Free stage");
+        game.Press("Finland");
+    }
+}
