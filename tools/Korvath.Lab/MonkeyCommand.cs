@@ -8,7 +8,8 @@ internal sealed class MonkeyCommand : ILabCommand
     public void Run(Arguments arguments, Report report)
     {
         int seed = arguments.Number<int>("--seed") ?? 1;
-        using var game = new HeadlessGame(firstTick: seed);
+        // Even seeds begin with a new installation, odd ones in the garage.
+        using var game = new HeadlessGame(seed % 2 == 0 ? null : SavedGames.CarOwner, firstTick: seed);
         var monkey = new Monkey(game, seed);
         monkey.Play(arguments.Number<int>("--actions") ?? 1000);
         report.Line(

@@ -10,11 +10,13 @@ internal static class PauseScreen
         var resume = Kit.MenuEntry("Resume", Icons.Play, hub.resume).On(Key.Escape, Key.PadStart);
         var restart = Kit.MenuEntry("Restart", Icons.Restart, hub.restart);
         hub.restartButtons.Add(restart);
+        var schedule = Kit.MenuEntry("Event", Icons.Calendar, () => hub.eventVisScript.open(hub.pauseCanvas));
         var menu = new Column(
             4,
             resume,
             Kit.MenuEntry("Back to the road", Icons.Road, (Action)hub.resume + hub.respawn),
             restart,
+            schedule,
             Kit.MenuEntry("Settings", Icons.Cog, () => hub.openOptions(hub.pauseCanvas)),
             Kit.MenuEntry("Stereo viewer", Icons.Viewer, gameManager.options.enableStereoViewer),
             Kit.MenuEntry("Quit", Icons.Exit, hub.quit)
@@ -24,6 +26,7 @@ internal static class PauseScreen
         hub.pauseCanvas.Shown += () =>
         {
             page.Overline.Text = gameManager.run.isOnRoad ? $"Seed {gameManager.run.seed}" : "";
+            schedule.Visible = gameManager.eventScript.isInEvent;
             resume.Focus();
         };
 
@@ -31,6 +34,7 @@ internal static class PauseScreen
         page.Body.Add(CarStatePanel.Build(telemetry).At(Anchors.Right));
         hub.pauseCanvas.Shown += () => telemetry.canvasSelector(0);
 
+        hub.viewerCanvas.Ticked += _ => gameManager.options.turnHead();
         var leave = new Button("Leave viewer", gameManager.options.disableStereoViewer) { Focusable = false };
         hub.viewerCanvas.Add(leave.On(Key.Escape, Key.PadStart).At(Anchors.Bottom, 0, -16)).Opacity = 0.6f;
     }

@@ -6,6 +6,13 @@ public sealed partial class Options
     private const int ViewerCamera = 5;
     private const float ViewerMetres = 120;
 
+    // The seat's whole travel, in metres; at the middle of it the eyes are the driver's.
+    private const float SeatDistanceTravel = 0.3f;
+    private const float SeatHeightTravel = 0.16f;
+
+    /// <summary>Degrees of yaw and pitch from the middle of the window to its edge.</summary>
+    private static readonly Vector2 HeadReach = new(110, 45);
+
     public bool stereoViewer { get; private set; }
 
     public void enableStereoViewer()
@@ -38,11 +45,27 @@ public sealed partial class Options
         car.enterStereoViewerModeReplay(false);
     }
 
+    /// <summary>Each frame in the viewer: the head follows the mouse, or the gamepad's right stick.</summary>
+    public void turnHead()
+    {
+        var input = gameManager.App.Input;
+        var gaze = gameManager.Scene.Canvas.UsesGamepad
+            ? input.RightStick with { Y = -input.RightStick.Y }
+            : 2 * input.MousePosition / input.WindowSize - Vector2.One;
+        gameManager.cameraBrain.Head = Rotations.Euler(gaze.Y * HeadReach.Y, gaze.X * HeadReach.X, 0);
+    }
+
     private void showViewer(bool on)
     {
         stereoViewer = gameManager.camera.Stereo = screens.viewerCanvas.Visible = on;
         gameManager.Scene.Atmosphere.Fog = !on;
+        gameManager.cameraBrain.Head = Quaternion.Identity;
     }
 
-    private void placeViewerSeat() { }
+    private void placeViewerSeat()
+    {
+        var forwards = (slider(OptionKeys.XPov).value - 0.5f) * SeatDistanceTravel;
+        var upwards = (slider(OptionKeys.YPov).value - 0.5f) * SeatHeightTravel;
+        car.camerasGameplay[ViewerCamera].Owner.LocalPosition = car.body.driverEyes + new Vector3(0, upwards, forwards);
+    }
 }
