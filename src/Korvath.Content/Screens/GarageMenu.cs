@@ -27,7 +27,7 @@ internal static class GarageMenu
     public static void Build(GameManager gameManager)
     {
         var hub = gameManager.canvasManager;
-        var hint = new Label("", Theme.Body with { Shadow = true }).Wrapped().Sized(560, 72);
+        var hint = new Label("", Theme.Body with { Shadow = true }).Wrapped().Sized(480, 108);
         Button Make(Entry entry)
         {
             var button = new Button(entry.Title, icon: entry.Icon);
@@ -36,13 +36,13 @@ internal static class GarageMenu
             return button;
         }
 
-        var modes = new Column(4, Modes.Select(entry => Make(entry).Styled(ButtonStyle.Menu).Tall(72)));
+        var modes = new Column(4, Modes.Select(entry => Make(entry).Styled(ButtonStyle.Menu)));
         hub.garageCanvas.With(
-            Kit.Shade(Anchors.Left, 900, 0.85f),
+            Kit.Shade(Anchors.Left, 1000, 0.95f),
             new Widget(
                 Kit.Wordmark(84),
                 hub.garageCorner.At(Anchors.TopRight),
-                new Column(20, modes, Kit.Rule(), hint).Wide(560).At(Anchors.Left),
+                new Column(20, modes, Kit.Rule(), hint).Wide(480).At(Anchors.Left),
                 new Row(12, Workshop.Select(Make)).At(Anchors.BottomLeft)
             ).Padded(Page.SafeArea)
         );

@@ -6,7 +6,7 @@ internal static class ServicePage
     public static void Build(GameManager gameManager)
     {
         var hub = gameManager.canvasManager;
-        hub.serviceCanvas.Add(Kit.Shade(Anchors.Left, 800));
+        hub.serviceCanvas.Add(Kit.Shade(Anchors.Left, 900, 0.92f));
         var page = hub.serviceCanvas.Add(new Page("Service park", hub.leaveService));
         hub.eventButton.Clicked += () => hub.eventVisScript.open(hub.serviceCanvas);
         hub.shakedownButton.Clicked += gameManager.eventScript.playShakedown;
@@ -15,7 +15,7 @@ internal static class ServicePage
         Button[] stations = [hub.eventButton, hub.shakedownButton, hub.reckyMenuButton];
         var objective = hub.objectiveText.Styled(Theme.Strong with { Color = Theme.Accent, Shadow = true }).Wrapped();
         page.Body.With(
-            new Column(4, stations.Select(button => button.Styled(ButtonStyle.Menu).Tall(72)))
+            new Column(4, stations.Select(button => button.Styled(ButtonStyle.Menu)))
                 .Wide(440)
                 .At(Anchors.Left),
             objective.Aligned(Align.End).Wide(640).At(Anchors.TopRight)

@@ -21,16 +21,15 @@ internal static class SettingsPage
     {
         var hub = gameManager.canvasManager;
         var options = gameManager.options = new Options(gameManager);
-        var page = hub.optionsCanvas.Add(new Page("Settings", hub.closeOptions));
+        var page = hub.optionsCanvas.Add(new Page("Settings", hub.closeOptions, dim: gameManager.currentScene == SceneIndex.Hub));
         var (caption, help) = (Kit.Heading(""), Kit.Paragraph(""));
+
+        void Explain(SettingLine line) => (caption.Text, help.Text) = (line.Caption, line.Help);
 
         Widget Line(SettingLine line)
         {
-            void Explain() => (caption.Text, help.Text) = (line.Caption, line.Help);
-            if (caption.Text.Length == 0)
-                Explain();
             var control = options[line.Key].control.Named(line.Caption);
-            control.Focused += Explain;
+            control.Focused += () => Explain(line);
             return Setting(line, control, options);
         }
 
@@ -43,7 +42,11 @@ internal static class SettingsPage
         var layout = LayoutEditor.Build(hub, page).Hidden();
         layout.Ticked += _ => layout.Interactable = !hub.controllerDash.Visible;
         tabs.Changed += index =>
+        {
+            Explain(SettingsTopics.All[index].Lines[0]);
             keys.Visible = layout.Visible = SettingsTopics.All[index].Title == SettingsTopics.Controls;
+        };
+        tabs.Select(0);
 
         page.Body.With(
             new Panel(tabs).Padded(20).Sized(1120, Length.Fill),

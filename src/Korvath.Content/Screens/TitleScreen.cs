@@ -23,16 +23,20 @@ internal static class TitleScreen
         var maker = new Row(20, new Image(Icons.Flag, 84).Tinted(Theme.Accent), new Label("Velmora Racing", credit));
         hub.tapToStartCanvas.With(
             hub.titleCover.With(new Drawing((painter, area) => painter.Fill(area, Color.Black))),
+            Kit.Shade(Anchors.Bottom, 520, 0.9f),
+            wordmark,
+            hub.aGameByText.With(Backdrop(), new Label("A game by", credit).At(Anchors.Top, 0, 2 * BarHeight)),
+            hub.velmoraRacingLogo.With(Backdrop(), maker.At(Anchors.Top, 0, 2 * BarHeight)),
+            hub.korvathLogo.With(Backdrop(), Kit.Wordmark(220).At(Anchors.Top, 0, 1.3f * BarHeight)),
             Bar().At(Anchors.Top),
             Bar().At(Anchors.Bottom),
-            wordmark,
-            hub.aGameByText.With(new Label("A game by", credit).At(Anchors.Top, 0, 2 * BarHeight)),
-            hub.velmoraRacingLogo.With(maker.At(Anchors.Top, 0, 2 * BarHeight)),
-            hub.korvathLogo.With(Kit.Wordmark(220).At(Anchors.Top, 0, 1.3f * BarHeight)),
             anywhere,
             start.At(Anchors.BottomRight, -72, -BarHeight - 56)
         );
     }
+
+    /// <summary>Keeps the workshop's own signs from reading as part of a credit.</summary>
+    private static Widget Backdrop() => Kit.Shade(Anchors.Top, 760, 1.25f);
 
     private static Panel Bar() => new Panel { Color = Color.Black, Radius = 0 }.Sized(Length.Fill, BarHeight);
 }

@@ -39,7 +39,7 @@ internal sealed class ScreenShots : ITourStop
     {
         var game = studio.Game(SavedGames.CarOwner);
         var road = Stage.Open(game);
-        var driver = new Driver(game.Manager.playerCar.vc, DrivingLine.Along(road), keys: true);
+        var driver = new Driver(game.Manager.playerCar.vc, DrivingLine.Along(road));
         void Drive(float seconds) =>
             game.WaitUntil(
                 () =>

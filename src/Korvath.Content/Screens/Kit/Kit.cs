@@ -29,7 +29,7 @@ public static partial class Kit
             );
 
     public static Button MenuEntry(string title, Icon icon, Action? clicked) =>
-        new Button(title, clicked, icon).Styled(ButtonStyle.Menu).Tall(72);
+        new Button(title, clicked, icon).Styled(ButtonStyle.Menu);
 
     /// <summary>An icon above the name of its key, for screens on which the arrow keys have other work than the focus.</summary>
     public static Button KeyButton(string name, Icon icon, Action? clicked, Shortcut shortcut)

@@ -15,7 +15,7 @@ public class Page : Widget
         BackButton = new Button("Back", back, Icons.Left) { Visible = back != null };
         BackButton.On(Key.Escape, Key.PadEast);
 
-        Add(dim ? Kit.Scrim() : Kit.Shade(Anchors.Top, 260));
+        Add(dim ? Kit.Scrim() : Kit.Shade(Anchors.Top, 320, 0.95f));
         Add(
                 new Column(
                     24,

@@ -4,11 +4,12 @@ namespace Korvath.Content.Screens;
 internal static class DrivingScreen
 {
     private const float Margin = 36;
+    private const float AbovePedals = 308;
 
     public static void Build(GameManager gameManager, CanvasDash dash)
     {
         var hub = gameManager.canvasManager;
-        var strip = Instruments.Strip(dash).At(Anchors.Bottom, 0, -24);
+        var strip = Instruments.Strip(dash).At(Anchors.BottomRight, -Margin, -AbovePedals);
         hub.gameplayCanvas.Ticked += _ => strip.Visible = !hub.controllerDash.Visible;
         hub.gameplayCanvas.With(
             new Widget(hub.buttonMapper.controls),
@@ -17,7 +18,7 @@ internal static class DrivingScreen
             Clock(hub).At(Anchors.TopLeft, Margin, Margin),
             Buttons(hub).At(Anchors.TopRight, -Margin, Margin),
             hub.messages.At(Anchors.Top, 0, 204),
-            Countdown(hub.countDownText).At(Anchors.Centre, 0, -50)
+            Countdown(hub.countDownText).At(Anchors.Centre, 0, -110)
         );
     }
 

@@ -3,7 +3,8 @@ namespace Korvath.Content.Screens;
 /// <summary>The frame of the results: the table on the left, the run's figures and the ways on from here on the right.</summary>
 internal static class ResultScreen
 {
-    private const float SideWidth = 440;
+    private const float TableWidth = 820;
+    private const float SideWidth = 400;
 
     /// <summary>Whatever the player was pressing at the finish line must not press a button here.</summary>
     private const float GraceSeconds = 0.6f;
@@ -52,9 +53,11 @@ internal static class ResultScreen
             hub.recordText,
             hub.objectiveText
         );
+        figures.Ticked += _ =>
+            (hub.recordText.Visible, hub.objectiveText.Visible) = (hub.recordText.Text != "", hub.objectiveText.Text != "");
         results.Add(
             new Widget(
-                hub.resultTable.Wide(1100),
+                hub.resultTable.Wide(TableWidth),
                 new Column(Theme.Gap, Kit.Card(figures), new Spacer(), buttons)
                     .Sized(SideWidth, Length.Fill)
                     .At(Anchors.Right)

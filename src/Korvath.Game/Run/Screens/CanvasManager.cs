@@ -62,7 +62,7 @@ public sealed partial class CanvasManager(GameManager gameManager) : Component
     public readonly Button quitTableBTN = new("Quit", icon: Icons.Exit);
     public readonly List<Button> restartButtons = [];
 
-    /// <summary>The part of the result screen that the results table fills: 1100 by 900 units at least.</summary>
+    /// <summary>The part of the result screen that the results table fills: 820 by 990 units at least.</summary>
     public readonly Widget resultTable = new();
 
     /// <summary>The garage menu's top right corner, for the player's money and fans.</summary>

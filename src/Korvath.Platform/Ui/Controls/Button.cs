@@ -19,6 +19,8 @@ public enum ButtonStyle
 /// <summary>A button with a caption, an icon or both; or, made without them, a plate around any content.</summary>
 public class Button : Control
 {
+    private const float MenuHeight = 72;
+
     private readonly Row face;
     private readonly KeyCap keyCap;
     private Color? restingInk;
@@ -60,7 +62,7 @@ public class Button : Control
             if (value != ButtonStyle.Menu)
                 return;
             (face.Justify, Caption.Style, Caption.Width) = (Align.Start, Theme.Heading, Length.Fill);
-            Symbol.Margin = new Insets(6, 0, 8, 0);
+            (Symbol.Margin, Height) = (new Insets(6, 0, 8, 0), MenuHeight);
         }
     }
 

@@ -1,0 +1,126 @@
+using Korvath.Lab;
+using Korvath.Lab.Stages;
+
+namespace Korvath.Tests.Game.Run;
+
+public sealed class StageScreenTests : IDisposable
+{
+    private readonly HeadlessGame game = new(SavedGames.CarOwner);
+
+    public StageScreenTests()
+    {
+        new StageChoice(Region: 7, "screens") { Length = 5 }.Open(game);
+        game.Frame();
+    }
+
+    private CanvasManager Hub => game.Manager.canvasManager;
+    private Options Options => game.Manager.options;
+    private CarManager Car => game.Manager.playerCar;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void FingersSteerAndPressThePedalsTogetherInEveryControlType()
+    {
+        var (controls, input) = (Hub.buttonMapper, Car.vc.input);
+        Touch(1, controls.steerLeft);
+        Touch(2, controls.gas);
+        Assert.Equal((-1, 1), (input.Steering, input.Throttle));
+        LetGo();
+
+        Options.choice(OptionKeys.ControlType).set(ControlTypes.Slider);
+        Options.flag(OptionKeys.GradualInputs).set(true);
+        Touch(1, controls.steeringSlider, new(0.99f, 0.5f));
+        Touch(2, controls.gas, new(0.5f, 0.75f));
+        Assert.Equal(1, input.Steering);
+        Assert.Equal(0.25f, input.Throttle, 0.01);
+        LetGo();
+        Assert.Equal(0, input.Throttle);
+        Assert.InRange(input.Steering, 0.8f, 0.99f);
+        game.Wait(0.4f);
+        Assert.Equal(0, input.Steering);
+
+        Options.choice(OptionKeys.ControlType).set(ControlTypes.Tilt);
+        game.App.Input.Pointer(InputState.Mouse, PointerPhase.Move, new(0, 300));
+        game.Frame();
+        Assert.Equal(-1, input.Steering);
+    }
+
+    [Fact]
+    public void TheKeysPauseShowTheCarAndResumeWithTheVolumeIntact()
+    {
+        game.Tap(Key.Escape);
+        Assert.Equal(0, game.App.Time.Scale);
+        Assert.Equal(0.01f, game.App.Audio.GainOf(AudioGroup.Car), 0.001);
+
+        Car.vc.wheels[1].brakeDamage = 0.42f;
+        game.Tap(Key.Right, Key.Left);
+        Assert.True(game.Shows("BRAKE: 42%"));
+        Assert.False(game.Shows("REAR DIFF"));
+
+        game.Tap(Key.PadStart);
+        Assert.Equal(1, game.App.Time.Scale);
+        Assert.Equal(0.4f, game.App.Audio.GainOf(AudioGroup.Car), 0.001);
+        Assert.Null(game.Canvas.FocusedControl);
+    }
+
+    [Fact]
+    public void TheStereoViewerLeavesTheSettingsAsItFoundThem()
+    {
+        Options.choice(OptionKeys.ControlType).set(ControlTypes.Tilt);
+        Options.choice(OptionKeys.Quality).set(4);
+        Options.choice(OptionKeys.Fps).set(1);
+        game.Press("Pause");
+        game.Press("Stereo viewer");
+        Assert.Equal((true, 120, 1), (game.Manager.camera.Stereo, game.Manager.camera.Far, game.App.Time.Scale));
+
+        game.Tap(Key.Escape);
+        Assert.Equal((false, 200, 0), (game.Manager.camera.Stereo, game.Manager.camera.Far, game.App.Time.Scale));
+        Assert.Equal((ControlTypes.Tilt, 30), (Hub.buttonMapper.controlType, game.App.Rendering.TargetFrameRate));
+    }
+
+    [Fact]
+    public void TheResultsIgnoreALateKeyAndGraphTheRecording()
+    {
+        game.WaitUntil(() => Car.actionReplay.actionReplayRecords.Count >= 70);
+        Car.timer.stopCar();
+        game.Tap(Key.Space, Key.R);
+        Assert.True(game.Shows("Accuracy: 100 %"));
+
+        game.Press("Telemetry");
+        Assert.Equal(["1", "2"], Hub.telemetry.areaChart.Labels);
+        game.Press(game.Find("Graph")!, along: 0.1f);
+        Assert.Equal("Tyres", Hub.telemetry.graphTitle.Text);
+        Assert.Equal(100, Hub.telemetry.areaChart.Series[0].Values[0], 0.1);
+    }
+
+    [Fact]
+    public void TheDronePausesTheReplayAndFliesByTheKeys()
+    {
+        game.Wait(0.5f);
+        Car.timer.stopCar();
+        game.Press("Replay");
+        Car.selectCamera(2);
+        game.Press("Drone");
+        var start = game.Manager.mainCamera.Position;
+
+        game.Tap(Key.E, Key.E, Key.Q);
+        Assert.Equal(0.1f, (game.Manager.mainCamera.Position - start).Y, 0.001);
+        game.Tap(Key.Escape);
+        Assert.Equal((false, 0), (Hub.droneStuff.Visible, game.App.Time.Scale));
+        game.Tap(Key.Escape);
+        Assert.Equal((true, 1), (Hub.postCanvas.Visible, game.App.Time.Scale));
+    }
+
+    private void Touch(int finger, Widget control, Vector2? at = null)
+    {
+        game.App.Input.Pointer(finger, PointerPhase.Down, control.Bounds.At(at ?? Anchors.Centre) * game.Canvas.Scale);
+        game.Frame();
+    }
+
+    private void LetGo()
+    {
+        game.App.Input.ReleaseAll();
+        game.Frame();
+    }
+}
