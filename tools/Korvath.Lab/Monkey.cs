@@ -2,7 +2,7 @@ namespace Korvath.Lab;
 
 /// <summary>
 /// Presses whatever can be pressed, preferring what it has pressed least. A fault is an exception, a broken layout,
-/// or a screen on which nothing can be pressed.
+/// a control that only a pointer can reach, or a screen on which nothing can be pressed.
 /// </summary>
 public sealed class Monkey(HeadlessGame game, int seed)
 {
@@ -62,6 +62,8 @@ public sealed class Monkey(HeadlessGame game, int seed)
         Screens.Add(screen);
         foreach (var fault in game.LayoutFaults())
             Faults.Add($"{screen}: {fault}");
+        foreach (var control in LayoutInspector.OutOfKeysReach(game.Canvas))
+            Faults.Add($"{screen}: the arrow keys can't reach {control}");
     }
 
     private static bool IsScreen(Widget widget) =>

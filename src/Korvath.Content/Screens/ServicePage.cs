@@ -15,9 +15,7 @@ internal static class ServicePage
         Button[] stations = [hub.eventButton, hub.shakedownButton, hub.reckyMenuButton];
         var objective = hub.objectiveText.Styled(Theme.Strong with { Color = Theme.Accent, Shadow = true }).Wrapped();
         page.Body.With(
-            new Column(4, stations.Select(button => button.Styled(ButtonStyle.Menu)))
-                .Wide(440)
-                .At(Anchors.Left),
+            new Column(4, stations.Select(button => button.Styled(ButtonStyle.Menu))).Wide(440).At(Anchors.Left),
             objective.Aligned(Align.End).Wide(640).At(Anchors.TopRight)
         );
         page.Corner.With(

@@ -21,7 +21,9 @@ internal static class SettingsPage
     {
         var hub = gameManager.canvasManager;
         var options = gameManager.options = new Options(gameManager);
-        var page = hub.optionsCanvas.Add(new Page("Settings", hub.closeOptions, dim: gameManager.currentScene == SceneIndex.Hub));
+        var page = hub.optionsCanvas.Add(
+            new Page("Settings", hub.closeOptions, dim: gameManager.currentScene == SceneIndex.Hub)
+        );
         var (caption, help) = (Kit.Heading(""), Kit.Paragraph(""));
 
         void Explain(SettingLine line) => (caption.Text, help.Text) = (line.Caption, line.Help);

@@ -12,11 +12,14 @@ internal static class TitleScreen
         var anywhere = new DragArea();
         anywhere.Touched += _ => gameManager.tapToStart();
         var wordmark = Kit.Wordmark(132).At(Anchors.BottomLeft, 72, -BarHeight - 40);
+        var listening = false;
         hub.tapToStartCanvas.Ticked += _ =>
         {
             wordmark.Visible = !hub.korvathLogo.Visible;
-            if (gameManager.App.Input.PressedKeys.Count > 0)
+            if (listening && gameManager.App.Input.PressedKeys.Count > 0)
                 gameManager.tapToStart();
+            // The keys that work a dialog over the title, the one that closes it included, are not "any key".
+            listening = gameManager.Scene.Canvas.TopModal == null;
         };
 
         var credit = Theme.Title with { Shadow = true };

@@ -96,6 +96,9 @@ public sealed class Canvas : Widget
         focus.MoveTo(control, reveal: true);
     }
 
+    /// <summary>Where an arrow key leads from a control that has no use for it itself.</summary>
+    internal Control? Neighbour(Control from, Vector2 direction) => focus.Neighbour(from, direction);
+
     /// <summary>What a pointer at this point of the canvas lands on; null where it reaches the 3D scene.</summary>
     public Widget? WidgetAt(Vector2 point) => scope.HitTest(this, point);
 

@@ -35,6 +35,19 @@ public static class LayoutInspector
         return faults;
     }
 
+    /// <summary>Controls that take the focus, but to which no run of arrow keys leads from where it is.</summary>
+    public static IEnumerable<Control> OutOfKeysReach(Canvas canvas)
+    {
+        canvas.Refresh();
+        Vector2[] arrows = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
+        List<Control> reached = canvas.FocusedControl is { } start ? [start] : [];
+        for (var i = 0; i < reached.Count; i++)
+            foreach (var arrow in arrows.Take(reached[i] is Slider or ArrowSelector ? 2 : 4))
+                if (canvas.Neighbour(reached[i], arrow) is { } next && !reached.Contains(next))
+                    reached.Add(next);
+        return canvas.Reachable.Where(control => control.CanFocus).Except(reached);
+    }
+
     /// <summary>Whether the letters leave the nearest plate that they stand on.</summary>
     private static bool Spills(Label label)
     {

@@ -54,7 +54,10 @@ internal static class ResultScreen
             hub.objectiveText
         );
         figures.Ticked += _ =>
-            (hub.recordText.Visible, hub.objectiveText.Visible) = (hub.recordText.Text != "", hub.objectiveText.Text != "");
+            (hub.recordText.Visible, hub.objectiveText.Visible) = (
+                hub.recordText.Text != "",
+                hub.objectiveText.Text != ""
+            );
         results.Add(
             new Widget(
                 hub.resultTable.Wide(TableWidth),

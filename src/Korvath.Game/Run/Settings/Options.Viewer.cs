@@ -50,7 +50,10 @@ public sealed partial class Options
     {
         var input = gameManager.App.Input;
         var gaze = gameManager.Scene.Canvas.UsesGamepad
-            ? input.RightStick with { Y = -input.RightStick.Y }
+            ? input.RightStick with
+            {
+                Y = -input.RightStick.Y,
+            }
             : 2 * input.MousePosition / input.WindowSize - Vector2.One;
         gameManager.cameraBrain.Head = Rotations.Euler(gaze.Y * HeadReach.Y, gaze.X * HeadReach.X, 0);
     }

@@ -53,21 +53,28 @@ internal sealed class FocusTracker(Canvas canvas, InputScope scope)
         if (Current == null || Current.OnStep(direction))
             return;
         var list = Current.Ancestor<ScrollView>();
+        var best = Neighbour(Current, direction);
+        if (best?.Ancestor<ScrollView>() != list)
+            list?.OnStep(direction);
+        Go(best);
+    }
+
+    public Control? Neighbour(Control from, Vector2 direction)
+    {
+        var list = from.Ancestor<ScrollView>();
         var (best, least) = ((Control?)null, float.MaxValue);
         foreach (var control in scope.Controls)
         {
-            if (control == Current || !control.CanFocus)
+            if (control == from || !control.CanFocus)
                 continue;
             // Entries scrolled out of view count only from inside their own list.
             var sameList = control.Ancestor<ScrollView>() == list;
             var place = sameList ? control.Bounds : control.VisibleBounds;
-            var cost = Cost(Current.Bounds, place, direction) + (sameList || list == null ? 0 : LeavingListCost);
+            var cost = Cost(from.Bounds, place, direction) + (sameList || list == null ? 0 : LeavingListCost);
             if (!place.IsEmpty && cost < least)
                 (best, least) = (control, cost);
         }
-        if (best?.Ancestor<ScrollView>() != list)
-            list?.OnStep(direction);
-        Go(best);
+        return best;
     }
 
     /// <summary>To the next control in drawing order, or the previous.</summary>

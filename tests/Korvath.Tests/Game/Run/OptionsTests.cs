@@ -21,7 +21,12 @@ public sealed class OptionsTests
     [Theory]
     [InlineData(3, ShadowQuality.Medium, true, false)]
     [InlineData(5, ShadowQuality.Off, false, true)]
-    public void StoredDetailsCountOnlyAtCustomQualityButTheFrameRateAlways(int quality, ShadowQuality shadows, bool foliage, bool reflections)
+    public void StoredDetailsCountOnlyAtCustomQualityButTheFrameRateAlways(
+        int quality,
+        ShadowQuality shadows,
+        bool foliage,
+        bool reflections
+    )
     {
         using var game = InSettings(
             (OptionKeys.Quality, quality),
