@@ -46,7 +46,7 @@ internal sealed class Compositor(Device device)
                 | (post?.Vignette.Active == true ? Features.Vignette : 0)
         ];
         program.Use();
-        program.Set("frame", new Vector4(1f / picture.Width, 1f / picture.Height, 0.5f, 0.55f));
+        program.Set("frame", new Vector4(picture.Width - 1, picture.Height - 1, 0.5f, 0.55f));
         program.Set("strength", new Vector4(bloom, Strength(post?.Vignette), Strength(post?.Grading), blur));
         program.Set("shadowTint", post?.Grading.Shadows.Rgba ?? default);
         program.Set("highlightTint", post?.Grading.Highlights.Rgba ?? default);

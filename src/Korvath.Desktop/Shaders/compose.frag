@@ -1,26 +1,35 @@
 uniform sampler2D mainTexture;    // the scene
 uniform sampler2D detailTexture;  // its bloom
 uniform sampler2D overlayTexture; // the screens, top row first
-uniform vec4 frame;               // xy: one pixel; zw: where the camera is heading
+uniform vec4 frame;               // xy: the last pixel; zw: where the camera is heading
 uniform vec4 strength;            // bloom, vignette, grading, motion blur
 uniform vec4 shadowTint;
 uniform vec4 highlightTint;
 in vec2 vUv;
 out vec4 pixel;
+#define lastPixel ivec2(frame.xy)
 
 vec4 scene(vec2 at) { return textureLod(mainTexture, at, 0.0); }
 
-// Finds the direction of an edge from four corner samples and blurs along it.
-vec3 smoothEdges(vec2 at, vec3 centre) {
-    float upLeft = luma(scene(at + frame.xy * vec2(-0.5, 0.5)).rgb);
-    float upRight = luma(scene(at + frame.xy * 0.5).rgb);
-    float downLeft = luma(scene(at - frame.xy * 0.5).rgb);
-    float downRight = luma(scene(at + frame.xy * vec2(0.5, -0.5)).rgb);
-    vec2 along = vec2(upLeft + upRight - downLeft - downRight, upLeft + downLeft - upRight - downRight);
-    float contrast = length(along) + 1e-4;
-    along /= max(min(abs(along.x), abs(along.y)) * 1.6, contrast * 0.62);
-    vec3 blurred = (scene(at + along * frame.xy * 0.8).rgb + scene(at - along * frame.xy * 0.8).rgb) * 0.5;
-    return mix(centre, blurred, unit(contrast * 9.0 - 0.35) * 0.72);
+// Unfiltered, and so a quarter of the work for a software renderer.
+vec4 beside(ivec2 offset) {
+    return texelFetch(mainTexture, clamp(ivec2(gl_FragCoord.xy) + offset, ivec2(0), lastPixel), 0);
+}
+
+// Looks along an edge to see how near its next step is, and takes that much from the pixel across the edge.
+vec3 smoothEdges(vec3 centre) {
+    vec3 up = beside(ivec2(0, 1)).rgb, down = beside(ivec2(0, -1)).rgb;
+    vec3 right = beside(ivec2(1, 0)).rgb, left = beside(ivec2(-1, 0)).rgb;
+    float here = luma(centre);
+    vec4 steps = vec4(luma(up), luma(down), luma(right), luma(left)) - here;
+    bool level = abs(steps.x) + abs(steps.y) >= abs(steps.z) + abs(steps.w);
+    steps = level ? steps : steps.zwxy;
+    ivec2 reach = level ? ivec2(3, 0) : ivec2(0, 3);
+    float along = (steps.z + steps.w) * 0.19 + (luma(beside(reach).rgb + beside(-reach).rgb) - 2.0 * here) * 0.22;
+    bool first = abs(steps.x) > abs(steps.y);
+    float across = first ? steps.x : steps.y;
+    vec3 other = level ? (first ? up : down) : (first ? right : left);
+    return mix(centre, other, clamp(along * across / (across * across + 0.004), 0.0, 0.42));
 }
 
 void main() {
@@ -35,14 +44,14 @@ void main() {
     lens = unit((1.0 - max(abs(off.x), abs(off.y))) * 30.0);
     at = middle + off / vec2(4.0, 2.0);
 #endif
-#if defined(STEREO) || defined(SMOOTH_EDGES) || defined(MOTION_BLUR)
+#ifdef STEREO
     vec4 centre = scene(at);
 #else
-    vec4 centre = texelFetch(mainTexture, ivec2(gl_FragCoord.xy), 0);
+    vec4 centre = beside(ivec2(0));
 #endif
     vec3 color = centre.rgb;
-#ifdef SMOOTH_EDGES
-    color = smoothEdges(at, color);
+#if defined(SMOOTH_EDGES) && !defined(STEREO)
+    color = smoothEdges(color);
 #endif
 #ifdef MOTION_BLUR
     vec2 outward = at - frame.zw;
@@ -65,6 +74,6 @@ void main() {
 #ifdef VIGNETTE
     color *= 1.0 - strength.y * smoothstep(0.1, 0.6, dot(vUv - 0.5, vUv - 0.5));
 #endif
-    vec4 screens = texelFetch(overlayTexture, ivec2(gl_FragCoord.x, 1.0 / frame.y - gl_FragCoord.y), 0);
+    vec4 screens = texelFetch(overlayTexture, ivec2(gl_FragCoord.x, frame.y + 1.0 - gl_FragCoord.y), 0);
     pixel = vec4(color * lens * (1.0 - screens.a) + screens.rgb, 1.0);
 }
