@@ -139,17 +139,10 @@ internal static class Equipment
     /// <summary>Lying on its side.</summary>
     private static void Wheel(MeshBuilder m)
     {
-        m.Paint(Rubber)
-            .Lathe(
-                14,
-                new(0.21f, 0.2f),
-                new(0.29f, 0.22f),
-                new(0.32f, 0.18f),
-                new(0.32f, 0.04f),
-                new(0.29f, 0),
-                new(0.21f, 0.02f)
-            );
-        m.Paint(Color.Grey(0.85f)).Cylinder(new(0, 0.04f, 0), new(0, 0.18f, 0), 0.215f, 14);
+        m.Paint(Rubber).Lathe(12, new(0.22f, 0.22f), new(0.32f, 0.19f), new(0.32f, 0.03f), new(0.22f, 0));
+        m.Paint(Color.Grey(0.85f))
+            .Lathe(12, new(0, 0.18f), new(0.25f, 0.18f))
+            .Lathe(12, new(0.25f, 0.04f), new(0, 0.04f));
         m.Around(6, _ => m.Sheet(Rubber, new(0, 0.183f, 0.135f), 0.07f, 0.09f));
     }
 

@@ -13,9 +13,7 @@ internal static class Workshop
 
     private static readonly Material Floor = new()
     {
-        MainTexture = Texture.Computed(128, 128, FloorLight).Clamped(),
-        DetailTexture = Grain,
-        DetailTiling = new(7),
+        MainTexture = Texture.Computed(512, 512, FloorLight).Clamped(),
         Gloss = 0.8f,
         Specular = 0.3f,
         Mirror = true,
@@ -32,7 +30,7 @@ internal static class Workshop
         Show(set, Floor, m => m.Sheet(Color.White, default, 2 * Half, 2 * Half));
         Show(set, new Material { Blend = BlendMode.Transparent, DecalLayer = 1 }, Markings);
         DressShell(set, 0);
-        Show(set, Furniture);
+        Show(set, Matte, Furniture, shadows: true);
         Show(
             set,
             Wordmark,
@@ -65,7 +63,7 @@ internal static class Workshop
     private static Color FloorLight(float u, float v)
     {
         float pool = Scalar.SmoothStep(0.56f, 0.08f, Vector2.Distance(new(u, v), new(0.5f)));
-        return Color.Lerp(Color.Hex(0x2c2f36), Color.Hex(0x686c74), pool) * (0.9f + 0.2f * Noise.Fractal(u, v, 5, 3));
+        return Color.Lerp(Color.Hex(0x2c2f36), Color.Hex(0x686c74), pool) * (0.86f + 0.28f * Noise.Fractal(u, v, 5, 6));
     }
 
     private static Color CladdingAt(float u, float v)

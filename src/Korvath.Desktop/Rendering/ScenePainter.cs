@@ -161,9 +161,9 @@ internal sealed class ScenePainter
         buffer.Send(view);
         device.Bind(Sampler.Pattern, lights.Pattern);
         surfaces.Load(list);
-        surfaces.Paint(list, blended: false, view.UpsideDown);
+        surfaces.Paint(list, blended: false, reflected: view.UpsideDown);
         sky.Paint(scene!.Atmosphere, view);
-        surfaces.Paint(list, blended: true, view.UpsideDown);
+        surfaces.Paint(list, blended: true, reflected: view.UpsideDown);
     }
 
     // Drivers compile a shader when it is first drawn with. Drawing every material once, unseen, keeps that pause out

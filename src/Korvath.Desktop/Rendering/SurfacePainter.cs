@@ -7,6 +7,17 @@ internal sealed class SurfacePainter(Device device)
 {
     private const float MatteUpTo = 0.15f;
 
+    // A reflection is too small and blurred to show more than this.
+    private const Features Reflected =
+        Features.MainTexture
+        | Features.Snow
+        | Features.Cutout
+        | Features.Transparent
+        | Features.Additive
+        | Features.Unlit
+        | Features.Foliage
+        | Features.OverlayByVertex;
+
     private static readonly string[] VertexFiles = ["material.glsl", "surface.vert"];
 
     private readonly GL gl = device.Gl;
@@ -35,8 +46,8 @@ internal sealed class SurfacePainter(Device device)
         );
     }
 
-    /// <summary>Draws either the solid or the blended half of the loaded list.</summary>
-    public void Paint(DrawList list, bool blended, bool upsideDown)
+    /// <summary>Draws either the solid or the blended half of the loaded list. Reflected views are upside down.</summary>
+    public void Paint(DrawList list, bool blended, bool reflected)
     {
         device.SetBlending(blended);
         foreach (Batch batch in list.Batches)
@@ -44,13 +55,14 @@ internal sealed class SurfacePainter(Device device)
             if (batch.Blended != blended)
                 continue;
             Material material = batch.Key.Material;
-            Features features = FeaturesOf(material, Lighting | batch.Key.Extras);
+            Features features =
+                FeaturesOf(material, Lighting | batch.Key.Extras) & (reflected ? Reflected : ~Features.None);
             device.Bind(Sampler.DetailTexture, material.DetailTexture);
             device.Bind(Sampler.OverlayTexture, material.OverlayTexture);
             device.Switch(EnableCap.CullFace, !material.TwoSided);
             device.Switch(EnableCap.PolygonOffsetFill, material.DecalLayer > 0);
             gl.PolygonOffset(-material.DecalLayer, -4 * material.DecalLayer);
-            gl.FrontFace(batch.Key.Mirrored == upsideDown ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+            gl.FrontFace(batch.Key.Mirrored == reflected ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             Draw(batch, surfaces[features], (features & Features.Probe) != 0 ? ProbeIntensity : 1);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
