@@ -34,8 +34,7 @@ public sealed partial class GameManager
 
         SplineNode post = nodes[Math.Max(at - MarshalNodesBefore, 0)];
         //@ placeMarshal(post, local (0, 0, 3) or just off the road's edge, looking at playerCar);
-        nodes[Math.Max(at - WarningNodesBefore, 0)].pacenotes = [Calls.SlowDown];
-        road.roadPacenotes.applyEdits();
+        road.roadPacenotes.warnAt(nodes[Math.Max(at - WarningNodesBefore, 0)]);
         if (random.Range(0, 10) < 3 || !settings.GetFlag(RunKeys.Wrecked))
             wreck.damage.putFire();
         App.Log.Write("INCINDEE");

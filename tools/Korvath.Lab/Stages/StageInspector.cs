@@ -32,11 +32,17 @@ public static class StageInspector
         ulong hash = 14695981039346656037;
         Visit(road.Owner);
         foreach (SplineNode node in road.nodes)
-            node.pacenotes.Append((int)(node.AdditionalLoftAngle * 100)).ToList().ForEach(Mix);
+        {
+            Mix((int)(node.AdditionalLoftAngle * 100));
+            // A wreck, and the warning of it, come by the run and not by the seed.
+            node.pacenotes.FindAll(code => code != Calls.SlowDown).ForEach(Mix);
+        }
         return $"{hash:x16}";
 
         void Visit(SceneObject thing)
         {
+            if (thing.Name is TriggerNames.Pacenote or "Marshal")
+                return;
             for (int axis = 0; axis < 3; axis++)
                 Mix((int)MathF.Round(thing.Position[axis] * 100));
             foreach (SceneObject child in thing.Children)

@@ -64,6 +64,13 @@ public sealed partial class RoadPacenotes(RoadGenerator road) : Component
 
     public void setPacenoteAtNode(int code, int number) => getNodeFromIndex(number)?.pacenotes.Add(code);
 
+    /// <summary>Has the co-driver say "slow down" at a node, ahead of whatever is called there anyway.</summary>
+    public void warnAt(SplineNode node)
+    {
+        node.pacenotes.Insert(0, Calls.SlowDown);
+        placeTriggers();
+    }
+
     public void savePacenotes()
     {
         stored.save(road.nodes.Select((node, i) => (i + 1, node.pacenotes)));
