@@ -39,7 +39,7 @@ public sealed class CrashSite
             Car.App.Frame(Clock.FixedStep);
     }
 
-    /// <summary>Throws the car at the wall from just before it, and lets it come to rest.</summary>
+    /// <summary>Throws the car at the wall from just before it.</summary>
     public void Hit(float kmh)
     {
         Car.vc.body.Teleport(new(ahead * (WallDistance - 2.8f), Rotations.Look(ahead)));

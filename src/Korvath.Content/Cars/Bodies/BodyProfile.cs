@@ -35,15 +35,15 @@ internal sealed record BodyProfile(
     // csharpier-ignore
     private static readonly Dictionary<BodyKind, BodyProfile> Kinds = new()
     {
-        [BodyKind.CityCar] =       new(new(0.78f, 0.09f, 0.50f, 3.0f), new(0.98f, 0.06f, 0.34f, 3.6f), 0.16f, 0.94f, new(0.06f, 0.62f, 0.40f, 2.7f), new(0.07f, 0.30f, 0, 0), 0.01f, 0.15f, 0.10f, 2.52f, 2.95f),
-        [BodyKind.Hatchback] =     new(new(0.74f, 0.08f, 0.52f, 3.4f), new(0.99f, 0.06f, 0.36f, 4.2f), 0.24f, 0.94f, new(0.06f, 0.68f, 0.38f, 2.8f), new(0.07f, 0.42f, 0, 0), 0.01f, 0.16f, 0.08f, 2.48f, 2.92f),
-        [BodyKind.WideHatchback] = new(new(0.74f, 0.09f, 0.60f, 3.1f), new(1.04f, 0.08f, 0.40f, 3.8f), 0.16f, 0.95f, new(0.07f, 0.82f, 0.44f, 2.7f), new(0.09f, 0.42f, 0, 0), 0.01f, 0.18f, 0.09f, 2.52f, 2.94f),
-        [BodyKind.Saloon] =        new(new(0.74f, 0.06f, 0.50f, 3.8f), new(1.01f, 0.06f, 0.40f, 4.6f), 0.32f, 0.93f, new(0.05f, 0.62f, 0.36f, 2.8f), new(0.06f, 0.58f, 0.34f, 3.0f), 0.40f, 0.17f, 0.07f, 2.46f, 2.94f),
-        [BodyKind.ClassicSaloon] = new(new(0.82f, 0.00f, 0.26f, 6.0f), new(0.87f, 0.02f, 0.26f, 6.0f), 0.42f, 0.91f, new(0.04f, 0.42f, 0.26f, 3.4f), new(0.05f, 0.44f, 0.24f, 3.6f), 0.62f, 0.13f, 0.05f, 2.56f, 2.92f),
-        [BodyKind.Coupe] =         new(new(0.74f, 0.04f, 0.40f, 4.6f), new(0.95f, 0.05f, 0.34f, 5.0f), 0.42f, 0.90f, new(0.04f, 0.62f, 0.32f, 3.0f), new(0.07f, 0.86f, 0.30f, 3.6f), 0.24f, 0.18f, 0.06f, 2.52f, 2.86f),
-        [BodyKind.Wedge] =         new(new(0.60f, 0.04f, 0.52f, 3.8f), new(0.92f, 0.00f, 0.24f, 6.0f), 0.12f, 0.80f, new(0.04f, 0.72f, 0.52f, 2.4f), new(0.03f, 0.34f, 0.20f, 4.0f), 0.86f, 0.20f, 0.05f, 2.62f, 2.66f, MidEngined: true),
-        [BodyKind.Prototype] =     new(new(0.60f, 0.14f, 0.66f, 3.4f), new(0.92f, 0.03f, 0.34f, 5.0f), 0.06f, 0.84f, new(0.07f, 0.90f, 0.60f, 2.3f), new(0.12f, 0.90f, 0.50f, 2.6f), 0.42f, 0.26f, 0.09f, 2.52f, 2.56f, MidEngined: true),
-        [BodyKind.Van] =           new(new(0.84f, 0.07f, 0.40f, 3.8f), new(1.02f, 0.01f, 0.18f, 7.0f), 0.20f, 1.00f, new(0.12f, 0.58f, 0.32f, 3.0f), new(0.02f, 0.07f, 0, 0), 0.01f, 0.09f, 0.07f, 2.36f, 2.36f),
+        [BodyKind.CityCar] =       new(new(0.78f, 0.09f, 0.50f, 3.0f), new(0.98f, 0.06f, 0.34f, 3.6f), 0.16f, 0.92f, new(0.035f, 0.62f, 0.40f, 2.7f), new(0.07f, 0.30f, 0, 0), 0.01f, 0.15f, 0.10f, 2.52f, 2.95f),
+        [BodyKind.Hatchback] =     new(new(0.74f, 0.08f, 0.52f, 3.4f), new(0.99f, 0.06f, 0.36f, 4.2f), 0.24f, 0.92f, new(0.035f, 0.68f, 0.38f, 2.8f), new(0.07f, 0.42f, 0, 0), 0.01f, 0.16f, 0.08f, 2.48f, 2.92f),
+        [BodyKind.WideHatchback] = new(new(0.74f, 0.09f, 0.60f, 3.1f), new(1.04f, 0.08f, 0.40f, 3.8f), 0.16f, 0.93f, new(0.045f, 0.82f, 0.44f, 2.7f), new(0.09f, 0.42f, 0, 0), 0.01f, 0.18f, 0.09f, 2.52f, 2.94f),
+        [BodyKind.Saloon] =        new(new(0.74f, 0.06f, 0.50f, 3.8f), new(1.01f, 0.06f, 0.40f, 4.6f), 0.32f, 0.91f, new(0.025f, 0.62f, 0.36f, 2.8f), new(0.06f, 0.58f, 0.34f, 3.0f), 0.40f, 0.17f, 0.07f, 2.46f, 2.94f),
+        [BodyKind.ClassicSaloon] = new(new(0.82f, 0.00f, 0.26f, 6.0f), new(0.87f, 0.02f, 0.26f, 6.0f), 0.42f, 0.89f, new(0.025f, 0.42f, 0.26f, 3.4f), new(0.05f, 0.44f, 0.24f, 3.6f), 0.62f, 0.13f, 0.05f, 2.56f, 2.92f),
+        [BodyKind.Coupe] =         new(new(0.74f, 0.04f, 0.40f, 4.6f), new(0.95f, 0.05f, 0.34f, 5.0f), 0.42f, 0.88f, new(0.025f, 0.62f, 0.32f, 3.0f), new(0.07f, 0.86f, 0.30f, 3.6f), 0.24f, 0.18f, 0.06f, 2.52f, 2.86f),
+        [BodyKind.Wedge] =         new(new(0.60f, 0.04f, 0.52f, 3.8f), new(0.92f, 0.00f, 0.24f, 6.0f), 0.12f, 0.78f, new(0.025f, 0.72f, 0.52f, 2.4f), new(0.03f, 0.34f, 0.20f, 4.0f), 0.86f, 0.20f, 0.05f, 2.62f, 2.66f, MidEngined: true),
+        [BodyKind.Prototype] =     new(new(0.60f, 0.14f, 0.66f, 3.4f), new(0.92f, 0.03f, 0.34f, 5.0f), 0.06f, 0.82f, new(0.045f, 0.90f, 0.60f, 2.3f), new(0.12f, 0.90f, 0.50f, 2.6f), 0.42f, 0.26f, 0.09f, 2.52f, 2.56f, MidEngined: true),
+        [BodyKind.Van] =           new(new(0.84f, 0.07f, 0.40f, 3.8f), new(1.02f, 0.01f, 0.18f, 7.0f), 0.20f, 0.98f, new(0.120f, 0.58f, 0.32f, 3.0f), new(0.02f, 0.07f, 0, 0), 0.01f, 0.09f, 0.07f, 2.36f, 2.36f),
     };
 
     public bool HasTailgate => Deck < 0.1f;

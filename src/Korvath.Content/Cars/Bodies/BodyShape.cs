@@ -78,7 +78,7 @@ internal sealed class BodyShape
 
     /// <summary>The driver sits on the left, with his head clear of the windscreen's top.</summary>
     public Vector3 DriverEyes =>
-        new(-0.33f, MathF.Min(Size.Height - 0.225f, Profile.Belt + 0.32f), CabinSection(1).Front - 0.42f);
+        new(-0.33f, MathF.Min(Size.Height - 0.215f, Profile.Belt + 0.33f), CabinSection(1).Front - 0.34f);
 
     private float Waist(float z) =>
         float.Lerp(0.6f, MathF.Min(0.52f, Profile.Nose.Height - 0.21f), Scalar.InverseLerp(Rear, Front, z));

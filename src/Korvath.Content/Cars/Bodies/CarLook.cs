@@ -66,7 +66,7 @@ internal sealed record CarLook(
 {
     private const uint White = 0xeeeeea;
     private const uint Silver = 0xb4b8be;
-    private const uint Gold = 0xc79a2e;
+    private const uint Gold = 0xb08a34;
     private const uint Dark = 0x34363b;
     private const uint Red = 0xb81d18;
     private const uint Rubber = 0x1c1c1e;

@@ -6,14 +6,17 @@ internal readonly record struct Patch(float From, float To, float Low, float Hig
 /// <summary>Where a body is cut into panels and windows, and the lines along which its surfaces are sampled.</summary>
 internal sealed class PanelPlan
 {
-    public const float ScreenEnd = 1.15f;
+    public const float ScreenEnd = 1.3f;
     public const float DoorGlassStart = 1.55f;
     public const float BackGlassStart = 3.9f;
     public const float TailgateStart = 4.4f;
     public const float Sill = -0.7f;
 
+    /// <summary>The windscreen runs up into the roof's shoulder, to give the driver room to look.</summary>
+    public const float ScreenTop = 1.25f;
+
     /// <summary>The level above which the windscreen is a painted sun strip.</summary>
-    public const float SunStrip = 0.84f;
+    public const float SunStrip = 0.86f;
 
     /// <summary>Where the livery changes view: around the front and rear corners, and over the shoulder.</summary>
     public const float FrontCorner = 1.15f;

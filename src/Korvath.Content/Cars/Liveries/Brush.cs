@@ -6,6 +6,7 @@ namespace Korvath.Content.Cars;
 internal readonly struct Brush(SKCanvas canvas)
 {
     private const float TextUnit = 100;
+    private const float Baseline = TextUnit * TextStyle.CapHeight / 2;
 
     public SKCanvas Canvas => canvas;
 
@@ -55,7 +56,7 @@ internal readonly struct Brush(SKCanvas canvas)
 
     /// <summary>
     /// Lettering centred on a point, with capitals of a height, squeezed into a width. It is never mirrored, and its
-    /// top points to -y, turned by some degrees.
+    /// top points to -y, turned by some degrees. An edge of another colour keeps it legible on a pattern.
     /// </summary>
     public Brush Text(
         uint rgb,
@@ -65,7 +66,8 @@ internal readonly struct Brush(SKCanvas canvas)
         float height,
         float width,
         float turn = 0,
-        Font? face = null
+        Font? face = null,
+        uint? edge = null
     )
     {
         using var paint = new SKPaint { Color = Rgb(rgb), IsAntialias = true };
@@ -77,7 +79,19 @@ internal readonly struct Brush(SKCanvas canvas)
         canvas.Translate(x, y);
         canvas.RotateDegrees(turn);
         canvas.Scale(handedness * MathF.Min(scale, width / MathF.Max(font.MeasureText(text), 1)), scale);
-        canvas.DrawText(text, 0, TextUnit * TextStyle.CapHeight / 2, SKTextAlign.Center, font, paint);
+        if (edge is uint outline)
+        {
+            using var stroke = new SKPaint
+            {
+                Color = Rgb(outline),
+                IsAntialias = true,
+                IsStroke = true,
+                StrokeWidth = TextUnit * 0.2f,
+                StrokeJoin = SKStrokeJoin.Round,
+            };
+            canvas.DrawText(text, 0, Baseline, SKTextAlign.Center, font, stroke);
+        }
+        canvas.DrawText(text, 0, Baseline, SKTextAlign.Center, font, paint);
         return this;
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Korvath.Content.Cars;
 
 /// <summary>The livery editor's catalogue: shapes, stripes, digits and suppliers' marks.</summary>
-internal static class Decals
+public static class Decals
 {
     /// <summary>Shapes are drawn in a square of this size.</summary>
     private const float Unit = 100;

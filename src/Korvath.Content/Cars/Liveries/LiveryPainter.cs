@@ -173,16 +173,16 @@ internal sealed class LiveryPainter(LiveryViews views, BodyShape shape, PanelPla
     {
         string name = team.Sponsor.ToUpperInvariant();
         float doors = shape.Axle - shape.ArchRadius - 0.2f;
-        float y = shape.Profile.Belt > 0.85f ? 0.565f : 0.5f;
+        float y = shape.Profile.Belt > 0.83f ? 0.565f : 0.5f;
         views.Sides(b =>
         {
-            b.Text(team.Ink, name, 0.12f, y, 0.125f, doors * 1.55f, Upright);
+            b.Text(team.Ink, name, 0.12f, y, 0.125f, doors * 1.55f, Upright, edge: team.Base);
             Sticker(b, "GRAVIX", 0xf2d21c, Print, shape.Front - 0.4f, 0.44f, 0.17f);
             Sticker(b, "LUMEX", Paper, 0xc81c18, shape.Front - 0.4f, 0.385f, 0.17f);
             Sticker(b, "OKTAN", Print, Paper, 0.42f, 0.245f, 0.2f);
             Sticker(b, "DAMPA", Paper, 0x14389c, -0.42f, 0.245f, 0.2f);
             if (shape.Profile.GlassEnd < 2.4f)
-                b.Text(team.Ink, name, -0.95f, 1.42f, 0.2f, 1.4f, Upright);
+                b.Text(team.Ink, name, -1.05f, 1.47f, 0.16f, 1.2f, Upright, edge: team.Base);
         });
 
         float hood = float.Lerp(shape.CowlZ, shape.Front, 0.74f);
@@ -191,7 +191,16 @@ internal sealed class LiveryPainter(LiveryViews views, BodyShape shape, PanelPla
         Vector3 stripTop = shape.Cabin.At(0, PanelPlan.Crest);
         views.Top(b =>
         {
-            b.Text(onHood, name, hood - 0.06f, 0, 0.12f, 0.7f, -90);
+            b.Text(
+                onHood,
+                name,
+                hood - 0.02f,
+                0,
+                0.12f,
+                0.66f,
+                -90,
+                edge: team.Scheme == Scheme.Chequer ? null : team.Base
+            );
             string Edge(float level, int way) =>
                 string.Join(
                     " ",
@@ -204,14 +213,14 @@ internal sealed class LiveryPainter(LiveryViews views, BodyShape shape, PanelPla
             b.Text(
                 Paper,
                 name,
-                (stripFoot.Z + stripTop.Z) / 2 - 0.008f,
+                (stripFoot.Z + stripTop.Z) / 2 - 0.004f,
                 0,
-                (stripFoot.Z - stripTop.Z) * 0.5f,
-                0.6f,
+                (stripFoot.Z - stripTop.Z) * 0.42f,
+                0.5f,
                 -90
             );
         });
-        Vector3 tail = shape.Lower.At(Outline.End, 0.68f);
+        Vector3 tail = shape.Lower.At(Outline.End, 0.64f);
         views.Rear(b => Sticker(b, name, team.Base, team.Ink, 0, tail.Y, 0.5f));
     }
 

@@ -7,7 +7,7 @@ namespace Korvath.Content.Cars;
 internal static class Overlays
 {
     private const int Size = 1024;
-    private const uint Mud = 0x7d6a50;
+    private const uint Mud = 0x8c7758;
     private const string Everything = "M-3 0H3V2H-3Z";
 
     public static Texture Clean(BodyShape shape, PanelPlan plan) =>
@@ -89,26 +89,26 @@ internal static class Overlays
             for (int i = 0; i < count; i++)
             {
                 Vector2 at = place();
-                float size = 0.004f + 0.016f * MathF.Pow(random.Value(), 4);
-                b.Oval(at.X, at.Y, size * stretch, size, Rgb(i % 3 == 0 ? 0x4c3e2c : Mud, random.Range(0.25f, 0.7f)));
+                float size = 0.003f + 0.009f * MathF.Pow(random.Value(), 5);
+                b.Oval(at.X, at.Y, size * stretch, size, Rgb(i % 4 == 0 ? 0x54452f : Mud, random.Range(0.15f, 0.5f)));
             }
         }
         float Low(float reach) => 0.2f + reach * random.Value() * random.Value();
 
         views.Sides(b =>
         {
-            Film(b, 0.85f);
+            Film(b, 0.95f);
             // Each wheel throws a fan of spray back along the side.
             foreach (float z in new[] { shape.Axle - shape.ArchRadius, -shape.Axle - shape.ArchRadius })
             {
                 b.Oval(z - 0.1f, 0.3f, 0.75f, 0.5f, Rgb(Mud, 0.6f), Rgb(Mud, 0));
-                Splashes(b, 420, () => new(z + 0.2f - 1.6f * random.Value() * random.Value(), Low(0.8f)), 2.6f);
+                Splashes(b, 1500, () => new(z + 0.2f - 1.6f * random.Value() * random.Value(), Low(0.8f)), 2.6f);
             }
         });
         views.Front(b => Film(b, 0.6f));
-        views.Front(b => Splashes(b, 160, () => new(random.Range(-1f, 1f), Low(0.6f)), 1));
-        views.Rear(b => Film(b, 1.1f));
-        views.Rear(b => Splashes(b, 500, () => new(random.Range(-1f, 1f), Low(1.1f)), 1));
+        views.Front(b => Splashes(b, 500, () => new(random.Range(-1f, 1f), Low(0.6f)), 1));
+        views.Rear(b => Film(b, 1.5f));
+        views.Rear(b => Splashes(b, 2400, () => new(random.Range(-1f, 1f), Low(1.1f)), 1));
         views.Top(b =>
             b.Blend(
                 "M-3 -2H3V2H-3Z",

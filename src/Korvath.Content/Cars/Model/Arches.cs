@@ -38,7 +38,7 @@ internal sealed class Arches(BodyShape shape, CarLook look, PartBuilder shell)
                     shell.Painted(Chart.Side, () => flare.AddTo(shell.Mesh));
                 underside.AddTo(shell.With(Skin.Matte, PartBuilder.Black));
                 well.AddTo(shell.With(Skin.Matte, PartBuilder.Black * 0.6f));
-                well.Reversed(0.004f).AddTo(shell.With(Skin.Matte, PartBuilder.Primer * 0.6f));
+                well.Reversed(0.004f).AddTo(shell.With(Skin.Matte, PartBuilder.Primer));
                 MudFlap(axle);
             });
         }

@@ -67,7 +67,7 @@ internal sealed class CarBodyBuilder
         car.body.lightPod.Active = car.body.flame.Active = false;
         builder.root.Add(new BodyMotion(car.body, car.vc, car.body.shadowQuad.Get<Renderer>()!));
         builder.HangWheels();
-        Instruments.Build(builder.root, builder.shape, car.vc, builder.skins);
+        DashDisplay.Build(builder.root, builder.shape, car.vc, builder.skins);
         car.damage = car.Owner.Add(new Damage(car, CrashEffects.All));
 
         CarModel model = builder.model;
@@ -143,7 +143,8 @@ internal sealed class CarBodyBuilder
         float sill = shape.Axle - shape.ArchRadius - 0.12f;
         return new CarBody
         {
-            driverEyes = shape.DriverEyes,
+            // The view is that of a driver leaning forward and towards the middle, clear of the pillar and the roof.
+            driverEyes = shape.DriverEyes + new Vector3(0.03f, 0, 0.05f),
             hoodView = new(0, shape.Profile.Belt + 0.26f, shape.CowlZ),
             bumperView = new(0, 0.55f, shape.Front + 0.12f),
             engineSmokePosition = Interior.EnginePlace(shape),

@@ -10,10 +10,7 @@ internal static class CarTextures
         0.62f,
         "M7 22Q7 12 22 12H234Q249 12 249 22V226Q249 240 234 240H22Q7 240 7 226Z"
     );
-    public static readonly Texture ClearGlass = Window(
-        0,
-        "M4 16Q4 6 16 6H240Q252 6 252 16V238Q252 248 240 248H16Q4 248 4 238Z"
-    );
+    public static readonly Texture ClearGlass = Window(0, "M1.5 8Q1.5 2 8 2H248Q254.5 2 254.5 8V252H1.5Z");
 
     public static readonly Texture Shadow = Texture
         .Computed(

@@ -26,7 +26,7 @@ internal sealed class Cockpit
 
         SceneObject column = body.Child(
             "Steering column",
-            eyes + new Vector3(0, -0.33f, 0.5f),
+            eyes + new Vector3(0, -0.33f, 0.53f),
             Rotations.Euler(18, 0, 0)
         );
         wheel = Show(column, "Steering wheel", Wheel);

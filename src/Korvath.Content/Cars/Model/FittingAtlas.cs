@@ -21,6 +21,7 @@ internal enum Picture
     BlockTail,
     RoundTail,
     UprightTail,
+    LightBar,
     Plate,
     Handle,
     Diffuser,
@@ -152,12 +153,13 @@ internal static class FittingAtlas
                 .Box(0xe9e7dc, 5, 9, 190, 82, 4)
                 .Box(0x1c3f94, 5, 9, 17, 82)
                 .Text(Seal, "KV 24 RLY", 108, 50, 50, 158, face: Font.Bold),
+            Picture.LightBar => b.Box(Seal, 0, 0, 200, 100).Box(Red, 0, 22, 200, 26),
             Picture.Handle => b.Box(Seal, 2, 10, 196, 80, 36).Box(0x4a4d52, 14, 26, 172, 30, 14),
             Picture.Diffuser => b.Fill(0x17181b, "M14 2H186L199 100H1Z")
                 .Line(0x3a3d42, 2.5f, "M40 30V100M70 30V100M100 30V100M130 30V100M160 30V100"),
-            _ => b.Oval(100, 50, 96, 48, Rgb(0xc9ccd1))
-                .Oval(100, 50, 78, 39, Rgb(0x15233f))
-                .Fill(0xe8eaee, "M52 66L100 22L148 66L100 50Z"),
+            _ => b.Fill(0xc9ccd1, "M24 4H176V60L100 98L24 60Z")
+                .Fill(0x9c1a14, "M40 13H160V55L100 85L40 55Z")
+                .Fill(0xe8eaee, "M40 28H160V40H40Z"),
         };
 
     private static Brush Lamp(Brush b, string shape, uint housing, Action<Brush> insides) =>

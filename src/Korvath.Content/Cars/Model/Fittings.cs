@@ -3,7 +3,7 @@ namespace Korvath.Content.Cars;
 /// <summary>Lays lamps, grilles, vents and plates on a body.</summary>
 internal sealed class Fittings(BodyShape shape, PanelPlan plan, CarLook look, CarParts parts)
 {
-    private const float Proud = 0.006f;
+    private const float Proud = 0.008f;
     private const float End = Outline.End;
 
     /// <summary>A round lamp facing +z, with the centre of its lens at the origin.</summary>
@@ -55,16 +55,16 @@ internal sealed class Fittings(BodyShape shape, PanelPlan plan, CarLook look, Ca
         switch (look.Face)
         {
             case Face.Swept:
-                Pair(shell, Skin.Headlamp, Picture.SweptLamp, new(0.5f, 1.5f, 0.3f, 1.85f));
-                Centred(shell, Picture.Mouth, new(-0.48f, 0.48f, 0.2f, 1.25f));
+                Pair(shell, Skin.Headlamp, Picture.SweptLamp, new(0.46f, 1.55f, 0.55f, 1.7f));
+                Centred(shell, Picture.Mouth, new(-0.5f, 0.5f, 0.35f, 1.1f));
                 break;
             case Face.Friendly:
                 Pair(shell, Skin.Headlamp, Picture.TeardropLamp, new(0.55f, 1.4f, 0.3f, 1.9f));
                 Centred(shell, Picture.Mouth, new(-0.46f, 0.46f, 0.35f, 1.1f));
                 break;
             case Face.Slim:
-                Pair(shell, Skin.Headlamp, Picture.SlimLamp, new(0.48f, 1.25f, 0.35f, 1.4f));
-                Centred(shell, Picture.Mouth, new(-0.45f, 0.45f, 0.35f, 1.25f));
+                Pair(shell, Skin.Headlamp, Picture.SlimLamp, new(0.44f, 1.3f, 0.5f, 1.3f));
+                Centred(shell, Picture.Mouth, new(-0.43f, 0.43f, 0.45f, 1.2f));
                 break;
             case Face.Block:
                 Pair(shell, Skin.Headlamp, Picture.BlockLamp, new(0.46f, 1.05f, 0.25f, 1.1f));
@@ -141,6 +141,8 @@ internal sealed class Fittings(BodyShape shape, PanelPlan plan, CarLook look, Ca
         };
         Pair(shell, Skin.TailLamp, picture, patch);
         var panel = shape.Profile.HasTailgate ? parts.Trunk : shell;
+        if (look.Tail is TailStyle.Blade or TailStyle.Cluster)
+            Lay(panel, Skin.TailLamp, Picture.LightBar, new(End - 0.58f, End + 0.58f, 0.88f, 1.04f));
         if (look.Bumpers == BumperStyle.Moulded)
         {
             Centred(parts.RearBumper, Picture.Plate, new(End - 0.3f, End + 0.3f, -0.44f, -0.08f));
@@ -163,8 +165,8 @@ internal sealed class Fittings(BodyShape shape, PanelPlan plan, CarLook look, Ca
 
     private void Vents()
     {
-        float middle = (shape.Front + shape.CowlZ) / 2;
-        parts.Hood.BothSides(() => Louvres(parts.Hood, new(0.2f, middle - 0.16f), new(0.4f, middle + 0.06f)));
+        float middle = float.Lerp(shape.CowlZ, shape.Front, 0.4f);
+        parts.Hood.BothSides(() => Louvres(parts.Hood, new(0.22f, middle - 0.11f), new(0.39f, middle + 0.11f)));
         if (shape.Profile.MidEngined && shape.Profile.Deck > 0.6f)
             parts.Trunk.BothSides(() =>
                 Louvres(parts.Trunk, new(0.03f, shape.Rear + 0.32f), new(0.42f, shape.Rear + 0.8f))

@@ -3,16 +3,20 @@ namespace Korvath.Content.Cars;
 /// <summary>What the windows and the openings show: cage, seats, dashboard, spare wheel and engine.</summary>
 internal sealed class Interior(BodyShape shape)
 {
-    private const float TubeRadius = 0.018f;
-    private static readonly Color Cage = Color.Hex(0xd9dadc);
-    private static readonly Color Flock = Color.Hex(0x2a2b2e);
+    private const float TubeRadius = 0.015f;
+    private static readonly Color Cage = Color.Hex(0xc4c6ca);
+    private static readonly Color Flock = Color.Hex(0x383a3f);
 
     private readonly PartBuilder part = new();
     private readonly Vector3 eyes = shape.DriverEyes;
 
     /// <summary>The top of the dashboard's rear edge, on the centre line.</summary>
     public static Vector3 DashEdge(BodyShape shape) =>
-        new(0, MathF.Min(shape.Profile.Belt, shape.DriverEyes.Y - 0.22f), shape.DriverEyes.Z + 0.72f);
+        new(
+            0,
+            MathF.Min(shape.Profile.Belt, shape.DriverEyes.Y - 0.22f),
+            MathF.Min(shape.DriverEyes.Z + 0.72f, shape.CowlZ - 0.14f)
+        );
 
     public Mesh Build()
     {
@@ -49,27 +53,27 @@ internal sealed class Interior(BodyShape shape)
         shape.Lower.OnLid(new(0, shape.Profile.MidEngined ? -shape.Axle - 0.1f : shape.Axle + 0.3f));
 
     private Vector3 InsideCabin(float p, float level) =>
-        shape.Cabin.At(p, level) - shape.Cabin.Normal(p, MathF.Max(level, 0.05f)) * 0.045f;
+        shape.Cabin.At(p, level) - shape.Cabin.Normal(p, MathF.Max(level, 0.05f)) * 0.028f;
 
     private void RollCage()
     {
         var mesh = part.With(Skin.Polished, Cage);
         float hoop = Math.Clamp(shape.Cabin.Section(1).Passing(eyes.Z - 0.42f), 2.3f, 3.2f);
-        Vector3 frontTop = InsideCabin(1.4f, 1.4f);
-        Vector3 frontBelt = InsideCabin(1.4f, 0);
+        Vector3 frontTop = InsideCabin(1.5f, 1.6f);
+        Vector3 frontBelt = InsideCabin(1.5f, 0) - Vector3.Up * 0.04f;
         Vector3 top = InsideCabin(hoop, 1.4f);
         Vector3 belt = InsideCabin(hoop, 0) with { Z = top.Z };
         Vector3 foot = belt.WithY(0.25f);
         Vector3 strut = new(shape.WellX, 0.72f, MathF.Max(-shape.Axle - 0.1f, shape.Cabin.Section(0).Rear + 0.2f));
         Vector3 kick = frontBelt with { Y = 0.28f, Z = MathF.Min(frontBelt.Z, shape.Axle - 0.55f) };
-        Tube(frontBelt, InsideCabin(1.4f, 0.55f), frontTop, InsideCabin(2.2f, 1.4f), top, belt, foot);
-        Tube(frontTop, InsideCabin(0, 1.6f) + Vector3.Up * 0.012f);
+        Tube(frontBelt, InsideCabin(1.5f, 0.55f), frontTop, InsideCabin(2.2f, 1.4f), top, belt, foot);
+        Tube(frontTop, InsideCabin(0, 1.9f) + Vector3.Up * 0.012f);
         Tube(top, top with { X = 0, Y = top.Y + 0.03f });
         Tube(top, strut);
         Tube(top, strut with { X = -strut.X });
         Tube(belt, belt with { X = 0 });
         Tube(belt.WithY(0.7f), kick);
-        Tube(foot, kick.WithY(0.62f));
+        Tube(foot, kick.WithY(0.52f));
 
         void Tube(params Vector3[] course)
         {
@@ -131,11 +135,13 @@ internal sealed class Interior(BodyShape shape)
 
     private void Tub()
     {
-        var mesh = part.With(Skin.Matte, PartBuilder.Primer * 0.6f);
+        var mesh = part.With(Skin.Matte, PartBuilder.Primer * 0.8f);
         float firewall = MathF.Min(shape.CowlZ - 0.08f, shape.Axle - shape.ArchRadius - 0.04f);
-        float wall = shape.Profile.Belt - 0.1f;
+        float wall = shape.Profile.Belt - 0.07f;
         float width = 2 * shape.HalfWidth - 0.12f;
-        mesh.Box(new(0, (wall + 0.22f) / 2, firewall), new(width, wall - 0.22f, 0.02f));
+        mesh.Box(new(0, 0.42f, firewall), new(width, 0.4f, 0.02f));
+        mesh.Box(new(0, (wall + 0.22f) / 2, shape.CowlZ), new(2 * shape.WellX, wall - 0.22f, 0.02f));
+        mesh.Box(new(0, wall - 0.06f, shape.CowlZ), new(width - 0.1f, 0.12f, 0.02f));
         mesh.Box(new(0, 0.25f, 0), new(width, 0.02f, 2 * (shape.Axle - shape.ArchRadius - 0.04f)));
         mesh.Box(new(0, 0.34f, 0), new(0.2f, 0.2f, 2 * firewall));
         if (shape.Profile.MidEngined)

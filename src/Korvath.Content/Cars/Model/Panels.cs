@@ -28,7 +28,7 @@ internal sealed class Panels(BodyShape shape, PanelPlan plan, CarParts parts)
         Lower(shell, new(plan.DoorEnd, tailgate, 0, Dome.Lid));
         Lower(parts.Trunk, new(tailgate, End, 0, Dome.Lid));
         foreach (var (sheet, lining, chart) in LowerSheets(new(plan.DoorStart, plan.DoorEnd, Sill, Dome.Lid)))
-            parts.Doors(door => Add(door, sheet, lining, chart, PartBuilder.Carbon));
+            parts.Doors(door => Add(door, sheet, lining, chart, PartBuilder.Carbon * 1.5f));
     }
 
     private void LowerLid()
@@ -42,7 +42,7 @@ internal sealed class Panels(BodyShape shape, PanelPlan plan, CarParts parts)
     {
         var (shell, profile) = (parts.Shell, shape.Profile);
         var back = profile.HasTailgate ? parts.Trunk : shell;
-        Upper(shell, new(0, ScreenEnd, 1, Crest), Chart.Top);
+        Upper(shell, new(0, ScreenEnd, ScreenTop, Crest), Chart.Top);
         SunVisor();
         Upper(shell, new(ScreenEnd, DoorGlassStart, 0, 1), Chart.Side);
         Upper(shell, new(profile.GlassEnd, RearCorner, 0, 1), Chart.Side);
@@ -51,7 +51,7 @@ internal sealed class Panels(BodyShape shape, PanelPlan plan, CarParts parts)
         Upper(back, new(BackGlassStart, End, 1, Crest), Chart.Rear);
         Upper(shell, new(0, End, Crest, Dome.Centre), Chart.Top);
 
-        shell.BothSides(() => Window(shell, new(0, ScreenEnd, 0, 1), 0.5f, 1));
+        shell.BothSides(() => Window(shell, new(0, ScreenEnd, 0, ScreenTop), 0.5f, 1));
         back.BothSides(() => Window(back, new(BackGlassStart, End, 0, 1), 0, 0.5f));
         parts.Doors(door => Window(door, new(DoorGlassStart, profile.DoorEnd, 0, 1), 0, 1));
         if (profile.GlassEnd > profile.DoorEnd)
@@ -61,14 +61,14 @@ internal sealed class Panels(BodyShape shape, PanelPlan plan, CarParts parts)
     /// <summary>A strip stuck on the windscreen. It has no back, and takes nothing from the driver's view.</summary>
     private void SunVisor()
     {
-        Sheet strip = CabinSheet(Between(plan.CabinColumns, 0, ScreenEnd), [SunStrip, 1]).Raised(0.003f);
+        Sheet strip = CabinSheet(Between(plan.CabinColumns, 0, ScreenEnd), [SunStrip, 1, ScreenTop]).Raised(0.003f);
         parts.Shell.BothSides(() => parts.Shell.Painted(Chart.Top, () => strip.AddTo(parts.Shell.Mesh)));
     }
 
     private void Lower(PartBuilder part, Patch patch)
     {
         foreach (var (sheet, lining, chart) in LowerSheets(patch))
-            part.BothSides(() => Add(part, sheet, lining, chart, PartBuilder.Primer * 0.6f));
+            part.BothSides(() => Add(part, sheet, lining, chart, PartBuilder.Primer));
     }
 
     /// <summary>The patch, cut wherever the livery changes view.</summary>
@@ -129,8 +129,8 @@ internal sealed class Panels(BodyShape shape, PanelPlan plan, CarParts parts)
             Between(plan.CabinColumns, patch.From, patch.To),
             Between(CabinLevels, patch.Low, patch.High)
         );
-        Sheet lining = sheet.Reversed(LiningDepth / 2);
-        part.BothSides(() => Add(part, sheet, lining, chart, PartBuilder.Primer * 0.5f));
+        Sheet lining = sheet.Reversed(0.003f);
+        part.BothSides(() => Add(part, sheet, lining, chart, PartBuilder.Primer * 0.8f));
     }
 
     /// <summary>A pane shows the glass picture from one u to another; a pane cut by the centre line shows half.</summary>

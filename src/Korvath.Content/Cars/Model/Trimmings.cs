@@ -22,6 +22,22 @@ internal sealed class Trimmings(BodyShape shape, PanelPlan plan, CarLook look)
         new(0, 0),
     ];
 
+    // A mirror's outline, and its housing from the glass forwards: (share of the outline, metres ahead).
+    // csharpier-ignore
+    private static readonly Vector2[] MirrorRim =
+    [
+        new(-0.075f, -0.02f), new(-0.06f, -0.04f), new(0.055f, -0.036f), new(0.078f, -0.012f),
+        new(0.07f, 0.03f), new(0.045f, 0.042f), new(-0.06f, 0.04f), new(-0.075f, 0.022f),
+    ];
+    private static readonly Vector2[] MirrorShell =
+    [
+        new(0.88f, 0),
+        new(1, 0),
+        new(1, 0.025f),
+        new(0.7f, 0.06f),
+        new(0, 0.072f),
+    ];
+
     public Vector3 ExhaustTip => new(0.42f, 0.3f, shape.Rear - 0.02f);
 
     public void Build(CarParts parts)
@@ -69,7 +85,7 @@ internal sealed class Trimmings(BodyShape shape, PanelPlan plan, CarLook look)
         var part = new PartBuilder();
         var mesh = part.With(Skin.Polished, PartBuilder.Carbon);
         for (int i = -level; i <= level; i++)
-            mesh.Box(new(i * 0.15f, 0.3f, shape.Rear + 0.14f), new(0.012f, 0.16f, 0.34f + 0.04f * level));
+            mesh.Box(new(i * 0.14f, 0.3f, shape.Rear + 0.17f), new(0.012f, 0.13f, 0.34f + 0.03f * level));
         return part.Build();
     }
 
@@ -150,31 +166,26 @@ internal sealed class Trimmings(BodyShape shape, PanelPlan plan, CarLook look)
 
     private void Mirror(PartBuilder door)
     {
-        Vector3 foot = shape.Cabin.At(2.04f, 0.02f);
-        Vector3 centre = foot + new Vector3(0.16f, 0.065f, -0.02f);
+        Vector3 foot = shape.Cabin.At(1.85f, 0.02f);
+        Vector3 centre = foot + new Vector3(0.14f, 0.055f, -0.03f);
+        int around = MirrorRim.Length;
+        Vector3 Point(int i, int j) => centre + new Vector3(MirrorRim[i % around] * MirrorShell[j].X, MirrorShell[j].Y);
+
         door.With(Skin.Matte, PartBuilder.Black)
-            .Cylinder(foot - new Vector3(0, 0.01f, 0), centre, 0.016f, 5, caps: false);
-        door.Mesh.Within(
-            Matrix4x4.CreateRotationX(MathF.PI / 2)
-                * Matrix4x4.CreateScale(1, 0.58f, 1)
-                * Matrix4x4.CreateTranslation(centre),
-            () =>
-            {
-                door.Painted(
-                    Chart.Side,
-                    () =>
-                        door.Mesh.Lathe(
-                            10,
-                            new(0, 0.06f),
-                            new(0.05f, 0.048f),
-                            new(0.082f, 0.012f),
-                            new(0.088f, -0.025f)
-                        )
-                );
-                door.With(Skin.Matte, PartBuilder.Black).Lathe(10, new(0.088f, -0.025f), new(0.076f, -0.022f));
-                door.With(Skin.Chrome, PartBuilder.Alloy).Lathe(10, new(0.076f, -0.022f), new(0, -0.022f));
-            }
+            .Cylinder(
+                foot - new Vector3(0, 0.01f, 0),
+                centre + new Vector3(-0.04f, -0.02f, 0.03f),
+                0.014f,
+                5,
+                caps: false
+            );
+        new Sheet(around + 1, 2, Point).AddTo(door.Mesh);
+        door.Painted(
+            Chart.Side,
+            () => new Sheet(around + 1, MirrorShell.Length - 1, (i, j) => Point(i, j + 1)).AddTo(door.Mesh)
         );
+        door.With(Skin.Chrome, PartBuilder.Alloy * 0.7f)
+            .Polygon([.. MirrorRim.Select((_, i) => Point(around - 1 - i, 0))]);
     }
 
     private void Roof(PartBuilder shell)
@@ -184,7 +195,7 @@ internal sealed class Trimmings(BodyShape shape, PanelPlan plan, CarLook look)
         shell
             .With(Skin.Matte, PartBuilder.Black)
             .Cylinder(aerial, aerial + new Vector3(0, 0.04f, -0.012f), 0.014f, 6, 0.006f)
-            .Cylinder(aerial, aerial + new Vector3(0, 0.3f, -0.09f), 0.004f, 4, caps: false);
+            .Cylinder(aerial, aerial + new Vector3(0, 0.2f, -0.08f), 0.0055f, 4, caps: false);
         if (!look.Vented)
             return;
 

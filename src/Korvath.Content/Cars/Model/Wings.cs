@@ -13,12 +13,12 @@ internal static class Wings
     private static readonly Vector2[] Section =
     [
         new(1, 0.2f),
-        new(0.6f, -0.03f),
+        new(0.6f, -0.05f),
         new(0.2f, -0.07f),
         new(0, 0),
         new(0.15f, 0.045f),
-        new(0.6f, 0.085f),
-        new(0.98f, 0.23f),
+        new(0.6f, 0.11f),
+        new(0.98f, 0.29f),
         new(1, 0.2f),
     ];
 
@@ -75,18 +75,16 @@ internal static class Wings
         bool onRoof = shape.Profile.HasTailgate;
         Dome dome = Carrier(shape);
         Vector3 mount = Mount(shape);
-        float span =
-            plan.Chord > 0.4f && !onRoof
-                ? shape.Size.Width / 2 - 0.03f
-                : dome.Edge.HalfWidth + (onRoof ? 0.07f : -0.03f);
+        float span = dome.Edge.HalfWidth + (onRoof ? 0.07f : -0.03f);
         float height = mount.Y + plan.Rise * (onRoof ? 0.36f : 1);
         float front = onRoof ? mount.Z - 0.03f - plan.Rise * 0.3f : mount.Z + plan.Chord * 0.6f;
         Blade(part, span, new(front, height), plan.Chord);
         if (plan.Blades > 1)
             Blade(part, span, new(front + (onRoof ? 0.04f : 0), height - 0.13f), plan.Chord * 0.75f);
 
+        float pylon = plan.Rise * (onRoof ? 0.65f : 1.05f);
         float back = front - plan.Chord - 0.025f;
-        float top = height + plan.Chord * 0.2f + plan.Plate * 0.5f;
+        float top = height + plan.Chord * 0.28f + plan.Plate * 0.5f;
         Vector3 Foot(float z) =>
             onRoof
                 ? dome.Beside(z, dome.Top(new(span, z)) - 0.05f)
@@ -94,10 +92,7 @@ internal static class Wings
         Vector3 toe = Foot(mount.Z + 0.34f) with { X = span };
         Vector3 heel = onRoof
             ? new(span, mount.Y - 0.1f - plan.Plate, mount.Z - 0.04f)
-            : Foot(mount.Z + 0.08f).WithY(mount.Y - 0.07f) with
-            {
-                X = span,
-            };
+            : new(span, mount.Y - 0.09f, mount.Z + 0.14f);
         Vector3[] plate =
         [
             toe - Vector3.Up * 0.02f,
@@ -120,8 +115,8 @@ internal static class Wings
             }
             if (plan.Blades > 1)
                 mesh.Box(
-                    new(span * 0.36f, height - plan.Rise * 0.3f, front - plan.Chord * 0.35f),
-                    new(0.012f, plan.Rise * 0.6f, plan.Chord * 0.6f)
+                    new(span * 0.36f, height - pylon / 2, front - plan.Chord * 0.25f),
+                    new(0.012f, pylon, plan.Chord * 0.45f)
                 );
         });
     }

@@ -13,7 +13,6 @@ public sealed class BodyPart(Vector3 hinge = default, Vector3 axis = default) : 
 
     private readonly Dictionary<MeshRenderer, Mesh> undented = [];
 
-    public Vector3 axis { get; } = axis;
     public bool isDented => undented.Count > 0;
 
     /// <summary>Degrees by which the part stands open.</summary>

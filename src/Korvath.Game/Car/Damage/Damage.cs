@@ -13,6 +13,10 @@ public sealed record DamageEffects(
 public sealed partial class Damage(CarManager car, DamageEffects effects) : Component, ICollisionListener, IUpdate
 {
     public const string HayTag = "balla";
+
+    /// <summary>What has fallen off the car can't hurt it.</summary>
+    public const string DebrisTag = "Debris";
+
     private const string ApexTarget = "BoxSack";
     private const int CarThatNeverStalls = 18;
 
@@ -32,7 +36,11 @@ public sealed partial class Damage(CarManager car, DamageEffects effects) : Comp
 
     private const float OneShotSeconds = 2;
 
+    /// <summary>Softer contacts with the same obstacle within so many seconds are the end of the same crash.</summary>
+    private const float SettlingSeconds = 0.6f;
+
     private bool commentAdded;
+    private (Collider? obstacle, double time, float force) lastCrash;
 
     public bool shouldDamage { get; private set; }
 
@@ -69,7 +77,7 @@ public sealed partial class Damage(CarManager car, DamageEffects effects) : Comp
 
     public void CollisionEnter(in Collision collision)
     {
-        if (collision.Other.Owner.Name == ApexTarget)
+        if (collision.Other.Owner.Name == ApexTarget || collision.Other.Owner.Tag == DebrisTag)
             return;
         Quaternion toCar = vc.body.Rotation.Inverted();
         Vector3 force = collision.Impulse / Clock.FixedStep;
@@ -79,8 +87,9 @@ public sealed partial class Damage(CarManager car, DamageEffects effects) : Comp
             showContact(collision.Other.Owner.Tag, contact);
 
         // The drag of the floor over a crest is no blow against the nose, and touches no panel.
-        if ((toCar * contact.Normal).Y > FloorContact)
+        if ((toCar * contact.Normal).Y > FloorContact || isSettling(collision.Other, force.Length()))
             return;
+        lastCrash = (collision.Other, Time.Now, force.Length());
         if (shouldDamage)
             takeBlow(-(toCar * force).Z);
         if (meshDeform)
@@ -90,6 +99,9 @@ public sealed partial class Damage(CarManager car, DamageEffects effects) : Comp
     }
 
     public void Update() => flicker();
+
+    private bool isSettling(Collider obstacle, float force) =>
+        obstacle == lastCrash.obstacle && force < lastCrash.force && Time.Now < lastCrash.time + SettlingSeconds;
 
     private void react(float vertical, float horizontal)
     {

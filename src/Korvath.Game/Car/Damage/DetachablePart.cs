@@ -129,6 +129,7 @@ public sealed class DetachablePart(
         detached = true;
         Bounds bounds = part.bounds;
         SceneObject debris = Scene.Create(Owner.Name, Owner.ToWorld(bounds.Centre), Owner.Rotation);
+        debris.Tag = Damage.DebrisTag;
         Owner.SetParent(debris);
         Vector3 away = (debris.Position - vc.body.WorldCentreOfMass).WithY(0).Normalized();
         debris.Add(
@@ -136,7 +137,7 @@ public sealed class DetachablePart(
             {
                 Mass = Mass,
                 Velocity = vc.body.Velocity * 0.8f + away * 1.5f + Vector3.Up * 2.5f,
-                AngularVelocity = Owner.Rotation * part.axis * 4,
+                AngularVelocity = Vector3.Cross(Vector3.Up, away) * 5,
             }
         );
         After(Wait.Seconds(ClearingSeconds), () => debris.Add(new BoxCollider(bounds.Size * 0.7f)));

@@ -56,6 +56,7 @@ public sealed class WheelVisual : Component, IFixedUpdate, IUpdate
         RigidBody car = Owner.GetInParents<RigidBody>()!;
         SceneObject rim = tarmacRim.Active ? tarmacRim : gravelRim;
         rim.SetParent(Scene.Root);
+        rim.Tag = Damage.DebrisTag;
         // Clear of the body's collider, or the two would be flung apart.
         Vector3 outward = Owner.Right * wheel.Side;
         rim.Position += outward * (LooseWheelWidth * 1.5f);

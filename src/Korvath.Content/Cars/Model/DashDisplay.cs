@@ -1,7 +1,7 @@
 namespace Korvath.Content.Cars;
 
 /// <summary>The driver's display on top of the dashboard, and the switch panel beside it.</summary>
-internal static class Instruments
+internal static class DashDisplay
 {
     /// <summary>Metres beyond which the display is too small to read, and is not drawn.</summary>
     private const float Legible = 3;
@@ -51,7 +51,7 @@ internal static class Instruments
 
     public static void Build(SceneObject body, BodyShape shape, VehicleController vc, Material[] skins)
     {
-        Vector3 place = Interior.DashEdge(shape) + new Vector3(shape.DriverEyes.X + 0.3f, 0.01f, -0.035f);
+        Vector3 place = Interior.DashEdge(shape) + new Vector3(shape.DriverEyes.X + 0.33f, -0.005f, -0.035f);
         SceneObject panel = body.Child("Dashboard", place, Rotations.Euler(12, 16, 0));
         panel.Add(new MeshRenderer(Housing, skins) { CastsShadows = false });
 

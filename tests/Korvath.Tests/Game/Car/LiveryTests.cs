@@ -1,0 +1,160 @@
+using Korvath.Content.Cars;
+using Korvath.Lab;
+using Korvath.Lab.Stages;
+using Korvath.Tests.Platform;
+
+namespace Korvath.Tests.Game.Car;
+
+public sealed class LiveryTests
+{
+    private const int CarId = 2;
+    private const int Stock = 3;
+
+    private static readonly Texture Swatch = Texture.Computed(4, 4, (_, _) => Color.Red);
+
+    /// <summary>The livery's colour at the vertex of the paint that is nearest to a point of the car.</summary>
+    private static Color PaintAt(CarManager car, Vector3 point)
+    {
+        Material paint = car.body.liveryMaterial;
+        Vector2 uv =
+            car.body.carParts.Select(part => part.Owner.Get<MeshRenderer>())
+                .OfType<MeshRenderer>()
+                .SelectMany(r =>
+                    r.Mesh.Submeshes[Array.IndexOf(r.Materials, paint)]
+                        .Select(i => (At: r.Mesh.Positions[i], Uv: r.Mesh.Uv[i]))
+                )
+                .MinBy(vertex => Vector3.Distance(vertex.At, point))
+                .Uv * paint.MainTexture!.Width;
+        return paint.MainTexture.PixelAt((int)uv.X, (int)uv.Y);
+    }
+
+    [Fact]
+    public void A_mirrored_decal_is_on_both_sides_on_the_next_stage_and_after_a_restart()
+    {
+        using var game = new HeadlessGame(HeadlessGame.Owning(CarId));
+        game.OpenLiveryEditor();
+        foreach (string press in new[] { "Paint", "Finish", "Decals", "Both sides", "Decal Square" })
+            game.Press(press);
+        game.MixColour(0.66f, 1, 1);
+        game.Press("Place");
+
+        game.Press("Back");
+        game.Press("Save first");
+        game.Type("Livery name", "../out");
+        game.Press("Save livery");
+        Assert.True(game.Shows("Not saved"));
+        game.Press("Ok");
+        game.Type("Livery name", "Blue");
+        game.Press("Save livery");
+        Assert.True(game.Shows("Saved Successfully!"));
+        byte[] file = File.ReadAllBytes(game.App.Data.PathOf("mySavingFolder/CustomLiveries/car2/Blue.jpg"));
+        const int RgbWithoutAlpha = 2;
+        Assert.Equal(("PNG", RgbWithoutAlpha), (System.Text.Encoding.ASCII.GetString(file, 1, 3), file[25]));
+
+        new StageChoice(0, "7") { Length = 5 }.Open(game);
+        Check(game.Manager.playerCar);
+        Assert.Same(
+            game.Manager.playerCar.wardrobe.dirtHighImage,
+            game.Manager.playerCar.body.liveryMaterial.OverlayTexture
+        );
+        game.Restart();
+        game.Manager.tapToStart();
+        Check(game.Manager.playerCar);
+
+        static void Check(CarManager car)
+        {
+            Assert.All([-1, 1], side => Assert.InRange(PaintAt(car, new(side * 0.85f, 0.62f, 0)).R, 0, 0.3f));
+            Assert.Equal(Color.White, PaintAt(car, new(0, 1.5f, 0)));
+            Assert.Equal(Finish.All[1].gloss, car.body.liveryMaterial.Gloss);
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("a/b")]
+    [InlineData("..\\up")]
+    [InlineData("what?")]
+    [InlineData("nul")]
+    [InlineData("A name that goes on for far too long")]
+    [InlineData("Blocked")]
+    public void A_save_that_is_refused_or_fails_leaves_no_key(string name)
+    {
+        using var bare = new BareApp();
+        var custom = new CustomLiveries(bare.App, CarId);
+        Directory.CreateDirectory(bare.App.Data.PathOf(custom.fileOf("Blocked")));
+
+        Assert.False(custom.save(name, Swatch, 0));
+        Assert.Empty(bare.App.Settings.Keys);
+    }
+
+    [Theory]
+    [InlineData(0, "B A", Stock + 0, true)]
+    [InlineData(1, "A A", 0, false)]
+    [InlineData(2, "A B", Stock + 1, true)]
+    public void Deleting_renumbers_keeps_the_choice_and_spares_a_shared_file(
+        int deleted,
+        string left,
+        int choice,
+        bool fileStays
+    )
+    {
+        using var bare = new BareApp();
+        var custom = new CustomLiveries(bare.App, CarId);
+        string[] names = ["A", "B", "A"];
+        foreach (var (finish, name) in names.Index())
+            custom.save(name, Swatch, finish);
+        bare.App.Settings.SetInt(LiveryKeys.Chosen(CarId), Stock + 1);
+
+        custom.delete(deleted, Stock);
+
+        Livery[] kept = [.. Enumerable.Range(0, custom.count).Select(custom.read)];
+        Assert.Equal(left.Split(' '), kept.Select(livery => livery.name));
+        Assert.Equal(Enumerable.Range(0, 3).Except([deleted]), kept.Select(livery => livery.materialType));
+        Assert.Equal(choice, bare.App.Settings.GetInt(LiveryKeys.Chosen(CarId)));
+        Assert.Equal(fileStays, File.Exists(bare.App.Data.PathOf(custom.fileOf(names[deleted]))));
+    }
+
+    [Fact]
+    public void A_lost_image_paints_the_default_colour_and_an_event_keeps_its_dirt_and_its_white_shakedown()
+    {
+        using var game = new HeadlessGame(HeadlessGame.Owning(CarId));
+        game.Manager.tapToStart();
+        CarManager car = game.Manager.playerCar;
+        Material paint = car.body.liveryMaterial;
+        Array.ForEach(["Broken", "Fine"], name => car.customLiveries.save(name, Swatch, 0));
+        File.WriteAllText(game.App.Data.PathOf(car.customLiveries.fileOf("Broken")), "not a picture");
+        game.App.Settings.SetInt(LiveryKeys.CarDirtAmount, 2);
+        car.loadLiveries();
+
+        car.applyLivery(Stock);
+        Assert.Equal((null, car.wardrobe.defaultColor), (paint.MainTexture, paint.Color));
+        car.applyLivery(Stock + 1);
+        Assert.Equal((Color.Red, car.wardrobe.seams), (paint.MainTexture!.PixelAt(0, 0), paint.OverlayTexture));
+
+        game.State.runningEvent.isInEvent = game.State.runningEvent.isInShakedown = true;
+        car.applyLivery(2);
+        Assert.Equal(
+            (null, Color.White, car.wardrobe.dirtHighImage),
+            (paint.MainTexture, paint.Color, paint.OverlayTexture)
+        );
+    }
+
+    [Fact]
+    public void Undo_takes_back_decals_but_neither_fills_nor_what_was_baked()
+    {
+        var painting = new Painting();
+        var square = new Stamp(Decals.All[0], Color.Red) { size = new(0.1f) };
+        Color Middle() => painting.canvasTexture.PixelAt(Livery.ImageSize / 2, Livery.ImageSize / 2);
+        painting.place(new Stamp(null, Color.Green));
+        painting.place(square);
+
+        painting.undoAction();
+        painting.undoAction();
+        Assert.Equal((Color.Green, false, true), (Middle(), painting.canUndo, painting.canRedo));
+        painting.redoAction();
+        painting.bake();
+        painting.undoAction();
+        painting.deleteAllDecals();
+        Assert.Equal((Color.Red, false, false), (Middle(), painting.canUndo, painting.canRedo));
+    }
+}
