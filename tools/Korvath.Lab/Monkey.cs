@@ -17,33 +17,34 @@ public sealed class Monkey(HeadlessGame game, int seed)
     private readonly RandomStream random = new(seed);
     private readonly Dictionary<string, int> presses = [];
     private readonly List<string> trail = [];
+    private readonly HashSet<string> crashes = [];
 
     public int Actions { get; private set; }
     public SortedSet<string> Screens { get; } = [];
     public SortedSet<string> Faults { get; } = [];
 
-    /// <summary>Stops early at an exception or a dead end, after which nothing more could be trusted.</summary>
+    /// <summary>After a crash or a dead end it starts the game again, as a player would have to.</summary>
     public void Play(int actions)
     {
-        try
+        for (; Actions < actions; Actions++)
         {
-            while (Actions < actions && AwaitControls())
+            try
             {
+                AwaitControls();
                 Inspect();
                 Act();
-                Actions++;
             }
-        }
-        catch (Exception error)
-        {
-            var where = error.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Korvath"))?.Trim();
-            Faults.Add($"{error.GetType().Name}: {error.Message} {where}, after {Trail}");
+            catch (Exception error)
+            {
+                var where = error.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Korvath"))?.Trim();
+                if (crashes.Add($"{error.Message} {where}"))
+                    Faults.Add($"{error.Message} {where}, after {string.Join(" > ", trail.TakeLast(TrailLength))}");
+                game.Restart();
+            }
         }
     }
 
-    private string Trail => string.Join(" > ", trail.TakeLast(TrailLength));
-
-    private bool AwaitControls()
+    private void AwaitControls()
     {
         bool Offers()
         {
@@ -52,8 +53,7 @@ public sealed class Monkey(HeadlessGame game, int seed)
         }
 
         if (!game.WaitUntil(Offers, LongestWaitSeconds))
-            Faults.Add($"Nothing can be pressed after {Trail}");
-        return Offers();
+            throw new InvalidOperationException("Nothing can be pressed.");
     }
 
     private void Inspect()
@@ -74,7 +74,7 @@ public sealed class Monkey(HeadlessGame game, int seed)
         if (game.Canvas.Typing != null)
         {
             game.App.Input.Text = random.Pick(Typings);
-            Note("typing");
+            trail.Add("typing");
             game.Tap(Key.Enter);
         }
         else if (
@@ -84,13 +84,13 @@ public sealed class Monkey(HeadlessGame game, int seed)
         )
         {
             // No monkey reaches a finish line, and half of the screens lie behind one.
-            Note("finishing");
+            trail.Add("finishing");
             game.Manager.playerCar.timer.stopCar();
         }
         else if (random.Chance(KeyChance))
         {
             var key = random.Pick(Keys);
-            Note($"key {key}");
+            trail.Add($"key {key}");
             game.Tap(key);
         }
         else
@@ -105,12 +105,10 @@ public sealed class Monkey(HeadlessGame game, int seed)
     private void Click(Control control)
     {
         presses[Identity(control)] = presses.GetValueOrDefault(Identity(control)) + 1;
-        Note($"{control}");
+        trail.Add($"{control}");
         if (game.PointOn(control, random.Range(0.05f, 0.95f)) is { } point)
             game.Drag(point, random.Chance(0.1f) ? point + random.InCube().Plan() * 300 : point);
     }
 
     private static string Identity(Control control) => $"{control}{control.Bounds.Position}";
-
-    private void Note(string action) => trail.Add(action);
 }

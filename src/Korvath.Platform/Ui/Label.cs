@@ -56,7 +56,7 @@ public class Label : Widget
         set => Restyle(ref field, value);
     }
 
-    /// <summary>Breaks lines between words. Line breaks in the text count either way.</summary>
+    /// <summary>Breaks lines between words, and paths between folders. Line breaks in the text count either way.</summary>
     public bool Wrap
     {
         get;
@@ -164,18 +164,18 @@ public class Label : Widget
     {
         lines.Clear();
         var all = Displayed.AsSpan();
-        var (start, lastSpace, widest) = (0, -1, 0f);
+        var (start, lastGap, widest) = (0, -1, 0f);
         for (var i = 0; i <= all.Length; i++)
         {
             var endsLine = i == all.Length || all[i] == '\n';
-            if (!endsLine && (all[i] != ' ' || !Wrap))
+            if (!endsLine && (all[i] is not (' ' or '/' or '\\') || !Wrap))
                 continue;
-            if (lastSpace > start && style.Measure(all[start..i]) > room + Slack)
+            if (lastGap > start && style.Measure(all[start..i]) > room + Slack)
             {
-                lines.Add(start..lastSpace);
-                start = lastSpace + 1;
+                lines.Add(start..lastGap);
+                start = all[lastGap] == ' ' ? lastGap + 1 : lastGap;
             }
-            lastSpace = i;
+            lastGap = i;
             if (!endsLine)
                 continue;
             lines.Add(start..i);

@@ -13,8 +13,8 @@ public static class LayoutInspector
         var seen = new List<(Label Label, Rect Letters)>();
         foreach (var widget in canvas.Descendants().Where(widget => widget.IsShown))
         {
-            // What a modal widget lies over is out of the reader's mind.
-            if (widget.Modal)
+            // What a modal widget lies over is out of the reader's mind, and notices are meant to cover things.
+            if (widget.Modal || widget.Layer == Layers.Notice)
                 seen.Clear();
             if (widget is Control && !widget.VisibleBounds.IsEmpty && !screen.Contains(widget.VisibleBounds))
                 faults.Add($"{widget} is off the screen");

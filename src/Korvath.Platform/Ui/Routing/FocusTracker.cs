@@ -7,6 +7,7 @@ internal sealed class FocusTracker(Canvas canvas, InputScope scope)
     private const float SidewaysCost = 3;
     private const float OffCentreCost = 0.05f;
     private const float LeavingListCost = 2000;
+    private const float LeavingRowCost = 3000;
 
     private long order;
 
@@ -97,7 +98,10 @@ internal sealed class FocusTracker(Canvas canvas, InputScope scope)
         if (ahead < -MathF.Min(from.Size[along], to.Size[along]) / 2)
             return float.PositiveInfinity;
         var aside = MathF.Abs(apart[across]);
-        return MathF.Max(ahead, 0) + SidewaysCost * MathF.Max(aside - reach[across], 0) + OffCentreCost * aside;
+        var gap = MathF.Max(aside - reach[across], 0);
+        // Left and right keep to the row while it goes on, or a slider nearby would catch the focus and keep it.
+        var leavesRow = along == 0 && gap > 0;
+        return MathF.Max(ahead, 0) + SidewaysCost * gap + OffCentreCost * aside + (leavesRow ? LeavingRowCost : 0);
     }
 
     private void Go(Control? control)
