@@ -18,7 +18,7 @@ internal static class DrivingScreen
             Clock(hub).At(Anchors.TopLeft, Margin, Margin),
             Buttons(hub).At(Anchors.TopRight, -Margin, Margin),
             hub.messages.At(Anchors.Top, 0, 204),
-            Countdown(hub.countDownText).At(Anchors.Centre, 0, -110)
+            Countdown(hub.countDownText).At(Anchors.Centre, 0, -30)
         );
     }
 

@@ -75,15 +75,17 @@ internal sealed class FocusTracker(Canvas canvas, InputScope scope)
             if (!place.IsEmpty && cost < least)
                 (best, least) = (control, cost);
         }
-        return best;
+        // Past the top or the bottom the focus runs on in drawing order, which also frees it from a row of sliders.
+        return best ?? (direction.Y != 0 ? InOrder(from, (int)direction.Y) : null);
     }
 
     /// <summary>To the next control in drawing order, or the previous.</summary>
-    public void Cycle(int step)
+    public void Cycle(int step) => Go(Current == null ? null : InOrder(Current, step));
+
+    private Control InOrder(Control from, int step)
     {
-        var ring = scope.Controls.FindAll(control => control.CanFocus);
-        if (Current != null)
-            Go(ring[Scalar.Wrap(ring.IndexOf(Current) + step, ring.Count)]);
+        var ring = scope.Controls.FindAll(control => control.CanFocus || control == from);
+        return ring[Scalar.Wrap(ring.IndexOf(from) + step, ring.Count)];
     }
 
     private static (long, bool, bool) Claim(Control control) =>
@@ -106,7 +108,7 @@ internal sealed class FocusTracker(Canvas canvas, InputScope scope)
 
     private void Go(Control? control)
     {
-        if (control == null)
+        if (control == null || control == Current)
             return;
         MoveTo(control, reveal: true);
         canvas.Sound(UiCue.Focus);
