@@ -38,6 +38,7 @@ internal static class GarageMenu
 
         var modes = new Column(4, Modes.Select(entry => Make(entry).Styled(ButtonStyle.Menu)));
         hub.garageCanvas.With(
+            Kit.Shade(Anchors.Top, 340, 0.9f),
             Kit.Shade(Anchors.Left, 1000, 0.95f),
             new Widget(
                 Kit.Wordmark(84),

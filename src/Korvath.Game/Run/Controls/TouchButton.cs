@@ -33,8 +33,8 @@ public sealed class TouchButton : Control
 
     internal static void paintPlate(Painter painter, Rect area, bool lit)
     {
-        painter.Fill(area, lit ? Theme.Accent.Faded(0.3f) : Theme.Ink.Faded(0.1f), Radius);
-        painter.Outline(area, lit ? Theme.Accent : Theme.Text.Faded(0.26f), 2, Radius);
+        painter.Fill(area, lit ? Theme.Accent.Faded(0.3f) : Theme.Ink.Faded(0.2f), Radius);
+        painter.Outline(area, lit ? Theme.Accent : Theme.Text.Faded(0.34f), 2, Radius);
     }
 
     protected override void Update(float seconds) => Restyle(ref gamepad, Canvas?.UsesGamepad ?? false);
@@ -44,7 +44,7 @@ public sealed class TouchButton : Control
         var lit = IsPressed || echoes;
         if (drawn)
             paintPlate(painter, area, lit);
-        var ink = Theme.Text.Faded(lit ? 1 : 0.6f);
+        var ink = Theme.Text.Faded(lit ? 1 : 0.75f);
         painter.Icon(icon, Rect.Around(area.Centre - new Vector2(0, 14), new(48)), ink);
         var lettering = KeyLettering with { Color = ink };
         painter.Text(gamepad ? hint.Pad : hint.Key, area.Centre + new Vector2(0, 32), lettering, Align.Centre);

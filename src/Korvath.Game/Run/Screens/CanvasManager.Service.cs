@@ -9,6 +9,8 @@ public sealed partial class CanvasManager
         InfoView = 3,
         PremiereView = 4;
 
+    private static readonly Vector3 CrewViewOffset = new(-1, 0, 0.5f);
+
     public readonly Label serviceEventTitle = new();
     public readonly Label serviceEventSubTitle = new();
     public readonly Image serviceEventFlag = new(null, 96, 64);
@@ -84,6 +86,18 @@ public sealed partial class CanvasManager
         (gameManager.places.garageFloor.Active, gameManager.places.premiereFloor.Active) = (!enter, enter);
         if (enter)
             lookFrom(PremiereView);
+    }
+
+    /// <summary>A close look at the names on the car's left side.</summary>
+    public void enterCrewCameraMode(bool enter)
+    {
+        gameManager.cameraBrain.Enabled = !enter;
+        gameManager.enableCameraOrbit(!enter);
+        if (!enter)
+            return;
+        var plates = car.body.namesAndFlags.Bounds;
+        var leftPlate = plates.Centre with { X = plates.Min.X };
+        gameManager.mainCamera.Pose = Pose.LookingAt(leftPlate + CrewViewOffset, leftPlate);
     }
 
     private void lookFrom(int view) => gameManager.mainCamera.Pose = gameManager.places.serviceCamTransforms[view];

@@ -5,6 +5,7 @@ public sealed partial class Options
 {
     private const int ViewerCamera = 5;
     private const float ViewerMetres = 120;
+    private const float HeadRate = 12;
 
     // The seat's whole travel, in metres; at the middle of it the eyes are the driver's.
     private const float SeatDistanceTravel = 0.3f;
@@ -13,11 +14,14 @@ public sealed partial class Options
     /// <summary>Degrees of yaw and pitch from the middle of the window to its edge.</summary>
     private static readonly Vector2 HeadReach = new(110, 45);
 
+    private Vector2 restingMouse;
+
     public bool stereoViewer { get; private set; }
 
     public void enableStereoViewer()
     {
         showViewer(true);
+        restingMouse = gameManager.App.Input.MousePosition;
         screens.gameplayCanvas.Visible = screens.replayCanvas.Visible = screens.pauseCanvas.Visible = false;
         resumeGame();
         car.selectCamera(ViewerCamera);
@@ -55,7 +59,12 @@ public sealed partial class Options
                 Y = -input.RightStick.Y,
             }
             : 2 * input.MousePosition / input.WindowSize - Vector2.One;
-        gameManager.cameraBrain.Head = Rotations.Euler(gaze.Y * HeadReach.Y, gaze.X * HeadReach.X, 0);
+        // The mouse still rests on the button that opened the viewer; the view starts straight ahead all the same.
+        if (!gameManager.Scene.Canvas.UsesGamepad && input.MousePosition == restingMouse)
+            return;
+        var head = Rotations.Euler(gaze.Y * HeadReach.Y, gaze.X * HeadReach.X, 0);
+        var brain = gameManager.cameraBrain;
+        brain.Head = Quaternion.Slerp(brain.Head, head, Scalar.Damping(HeadRate, gameManager.Time.RealDelta));
     }
 
     private void showViewer(bool on)
