@@ -55,7 +55,7 @@ internal static class StagePickerPage
 
     private static Panel Card(GameManager gameManager, StageEditor picker)
     {
-        var stage = new ArrowSelector(stepped: picker.stageSelector) { Name = "Stage", DefaultFocus = true };
+        var stage = new ArrowSelector(stepped: picker.stageSelector) { Name = "Stage" };
         stage.Add(picker.title.Styled(Theme.Strong).Aligned(Align.Centre).Filling());
         picker.legthSlider.Changed += picker.setLength;
         picker.newStageStuff.With(
