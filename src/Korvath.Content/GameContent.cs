@@ -2,6 +2,7 @@ using Korvath.Content.Career;
 using Korvath.Content.Cars;
 using Korvath.Content.Crew;
 using Korvath.Content.Roads;
+using Korvath.Content.Scenery;
 using Korvath.Content.Scenes;
 using Korvath.Content.Screens;
 using Korvath.Content.Skies;
@@ -19,6 +20,7 @@ public static class GameContent
             Cars = CarRoster.Catalogue,
             Weather = Weathers.Catalogue,
             Roads = RoadContent.Catalogue,
+            Scenery = SceneryContent.Catalogue,
             Sounds = SoundEffects.Bank,
             Music = Tunes.Loops,
             Codrivers = Codrivers.Library,

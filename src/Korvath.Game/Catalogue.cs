@@ -6,6 +6,7 @@ public sealed class Catalogue
     public required CarCatalogue Cars { get; init; }
     public required WeatherCatalogue Weather { get; init; }
     public required RoadCatalogue Roads { get; init; }
+    public required SceneryCatalogue Scenery { get; init; }
     public required CareerCatalogue Career { get; init; }
     public ChallengeCatalogue Challenges { get; init; } = new();
     public required SoundBank Sounds { get; init; }

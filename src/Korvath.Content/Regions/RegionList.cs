@@ -1,5 +1,6 @@
 using Korvath.Content.Crew;
 using Korvath.Content.Roads;
+using Korvath.Content.Scenery;
 using static Korvath.Content.Regions.Biomes;
 using static Korvath.Content.Regions.Relief;
 using static Korvath.Content.Roads.Markings;
@@ -18,6 +19,7 @@ public static class RegionList
         Region(
             "Wales",
             Nation.Wales,
+            Countrysides.Wales,
             Languages.Welsh,
             995,
             dust: 0x7d7568,
@@ -61,6 +63,7 @@ public static class RegionList
         Region(
             "Finland",
             Nation.Finland,
+            Countrysides.Finland,
             Languages.Finnish,
             1000,
             dust: 0xb9a488,
@@ -104,6 +107,7 @@ public static class RegionList
         Region(
             "Sweden",
             Nation.Sweden,
+            Countrysides.Sweden,
             Languages.Swedish,
             990,
             dust: 0x9c9186,
@@ -147,6 +151,7 @@ public static class RegionList
         Region(
             "Italy",
             Nation.Italy,
+            Countrysides.Italy,
             Languages.Italian,
             975,
             dust: 0xdcc49a,
@@ -190,6 +195,7 @@ public static class RegionList
         Region(
             "Mexico",
             Nation.Mexico,
+            Countrysides.Mexico,
             Languages.Mexican,
             780,
             dust: 0xd0a078,
@@ -233,6 +239,7 @@ public static class RegionList
         Region(
             "France",
             Nation.France,
+            Countrysides.France,
             Languages.French,
             890,
             dust: 0xa8a398,
@@ -276,6 +283,7 @@ public static class RegionList
         Region(
             "Germany",
             Nation.Germany,
+            Countrysides.Germany,
             Languages.German,
             985,
             dust: 0x9a8c74,
@@ -319,6 +327,7 @@ public static class RegionList
         Region(
             "Spain",
             Nation.Spain,
+            Countrysides.Spain,
             Languages.Spanish,
             965,
             dust: 0xcdb088,
@@ -365,6 +374,7 @@ public static class RegionList
     private static BiomGroupPreset Region(
         string name,
         Nation flag,
+        Countryside countryside,
         LenguagePreset language,
         float airPressure,
         uint dust,
@@ -376,6 +386,7 @@ public static class RegionList
         {
             name = name,
             flag = (int)flag,
+            scenery = countryside.Scenery,
             lenguagePreset = language,
             airPressure = airPressure,
             minMaxTemp = temperatures,
@@ -385,11 +396,13 @@ public static class RegionList
             // A stage passes through three or four biomes, and seldom takes the same one twice running.
             bioms =
             [
-                .. biomes.Select(biome =>
-                    biome with
-                    {
-                        nextBiomPossibilty = [.. biomes.Select(next => next == biome ? 0.1f : 1)],
-                    }
+                .. biomes.Select(
+                    (biome, i) =>
+                        biome with
+                        {
+                            nextBiomPossibilty = [.. biomes.Select(next => next == biome ? 0.1f : 1)],
+                            scenery = countryside.Biomes[i].For(biome.roadSize, countryside),
+                        }
                 ),
             ],
             biomPossibilities = [.. biomes.Select(_ => 1f)],

@@ -33,8 +33,8 @@ public sealed partial class GameManager
         wreck.damage.damageForWreck();
 
         SplineNode post = nodes[Math.Max(at - MarshalNodesBefore, 0)];
-        //@ placeMarshal(post, local (0, 0, 3) or just off the road's edge, looking at playerCar);
         road.roadPacenotes.warnAt(nodes[Math.Max(at - WarningNodesBefore, 0)]);
+        road.addOnGenerator.placeMarshal(post, playerCar.Owner);
         if (random.Range(0, 10) < 3 || !settings.GetFlag(RunKeys.Wrecked))
             wreck.damage.putFire();
         App.Log.Write("INCINDEE");

@@ -16,12 +16,17 @@ public static class StageInspector
 
     public static List<string> Inspect(RoadGenerator road)
     {
+        var dressing = new DressingInspector(road);
         IEnumerable<string>[] checks =
         [
             Length(road),
             Crossings(road),
             SurfaceInspector.Inspect(road),
             CallInspector.Inspect(road),
+            dressing.Holes(),
+            dressing.LandOverRoad(),
+            dressing.Obstructions(),
+            dressing.Footings(),
         ];
         return [.. checks.SelectMany(faults => faults.Take(FaultsOfAKind))];
     }
@@ -43,10 +48,18 @@ public static class StageInspector
         {
             if (thing.Name is TriggerNames.Pacenote or "Marshal")
                 return;
-            for (int axis = 0; axis < 3; axis++)
-                Mix((int)MathF.Round(thing.Position[axis] * 100));
+            MixPlace(thing.Position);
+            if (thing.Get<InstanceBatch>() is InstanceBatch batch)
+                foreach (InstanceBatch.Instance plant in batch.Instances)
+                    MixPlace(plant.Position);
             foreach (SceneObject child in thing.Children)
                 Visit(child);
+        }
+
+        void MixPlace(Vector3 place)
+        {
+            for (int axis = 0; axis < 3; axis++)
+                Mix((int)MathF.Round(place[axis] * 100));
         }
 
         void Mix(int value) => hash = (hash ^ (uint)value) * 1099511628211;

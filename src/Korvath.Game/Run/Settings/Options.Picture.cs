@@ -78,7 +78,8 @@ public sealed partial class Options
 
     private void enableRealtimeReflections(bool on) => car.reflectionProbe.Realtime = on;
 
-    private void enableFoliage(bool on) { }
+    private void enableFoliage(bool on) => gameManager.roadGenerator?.vegetationGenerator.enableFoliage(on);
 
-    private void setMaxTreeDensity(float density) { }
+    private void setMaxTreeDensity(float density) =>
+        gameManager.roadGenerator?.vegetationGenerator.setMaxTreeDensity(density);
 }

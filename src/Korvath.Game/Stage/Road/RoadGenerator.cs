@@ -113,6 +113,7 @@ public sealed partial class RoadGenerator(GameManager gameManager) : Component
         surfacing.setObjectsForStatics();
         foreach (RoadElement element in currentRoadElements)
             element.loftFormer.TryToRebuildMesh();
+        dressRoadside();
         if (isEventRoad)
         {
             roadPacenotes = Owner.Add(new RoadPacenotes(this));

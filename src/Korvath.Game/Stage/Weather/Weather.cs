@@ -122,6 +122,7 @@ public sealed partial class Weather(GameManager gameManager, Light directionalLi
         Scene.Atmosphere.Horizon!.MainTexture = state.terrainHasSnow
             ? horizon.backgroundSnow
             : horizon.backgroundSeasons[state.selectedSeason];
+        SceneryMaterials.Of(Scene).applySeason(gameManager.catalogue.Scenery, region.scenery, state);
         applyTemperatures(region.minMaxTemp[state.selectedSeason]);
         rainParticles?.fall(rainAmount, frozen: temperature < 0);
     }

@@ -1,0 +1,164 @@
+namespace Korvath.Game.Stage;
+
+/// <summary>All that can stand beside a road. Biomes and nodes refer to these things by their places in the lists.</summary>
+public sealed class SceneryCatalogue
+{
+    /// <summary>The segment meshes of the verges: cards of four vertices each, standing on y = 0.</summary>
+    public required Mesh[] allSideElements { get; init; }
+
+    public required AddOnTemplate[] allAddOns { get; init; }
+    public required SideObjectTemplate[] allSideObjects { get; init; }
+    public required HouseTemplate[] allHouses { get; init; }
+    public required SideObjectTemplate[] allAntiCuts { get; init; }
+    public required Vector3[] allAntiCutsOffsetsSmall { get; init; }
+    public required SideObjectTemplate hillclimbAnticut { get; init; }
+    public required Prop preStopOne { get; init; }
+    public required Prop preStopTwo { get; init; }
+    public required Prop preStopThree { get; init; }
+    public required SpectatorTemplate[] spectators { get; init; }
+    public required SpectatorTemplate marshal { get; init; }
+    public required Template tunnelSoundPrefab { get; init; }
+
+    /// <summary>The flag asks for a crowd that roars.</summary>
+    public required Action<SceneObject, bool> addCrowdSound { get; init; }
+
+    public required FinalPlant[] allTrees { get; init; }
+    public required FinalPlant[] allFoliage { get; init; }
+
+    /// <summary>The trees that each kind of background row is made of.</summary>
+    public required FinalPlant[][] allBackgroundTrees { get; init; }
+
+    public required Material sideFrontMaterial { get; init; }
+    public required Material sideBackMaterial { get; init; }
+    public required Material treesMaterial { get; init; }
+    public required Material backgroundTreesMaterial { get; init; }
+    public required Material foliageMaterial { get; init; }
+    public required Material windowMaterial { get; init; }
+    public required Material[] stoneMaterials { get; init; }
+
+    /// <summary>What the windows give off after dark.</summary>
+    public Color lamplight { get; init; }
+}
+
+/// <summary>Where an add-on, side object or anti-cut may stand.</summary>
+public abstract class AddOn
+{
+    public required string name { get; init; }
+
+    /// <summary>By catalogue number: may it share a node's side with that add-on, or that side object?</summary>
+    public required bool[] compatibleSideElement { get; init; }
+    public bool[] compatibleSideObject { get; init; } = [];
+
+    public bool compatibleWithCliff { get; init; }
+    public bool onlyWithCliff { get; init; }
+
+    public bool SuitsStrip(LoftFormer? strip) =>
+        strip == null || (strip.isCliff ? compatibleWithCliff : !onlyWithCliff);
+
+    public bool SuitsAddOnsAt(SplineNode node, bool right) =>
+        node.sideElements(right).TrueForAll(index => compatibleSideElement[index]);
+
+    public bool SuitsObjectsAt(SplineNode node, bool right) =>
+        node.sideObjects(right).TrueForAll(index => compatibleSideObject[index]);
+}
+
+/// <summary>One of the meshes lofted along an add-on; its segment lies left of a road that runs along +z.</summary>
+/// <param name="TextureLength">See <see cref="LoftingGroup.TextureLength"/>.</param>
+/// <param name="Roughness">Metres by which noise moves a vertex whose texture u is 1 or more; less towards u = 0.</param>
+public sealed record LoftPart(
+    Mesh Segment,
+    Material Material,
+    float TextureLength = 0,
+    float Roughness = 0,
+    Mesh? StartPiece = null,
+    Mesh? EndPiece = null
+);
+
+/// <summary>Something long that follows the road's edge.</summary>
+public sealed class AddOnTemplate : AddOn
+{
+    public required Lazy<LoftPart[]> parts { get; init; }
+
+    /// <summary>The segment of its collider; without one, cars pass through it.</summary>
+    public Mesh? solid { get; init; }
+    public string tag { get; init; } = "";
+
+    /// <summary>Metres from the road's edge to its far side.</summary>
+    public float depth { get; init; }
+
+    public bool terrainModifier { get; init; }
+    public bool onlyWithMountainWall { get; init; }
+    public bool onlyForEvent { get; init; }
+
+    /// <summary>It covers the ground, so that no verge grows there.</summary>
+    public bool paved { get; init; }
+
+    /// <summary>Metres that the land dips beside the road.</summary>
+    public float ditchDepth { get; init; }
+
+    /// <summary>A tunnel's: it stands at both ends, facing out along its -z, and the add-on takes up both sides.</summary>
+    public Prop? portal { get; init; }
+    public bool spansRoad => portal != null;
+}
+
+public enum Stance
+{
+    Upright,
+
+    /// <summary>It lies as the ground does.</summary>
+    OnSlope,
+
+    /// <summary>It keeps its height, and its marks bring the land to it.</summary>
+    Levelled,
+
+    /// <summary>Its children each stand on the ground by themselves.</summary>
+    Scattered,
+}
+
+/// <summary>A single thing beside the road. On the left side, the road runs along its x and lies towards its -z.</summary>
+public sealed class SideObjectTemplate : AddOn
+{
+    public required Template build { get; init; }
+
+    /// <summary>Metres around its origin that must be free of roads and other objects.</summary>
+    public required float radius { get; init; }
+
+    /// <summary>One of the biome's house models is put into it.</summary>
+    public bool isHouse { get; init; }
+
+    public Stance stance { get; init; }
+    public GroundMark[] groundMarks { get; init; } = [];
+    public bool randomYRotation { get; init; }
+    public bool onlyInCurves { get; init; }
+
+    /// <summary>It can be knocked over, and then weighs <see cref="mass"/> kilograms.</summary>
+    public bool phisical => mass > 0;
+    public float mass { get; init; }
+
+    public float orthogonalRotationPossiblity { get; init; }
+    public float orthogonalAdditionalDistance { get; init; }
+}
+
+/// <param name="Zmultiplier">Scales the house's distance from the road when it is turned gable-on.</param>
+public sealed record HouseTemplate(Prop Prop, float Zmultiplier = 1);
+
+/// <summary>A kind of tree or undergrowth.</summary>
+public sealed class FinalPlant
+{
+    public required Prop prop { get; init; }
+    public required MinMax minMaxSize { get; init; }
+
+    /// <summary>Metres of room that a plant of size 1 needs from the road.</summary>
+    public required Lazy<float> radius { get; init; }
+
+    /// <summary>Metres by which it is planted further from the road than its row.</summary>
+    public float positionOffset { get; init; }
+
+    /// <summary>By catalogue number, as for an <see cref="AddOn"/>; an empty table allows everything.</summary>
+    public bool[] compatibleSideAddons { get; init; } = [];
+    public bool[] compatibleSideObjects { get; init; } = [];
+}
+
+/// <summary>A figure that looks along its -z.</summary>
+/// <param name="Flash">Where it holds a camera, if it does.</param>
+public sealed record SpectatorTemplate(Prop Figure, Prop[] RandomObjects, Vector3? Flash = null);

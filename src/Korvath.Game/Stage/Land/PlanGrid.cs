@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+
+namespace Korvath.Game.Stage;
+
+/// <summary>Things filed under the squares of the map that they reach, so that a place finds them in one look-up.</summary>
+public sealed class PlanGrid<T>(float squareSize)
+{
+    private readonly Dictionary<(int X, int Y), List<T>> squares = [];
+
+    /// <summary>The lower corners of the squares that hold anything.</summary>
+    public IEnumerable<Vector2> Corners => squares.Keys.Select(key => new Vector2(key.X, key.Y) * squareSize);
+
+    public IEnumerable<List<T>> Squares => squares.Values;
+
+    public void Add(T item, Vector2 centre, float reach = 0)
+    {
+        var (left, bottom) = Key(centre - new Vector2(reach));
+        var (right, top) = Key(centre + new Vector2(reach));
+        for (int x = left; x <= right; x++)
+        for (int y = bottom; y <= top; y++)
+            (CollectionsMarshal.GetValueRefOrAddDefault(squares, (x, y), out _) ??= []).Add(item);
+    }
+
+    /// <summary>All that reaches a place, and some that only comes near it.</summary>
+    public ReadOnlySpan<T> At(Vector2 place) => CollectionsMarshal.AsSpan(squares.GetValueOrDefault(Key(place)));
+
+    private (int, int) Key(Vector2 place) =>
+        ((int)MathF.Floor(place.X / squareSize), (int)MathF.Floor(place.Y / squareSize));
+}
