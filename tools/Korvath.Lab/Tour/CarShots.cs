@@ -1,5 +1,6 @@
 using Korvath.Content.Cars;
 using Korvath.Lab.Driving;
+using Korvath.Lab.Stages;
 
 namespace Korvath.Lab.Tour;
 
@@ -15,6 +16,8 @@ internal sealed class CarShots : ITourStop
             new("car-opened", Opened),
             new("car-upgraded", Upgraded),
             new("car-crashed", Crashed),
+            new("car-dusty", studio => OnStage(studio, Weather.Sunny, rain: 0)),
+            new("car-night", studio => OnStage(studio, Weather.Night, rain: 0.6f)),
         ];
 
     private static CrashSite Park(Studio studio, int id)
@@ -88,6 +91,25 @@ internal sealed class CarShots : ITourStop
         body.liveryMaterial.OverlayTexture = car.wardrobe.dirtHighImage;
         Around(studio, car, -38, 9, "front");
         Around(studio, car, -152, 13, "rear");
+    }
+
+    private static void OnStage(Studio studio, int weather, float rain)
+    {
+        const int CockpitCamera = 4;
+        HeadlessGame game = studio.Game(HeadlessGame.Owning(8));
+        game.State.run.rainAmount = rain;
+        new StageChoice(1, "77") { Length = 8, Weather = weather }.Open(game);
+        CarManager car = game.Manager.playerCar;
+        game.App.Input.SetKey(Key.Up, true);
+        game.Wait(5);
+        game.App.Input.SetKey(Key.Up, false);
+        game.App.Input.SetKey(Key.Down, true);
+        game.Wait(0.3f);
+        studio.Snap(game.App.Scene, "braking");
+        Around(studio, car, -30, 8, "front", 9);
+        car.selectCamera(CockpitCamera);
+        game.Wait(0.2f);
+        studio.Snap(game.App.Scene, "cockpit");
     }
 
     private static void Crashed(Studio studio)

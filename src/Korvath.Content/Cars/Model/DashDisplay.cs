@@ -51,7 +51,7 @@ internal static class DashDisplay
 
     public static void Build(SceneObject body, BodyShape shape, VehicleController vc, Material[] skins)
     {
-        Vector3 place = Interior.DashEdge(shape) + new Vector3(shape.DriverEyes.X + 0.33f, -0.005f, -0.035f);
+        Vector3 place = Interior.DashEdge(shape) + new Vector3(shape.DriverEyes.X + 0.31f, 0.02f, -0.035f);
         SceneObject panel = body.Child("Dashboard", place, Rotations.Euler(12, 16, 0));
         panel.Add(new MeshRenderer(Housing, skins) { CastsShadows = false });
 

@@ -93,7 +93,8 @@ internal sealed class Trimmings(BodyShape shape, PanelPlan plan, CarLook look)
     public Mesh LightPod()
     {
         var part = new PartBuilder();
-        Vector3 nose = shape.Lower.At(0, Dome.Lid);
+        // Hung off the nose and not stood on it, or it would hide the road from the cockpit.
+        Vector3 nose = shape.Lower.At(0, Dome.Lid) + new Vector3(0, -0.07f, 0.12f);
         part.BothSides(() =>
         {
             Fittings.RoundLamp(part, nose + new Vector3(0.105f, 0.075f, 0.09f), 0.085f, PartBuilder.Black);
