@@ -75,6 +75,8 @@ public sealed partial class LiveryEditor(GameManager gameManager, Camera editorC
             hasSavedInSession = true;
             // A car that has only just been put down may not have settled yet.
             carScript.vc.body.Teleport(new Pose(GameManager.GaragePosition.WithY(0), Quaternion.Identity));
+            foreach (WheelController wheel in carScript.vc.wheels)
+                wheel.Spring.Length = wheel.Spring.LengthUnder(wheel.StaticLoad);
             carScript.vc.body.IsKinematic = true;
             surface = Owner.Child("Paint").Add(new PaintSurface(carScript.body));
             return;

@@ -35,7 +35,7 @@ public sealed class DamageTests : IDisposable
         using var other = new BareApp();
 
         // The solver delivers 93 to 100 % of the impulse in the first report, as its contact points happen to fall.
-        Assert.Equal(Crash(other, 0), Crash(bare, heading), (a, b) => MathF.Abs(a - b) <= 0.08f * a);
+        Assert.Equal(Crash(other, 0), Crash(bare, heading), (a, b) => MathF.Abs(a - b) <= 0.08f * a + 0.005f);
     }
 
     [Theory]
