@@ -33,7 +33,7 @@ public sealed class Aerodynamics
     internal void Push(Chassis chassis, float dt)
     {
         var velocity = chassis.Velocity;
-        var areas = new Vector3(SideDragArea, 0, DragCoefficient * FrontalArea);
+        var areas = new Vector3(SideDragArea, SideDragArea, DragCoefficient * FrontalArea);
         chassis.Velocity -= areas * velocity * (HalfAirDensity * velocity.Length() * dt / chassis.Mass);
 
         float flow = Math.Clamp(velocity.Z / FullDownforceSpeed, 0, 1);

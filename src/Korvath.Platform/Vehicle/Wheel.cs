@@ -80,10 +80,10 @@ public abstract partial class Wheel(Vector3 mount, FrictionPreset surface)
         // Taken from the body's motion against the ground's plane: differencing the ray would spike at every edge.
         Spring.Velocity = chassis.SpeedAlong(normal) / normal.Direction.Y;
         Spring.Length += Spring.Velocity * dt;
-        float support = Spring.Force + AntiRollForce;
-        float load = Math.Max(0, support + Damper.ForceAt(Spring.Velocity));
+        float damping = Damper.ForceAt(Spring.Velocity);
+        float load = Math.Max(0, Spring.Force + AntiRollForce + damping);
         loadSum += load;
-        damperSum += load - Math.Max(0, support);
+        damperSum += damping;
         return load;
     }
 

@@ -24,6 +24,7 @@ public sealed class Driver
     private const float PedalBand = 1.2f;
     private const float StuckSpeed = 1.5f;
     private const float StuckSeconds = 3;
+    private const float LostMetres = 40;
 
     private readonly VehicleController car;
     private readonly DrivingLine line;
@@ -44,17 +45,14 @@ public sealed class Driver
     /// <summary>1 is flat out; lower values leave that much more grip unused.</summary>
     public float Pace { get; set; } = 1;
 
-    /// <summary>Metres along the line at which to come to a stop.</summary>
-    public float StopAt { get; set; } = float.PositiveInfinity;
-
     /// <summary>Metres along the line.</summary>
     public float Distance => place * DrivingLine.Step;
 
     /// <summary>Metres beside the line.</summary>
     public float Straying => (car.body.Position - line.At(place)).Plan().Length();
 
-    /// <summary>It has wanted to go for a while, and got nowhere.</summary>
-    public bool IsStuck => stuckFor > StuckSeconds;
+    /// <summary>It has wanted to go for a while, and got nowhere; or the course is out of sight.</summary>
+    public bool IsStuck => stuckFor > StuckSeconds || Vector3.Distance(car.body.Position, line.At(place)) > LostMetres;
 
     /// <summary>Works the controls for the coming frame.</summary>
     public void Drive()
@@ -73,6 +71,10 @@ public sealed class Driver
         float brake = speed > StuckSpeed ? Scalar.Clamp01(-shortfall / PedalBand - 0.3f) : 0;
         hands.Work(throttle, brake, steering);
     }
+
+    /// <summary>Looks for its place anew, after the car was put back on the course.</summary>
+    public void FindLine() =>
+        place = line.Locate(car.body.Position, place, within: (int)(4 * LostMetres / DrivingLine.Step));
 
     /// <summary>Takes hands and feet off the controls.</summary>
     public void LetGo()
@@ -117,7 +119,6 @@ public sealed class Driver
         float usable = grip * hands.Precision * Pace;
         int here = (int)(place + speed * (hands.Delay + CarLag) / DrivingLine.Step);
         int sight = 10 + (int)(speed * speed / (usable * PhysicsWorld.Gravity) / DrivingLine.Step);
-        float end = Math.Min(StopAt / DrivingLine.Step, line.Count - 1);
         float squared = 100 * 100;
         for (int i = here + sight; i >= here; i--)
         {
@@ -129,7 +130,7 @@ public sealed class Driver
             float braking = BrakingShare * MathF.Sqrt(Math.Max(0, hold * hold - cornering * cornering));
             squared += 2 * DrivingLine.Step * Math.Max(0, braking + line.Direction(i).Y * PhysicsWorld.Gravity);
             float tightness = Math.Max(bend / usable + crest * Math.Min(1, bend * 150), crest / MostLift);
-            squared = i >= end ? 0 : Math.Min(squared, PhysicsWorld.Gravity / Math.Max(tightness, 1e-3f));
+            squared = i >= line.Count - 1 ? 0 : Math.Min(squared, PhysicsWorld.Gravity / Math.Max(tightness, 1e-3f));
         }
         return MathF.Sqrt(squared) * (1 - 0.35f * Scalar.InverseLerp(1.5f, 5, Straying));
     }

@@ -40,6 +40,8 @@ public sealed class CarSpray(VehicleController vc, WheelEmitters[] wheels, Parti
 
     public void Update()
     {
+        if (!App.Rendering.Watched)
+            return;
         foreach (WheelEmitters emitters in wheels)
         {
             WheelController wheel = emitters.wheel;

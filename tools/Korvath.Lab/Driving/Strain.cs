@@ -1,0 +1,39 @@
+namespace Korvath.Lab.Driving;
+
+/// <summary>The worst that a run has done to a car: its highest temperatures in °C, and the rubber it used.</summary>
+public sealed class Strain(VehicleController car)
+{
+    // Above these the brake and damper oil begin to boil away.
+    private const int BrakeLimit = 350;
+    private const int DamperLimit = 130;
+
+    public int Oil { get; private set; }
+    public int Brake { get; private set; }
+    public int Damper { get; private set; }
+    public int Tyre { get; private set; }
+
+    /// <summary>Percent, the mean of the four tyres.</summary>
+    public double RubberUsed => Math.Round(100 - 100 * car.wheels.Average(wheel => wheel.rubberAmount), 1);
+
+    /// <summary>Call it every frame.</summary>
+    public void Read()
+    {
+        Oil = Math.Max(Oil, (int)car.engine.engineHeat);
+        foreach (WheelController wheel in car.wheels)
+        {
+            Brake = Math.Max(Brake, (int)wheel.brakeTemp);
+            Damper = Math.Max(Damper, (int)wheel.damperTemp);
+            Tyre = Math.Max(Tyre, (int)wheel.tyreTemperature);
+        }
+    }
+
+    public IEnumerable<string> Faults()
+    {
+        if (Oil >= EngineComponent.OverheatTemperature)
+            yield return "The engine overheated.";
+        if (Brake > BrakeLimit)
+            yield return "A brake overheated.";
+        if (Damper > DamperLimit)
+            yield return "A damper overheated.";
+    }
+}
