@@ -14,6 +14,6 @@ internal static class RoadContent
             tarmacSnowTexture = SnowPaint.OnTarmac,
             dirtSnowTexture = SnowPaint.Packed,
             dirtWornSnowTexture = SnowPaint.Churned,
-            raceProps = RaceFurniture.Props,
+            raceProps = RaceFurniture.All,
         };
 }

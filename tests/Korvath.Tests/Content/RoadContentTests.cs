@@ -68,7 +68,7 @@ public sealed class RoadContentTests
                 "nodes about 4 m apart"
             ),
             (bendCalls == nodes.Count(node => node.apex != 0), "a call and an apex for every bend"),
-            (!piece.isStatic || calls.Length > 0, "a call"),
+            (!piece.isFixed || calls.Length > 0, "a call"),
             (nodes[^1].pacenotes.Length == 0, "no call on the last node, which a sector drops")
         );
 

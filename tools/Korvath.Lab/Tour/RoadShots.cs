@@ -65,11 +65,12 @@ internal sealed class RoadShots : ITourStop
             (0, ["Ford", "Puddle", "Bridge", "Fork"]),
             (1, ["Big jump", "Crossroads"]),
             (5, ["Bridge"]),
+            (4, ["Village corner", "Turning"]),
             (6, ["Village corner", "Village street", "Turning"]),
         ];
         foreach ((int region, string[] names) in visits)
         {
-            RoadGenerator road = Open(studio, new StageChoice(region, "4") { Length = Tour });
+            RoadGenerator road = Open(studio, new StageChoice(region, "1") { Length = Tour });
             foreach (string name in names)
                 if (road.currentRoadElements.Find(e => e.Owner.Name.StartsWith(name)) is RoadElement piece)
                 {

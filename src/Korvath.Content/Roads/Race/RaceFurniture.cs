@@ -1,3 +1,5 @@
+using Korvath.Content.Scenery;
+
 namespace Korvath.Content.Roads;
 
 /// <summary>Signs, arches, lines and targets. Each is built facing a driver who comes along its node's +x.</summary>
@@ -10,6 +12,7 @@ internal static class RaceFurniture
     private const float Footing = 2;
 
     private const float SignMass = 9;
+    private const float BoardMass = 25;
     private const float SignBreakForce = 2000;
     private const float ArchClearance = 4.6f;
 
@@ -32,7 +35,7 @@ internal static class RaceFurniture
         .Box(Vector3.Up * 0.3f, new(0.61f, 0.14f, 0.61f))
         .Build();
 
-    public static RaceProps Props { get; } =
+    public static RaceProps All { get; } =
         new()
         {
             checkpoint = Dress,
@@ -60,12 +63,14 @@ internal static class RaceFurniture
         {
             case CheckpointRole.Start:
                 Line(first, Checkpoint.StartLine);
+                Control(straight, 2);
                 return new Checkpoint(
                     Signs(first, RaceSigns.Start, BigSign, Checkpoint.StartLine + 1),
                     Arch(first, RaceSigns.StartBanner, Checkpoint.StartLine + 4)
                 );
             case CheckpointRole.Finish:
                 Line(first, Checkpoint.FinishLine + 0.5f);
+                Control(straight, 1);
                 return new Checkpoint(
                     Signs(first, RaceSigns.Finish, BigSign, Checkpoint.FinishLine),
                     Arch(first, RaceSigns.FinishBanner, Checkpoint.FinishLine + 2)
@@ -73,8 +78,23 @@ internal static class RaceFurniture
             default:
                 float middle = Checkpoint.StopZoneStart + Checkpoint.StopZoneLength / 2;
                 Line(first, middle);
+                Control(straight, 7);
                 return new Checkpoint(Signs(first, RaceSigns.Stop, BigSign, middle), null);
         }
+    }
+
+    /// <summary>The timekeepers' post at a node: their shelter and van, a marshal, and sponsors' boards beyond them.</summary>
+    private static void Control(RoadElement straight, int node)
+    {
+        const int Boards = 4;
+        var site = new Site(straight);
+        int side = site.Dice.Chance(0.5f) ? 1 : -1;
+        site.Build(site.Dice.Pick(Props.Gazebos), site.Ribs[node], side, setBack: 5.4f, radius: 2.1f);
+        site.Build(site.Dice.Pick(Props.Vans), site.Ribs[node + 2], side, setBack: 7.5f, radius: 2.7f);
+        site.Build(People.Marshal, site.Ribs[node], side, setBack: 2.6f, radius: 0.4f);
+        foreach (Rib rib in site.Ribs[(node + 2)..(node + 2 + Boards)])
+            if (site.Build(site.Dice.Pick(Props.Banners), rib, -side, setBack: 2.5f, radius: 1.5f) is SceneObject board)
+                Prop.Loosen(board, BoardMass);
     }
 
     /// <summary>An object so far ahead of a node and to its left, whose +z looks along the road.</summary>

@@ -61,8 +61,17 @@ public sealed partial class AddOnGenerator(RoadGenerator road) : Component
         return template.SuitsStrip(piece.loftFormer.terrainBack(right))
             && (!template.onlyWithMountainWall || node.sideElements(right).Exists(AddOnRoles.IsMountainWall))
             && template.SuitsAddOnsAt(node, right)
+            && (AddOnRoles.IsEventLimit(index) || !isBuiltOn(node, right))
             && !(oneSided && node.sideElements(!right).Contains(index))
             && !(template.onlyForEvent && AddOnRoles.IsEventLimit(index) && !road.isEventRoad);
+    }
+
+    /// <summary>Whether the side of the road is taken already, as it is by a control post.</summary>
+    private bool isBuiltOn(SplineNode node, bool right)
+    {
+        const float SetBack = 3;
+        Vector3 beside = node.roadside(Roadsides.Outwards(right) * (node.halfWidth + SetBack));
+        return sides.footprints.DistanceTo(beside.Plan()) < 1;
     }
 
     private void setCheckpointIndexes()

@@ -1,7 +1,7 @@
 namespace Korvath.Game.Stage;
 
 /// <summary>
-/// A stretch of a stage's road: a static piece, a checkpoint straight, or a sector, which is all the lofted pieces of
+/// A stretch of a stage's road: a fixed piece, a checkpoint straight, or a sector, which is all the other pieces of
 /// one biome between them. Its last node lies on the next element's first.
 /// </summary>
 public sealed partial class RoadElement(LoftFormer loftFormer, BiomPreset biome, int biomIndex) : Component

@@ -17,8 +17,14 @@ public sealed record RoadPiece(string name, PieceNode[] nodes)
     /// <summary>Builds a static piece's road, and all else that belongs to it, once its nodes are in place.</summary>
     public Action<RoadElement>? model { get; init; }
 
-    /// <summary>A static piece is modelled and keeps its own size and heights; the others merge into lofted sectors.</summary>
+    /// <summary>A static piece is modelled, not lofted.</summary>
     public bool isStatic => model != null;
+
+    /// <summary>
+    /// A fixed piece keeps its own size and heights. The others are drawn a size, merge into sectors, and rise and fall
+    /// with the stage.
+    /// </summary>
+    public bool isFixed => isStatic || nodes.Any(node => node.position.Y != 0);
 
     /// <summary>Degrees to the right, from entry to exit.</summary>
     public float turn => nodes[^1].heading;

@@ -5,7 +5,7 @@ internal sealed record ChainLink(RoadPiece piece, Vector3 origin, float heading,
 {
     public bool isCheckpointStraight { get; init; }
     public float waterLevel { get; init; }
-    public bool isFixed => piece.isStatic || isCheckpointStraight;
+    public bool isFixed => piece.isFixed || isCheckpointStraight;
     public Pose entry => poseOf(piece.nodes[0]);
     public Pose exit => poseOf(piece.nodes[^1]);
 
@@ -120,7 +120,7 @@ internal sealed class RoadChain(RoadGenerator road)
     private bool hasRoom(int number)
     {
         RoadPiece piece = catalogue.allRoadElements[number];
-        (float least, float most) = piece.isStatic ? (1, 1) : biome.minMaxCurveAmplification;
+        (float least, float most) = piece.isFixed ? (1, 1) : biome.minMaxCurveAmplification;
         float ahead = RunOut + SplineGroupGenerator.NodeSpacing * longestStraight(number);
         return isClear(piece.amplify(least), ahead) && isClear(piece.amplify(most), ahead);
     }
@@ -147,7 +147,7 @@ internal sealed class RoadChain(RoadGenerator road)
     {
         RoadPiece piece = catalogue.allRoadElements[number];
         bool isCheckpoint = number == RoadCatalogue.CheckpointStraight;
-        if (!piece.isStatic && !isCheckpoint)
+        if (!piece.isFixed && !isCheckpoint)
             piece = piece.amplify(biome.minMaxCurveAmplification.draw(random));
         if (longestStraight(number) > 0)
             piece = generateStraight(piece, number);

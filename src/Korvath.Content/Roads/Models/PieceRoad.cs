@@ -7,22 +7,31 @@ internal readonly record struct Rib(Vector3 Centre, Quaternion Rotation, float H
 
     public Vector3 Ahead => Rotation * Vector3.UnitX;
     public Vector3 Left => Rotation * Vector3.UnitZ;
+
+    /// <summary>The point so many metres outside the left edge (side 1) or the right one (side -1).</summary>
+    public Vector3 Beside(int side, float metres) => Centre + Left * side * (HalfWidth + metres);
 }
 
 /// <summary>The roadway of the modelled pieces, which may change width and so can't be lofted.</summary>
 internal static class PieceRoad
 {
+    /// <summary>Metres by which a side road lies under the road that it leaves.</summary>
+    public const float SideRoadDrop = 0.02f;
+
     /// <summary>The piece's own road: the first half in the pavement it comes from, the second in the one it leads to.</summary>
-    public static void Lay(RoadElement piece)
+    public static void Lay(RoadElement piece, params Rib[][] sideRoads)
     {
         Rib[] ribs = Ribs(piece.loftFormer);
         int middle = ribs.Length / 2;
-        float laid = Lay(piece.Owner, piece.entryPavement, ribs[..(middle + 1)]);
-        Lay(piece.Owner, piece.exitPavement, ribs[middle..], laid);
+        float laid = Lay(piece.Owner, piece.entryPavement, ribs[..(middle + 1)], sideRoads);
+        Lay(piece.Owner, piece.exitPavement, ribs[middle..], sideRoads, laid);
     }
 
-    /// <summary>Lays a road with its fringes through ribs, and returns the metres reached along its texture.</summary>
-    public static float Lay(SceneObject parent, Pavement pavement, Rib[] ribs, float from = 0)
+    /// <summary>
+    /// Lays a road through ribs, with fringes wherever no other road joins it, and returns the metres reached along its
+    /// texture.
+    /// </summary>
+    public static float Lay(SceneObject parent, Pavement pavement, Rib[] ribs, Rib[][] joining, float from = 0)
     {
         var along = new float[ribs.Length];
         along[0] = from;
@@ -54,9 +63,15 @@ internal static class PieceRoad
                         )
                     );
                 int right = mesh.VertexCount - 1;
-                if (i > 0)
+                if (i > 0 && (mesh == road || IsVerge(i, -sides[0].Halves)))
                     mesh.Quad(right - 3, right - 1, right, right - 2);
             }
+        }
+
+        bool IsVerge(int rib, int side)
+        {
+            Vector3 fringe = (ribs[rib - 1].Beside(side, 0.3f) + ribs[rib].Beside(side, 0.3f)) / 2;
+            return joining.All(other => Site.Clearance(other, fringe) > -0.5f);
         }
     }
 
