@@ -24,6 +24,7 @@ internal sealed class CareerPage
     private readonly Row tabs = new(8);
     private readonly ScrollView careerContent;
     private int counter;
+    private string? lastOpened;
 
     private CareerPage(GameManager gameManager)
     {
@@ -64,8 +65,8 @@ internal sealed class CareerPage
     private void Reopen()
     {
         counter = gameManager.settings.GetIndex(EventKeys.CareerPage, menus.Length);
-        Close();
         careerContent.Position = gameManager.settings.GetFloat(EventKeys.CareerContentPositionX);
+        Close();
     }
 
     private void typeSelector(int step)
@@ -89,10 +90,17 @@ internal sealed class CareerPage
             if (widget is not Button button)
                 continue;
             button.DefaultFocus = card.Stars == 0;
+            button.Clicked += () => lastOpened = card.Title;
             button.Focused += () => map.Locate(pin, WorldMap.AboveCards);
         }
         map.Pins = pins;
-        map.Locate(pins.Find(pin => !pin.Locked) ?? pins[0], WorldMap.AboveCards);
+        map.Locate(pins[0], WorldMap.AboveCards);
+
+        // Back to the card that was last opened, else on to the first that has no star yet.
+        var open = cards.Children.OfType<Button>().ToList();
+        (
+            open.Find(card => card.Name == lastOpened) ?? open.Find(card => card.DefaultFocus) ?? open.FirstOrDefault()
+        )?.Focus();
     }
 
     private void Choose(Widget card)

@@ -1,0 +1,48 @@
+using Korvath.Lab;
+using Korvath.Lab.Career;
+
+namespace Korvath.Tests.Game.Career;
+
+public sealed class CareerScreenTests : IDisposable
+{
+    private readonly HeadlessGame game = new(Shortcuts.OwnFirstCar);
+
+    public CareerScreenTests()
+    {
+        game.Press("Start");
+        game.Press("Career");
+    }
+
+    private string? Focused => game.Canvas.FocusedControl?.ToString();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheKeyboardAloneEntersTheNextEventAndSignsASponsor()
+    {
+        game.Tap(Key.E, Key.Q);
+        Assert.Equal("Rally Wales", Focused);
+        Assert.Null(game.Find("Vineyard Sprint"));
+        game.Tap(Key.Enter, Key.Escape);
+        Assert.Equal("Rally Wales", Focused);
+
+        game.Tap(Key.Down, Key.Right, Key.Enter, Key.Down, Key.Enter, Key.Right, Key.Enter);
+        Assert.NotNull(game.Manager.eventScript.sponsorContract.sponsor);
+        Assert.Equal(0, game.App.Time.Scale);
+        game.Tap(Key.Enter, Key.Escape, Key.Enter, Key.Enter);
+        Assert.True(game.Manager.canvasManager.serviceCanvas.Visible);
+    }
+
+    [Fact]
+    public void TheMapFollowsADragAndStopsAtItsBounds()
+    {
+        var map = new DragObject(new MapView(Vector2.Zero, zoom: 10), new Rect(-20, -20, 40, 40)) { isDragging = true };
+        map.drag(new(50, 0));
+        map.advance(0.02f);
+        Assert.Equal(new(-5, 0), map.view.centre);
+        map.isDragging = false;
+        for (int i = 0; i < 200; i++)
+            map.advance(0.02f);
+        Assert.Equal(new(-20, 0), map.view.centre);
+    }
+}
