@@ -7,8 +7,10 @@ internal static class Atlas
 {
     private const int GridDegrees = 10;
 
-    private static readonly Color Sea = Color.Hex(0x0D2033);
-    private static readonly Color Shallows = Color.Hex(0x163650);
+    /// <summary>Under a pixel at any zoom. Skia draws such lines several times faster, which keeps a drag smooth.</summary>
+    private const float Hairline = 0.02f;
+
+    private static readonly Color Sea = Color.Hex(0x11293F);
     private static readonly Color Shore = Color.Hex(0x9DB6A8);
 
     // csharpier-ignore
@@ -32,7 +34,7 @@ internal static class Atlas
     // csharpier-ignore
     private static readonly (string Name, Vector2 Place)[] Names =
     [
-        ("Wales", new(-3.4f, 51.8f)), ("Finland", new(27, 66)), ("Sweden", new(17.5f, 65.6f)), ("Italy", new(13.4f, 41.2f)),
+        ("Wales", new(-3.4f, 51.8f)), ("Finland", new(27, 66)), ("Sweden", new(14.8f, 58.4f)), ("Italy", new(13.4f, 41.2f)),
         ("Mexico", new(-102.5f, 23)), ("France", new(2.3f, 47.6f)), ("Germany", new(11, 52.6f)), ("Spain", new(-3.8f, 41.2f)),
         ("Atlantic Ocean", new(-24, 45)), ("Mediterranean Sea", new(18.5f, 34.4f)), ("Gulf of Mexico", new(-90, 25.3f)),
         ("Pacific Ocean", new(-117, 18)), ("North Sea", new(3.2f, 56)),
@@ -57,18 +59,17 @@ internal static class Atlas
         skia.Translate(origin.X, origin.Y);
         skia.Scale(view.zoom);
 
-        skia.DrawPath(Land.Value, painter.Brush(Shallows, strokeWidth: 0.9f));
         using (SKShader climate = ClimateShader())
         using (SKPaint soil = painter.Brush(Color.White).Clone())
         {
             soil.Shader = climate;
             skia.DrawPath(Land.Value, soil);
         }
-        skia.DrawPath(Land.Value, painter.Brush(Shore.Faded(0.7f), 1.2f / view.zoom));
+        skia.DrawPath(Land.Value, painter.Brush(Shore, Hairline));
         skia.DrawPath(Peaks.Value, painter.Brush(Color.White.Faded(0.2f)));
         for (int degrees = -180; degrees <= 180; degrees += GridDegrees)
         {
-            SKPaint line = painter.Brush(Color.White.Faded(0.06f), 1 / view.zoom);
+            SKPaint line = painter.Brush(Color.White.Faded(0.15f), Hairline);
             skia.DrawLine(degrees, -140, degrees, 140, line);
             if (Math.Abs(degrees) < 90)
                 skia.DrawLine(-180, Project(new(0, degrees)).Y, 180, Project(new(0, degrees)).Y, line);
