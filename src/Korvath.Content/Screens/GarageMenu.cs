@@ -37,6 +37,9 @@ internal static class GarageMenu
         }
 
         var modes = new Column(4, Modes.Select(entry => Make(entry).Styled(ButtonStyle.Menu)));
+        foreach (Button mode in modes.Children.OfType<Button>())
+            mode.Clicked += gameManager.musicScript.enterMenu;
+        hub.garageCanvas.Shown += gameManager.musicScript.returnToGarage;
         hub.garageCanvas.With(
             Kit.Shade(Anchors.Top, 340, 0.9f),
             Kit.Shade(Anchors.Left, 1000, 0.95f),

@@ -36,6 +36,13 @@ public sealed class Music(App app, MusicLoops loops)
 
     public void exitMenu() => audioSource.Play(loops.mainCalmLoop);
 
+    /// <summary>Calms down after a menu that played the hard loop, and leaves any other music alone.</summary>
+    public void returnToGarage()
+    {
+        if (audioSource.Clip == loops.mainHardLoop)
+            exitMenu();
+    }
+
     public void playOptionsMusic() => audioSource.Play(loops.mainCalmLoop);
 
     public void playPodiumMusic() => audioSource.Play(loops.podiumLoop);

@@ -1,0 +1,40 @@
+namespace Korvath.Lab.Sound;
+
+/// <summary>Follows a run and pairs the corner calls, in order, with the apexes of the road.</summary>
+public sealed class CallTiming
+{
+    private const float PassingMetres = 25;
+
+    private readonly GameManager manager;
+    private readonly Queue<SplineNode> apexesAhead;
+    private readonly List<(bool Right, double SpokenBy)> calls = [];
+    private readonly List<(bool Right, double PassedAt)> apexes = [];
+
+    public CallTiming(GameManager manager)
+    {
+        this.manager = manager;
+        apexesAhead = new(manager.roadGenerator!.nodes.Where(node => node.apex != 0));
+        AudioSource voice = manager.pacenoteReader!.audioSource;
+        manager.pacenoteReader.Spoke += code =>
+        {
+            if (Calls.AsBend(code) != null || code is >= Calls.SquareLeft and <= Calls.HairpinRight)
+                calls.Add((Calls.IsRight(code), manager.Time.Now + voice.Clip!.Seconds / voice.Pitch));
+        };
+    }
+
+    public int Corners => apexes.Count;
+
+    /// <summary>The corners whose call named the right side and was over by the apex.</summary>
+    public int CalledInTime =>
+        calls.Zip(apexes, (call, apex) => call.Right == apex.Right && call.SpokenBy <= apex.PassedAt).Count(ok => ok);
+
+    /// <summary>Call it after every frame.</summary>
+    public void Watch()
+    {
+        if (!apexesAhead.TryPeek(out SplineNode? apex))
+            return;
+        Vector3 past = manager.playerCar.Owner.Position - apex.Owner.Position;
+        if (past.Length() < PassingMetres && Vector3.Dot(past, manager.playerCar.vc.body.Velocity) > 0)
+            apexes.Add((apexesAhead.Dequeue().apex > 0, manager.Time.Now));
+    }
+}
