@@ -13,7 +13,12 @@ public sealed class CallTiming
     public CallTiming(GameManager manager)
     {
         this.manager = manager;
-        apexesAhead = new(manager.roadGenerator!.nodes.Where(node => node.apex != 0));
+        RoadGenerator road = manager.roadGenerator!;
+        var stage = road.nodes.SkipWhile(node => node != road.checkpointStart.nodes[0]);
+        apexesAhead = new(
+            stage.TakeWhile(node => node != road.checkpointFinish.nodes[0]).Where(node => node.apex != 0)
+        );
+        Corners = apexesAhead.Count;
         AudioSource voice = manager.pacenoteReader!.audioSource;
         manager.pacenoteReader.Spoke += code =>
         {
@@ -22,7 +27,8 @@ public sealed class CallTiming
         };
     }
 
-    public int Corners => apexes.Count;
+    /// <summary>All between start and finish, reached or not.</summary>
+    public int Corners { get; }
 
     /// <summary>The corners whose call named the right side and was over by the apex.</summary>
     public int CalledInTime =>

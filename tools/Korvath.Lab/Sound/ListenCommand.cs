@@ -33,10 +33,21 @@ internal sealed class ListenCommand : ILabCommand
             Row row = Keep(Path.Combine(folder, $"run-{turn}"), run.Sound, unbroken: false);
             if (!(run.VoiceOverCar >= LeastVoiceOverCar))
                 row.Faults.Add("the car drowns the co-driver");
-            if (run.CalledInTime < LeastShareCalledInTime * run.Corners)
+            if (run.Corners == 0 || run.CalledInTime < LeastShareCalledInTime * run.Corners)
                 row.Faults.Add("corners are called late or wrongly");
             double voiceOverCar = Math.Round(run.VoiceOverCar, 1);
-            report.Line(new { row.File, row.Peak, row.Rms, voiceOverCar, run.Corners, run.CalledInTime, row.Faults });
+            report.Line(
+                new
+                {
+                    row.File,
+                    row.Peak,
+                    row.Rms,
+                    voiceOverCar,
+                    run.Corners,
+                    run.CalledInTime,
+                    row.Faults,
+                }
+            );
         }
     }
 

@@ -16,7 +16,10 @@ internal sealed record RunTake(float[] Sound, float VoiceOverCar, int Corners, i
         (float[] mix, CallTiming timing, int untilFinish) = Drive(stage, carId, codriver, muteCar: false);
         float[] voice = Drive(stage, carId, codriver, muteCar: true).Sound[..untilFinish];
 
-        var spoken = voice.Chunk(WindowSamples).Zip(mix.Chunk(WindowSamples)).Where(w => Levels.Rms(w.First) > SpeechRms);
+        var spoken = voice
+            .Chunk(WindowSamples)
+            .Zip(mix.Chunk(WindowSamples))
+            .Where(w => Levels.Rms(w.First) > SpeechRms);
         float speech = Levels.Rms([.. spoken.SelectMany(w => w.First)]);
         float rest = Levels.Rms([.. spoken.SelectMany(w => w.First.Zip(w.Second, (alone, all) => all - alone))]);
         return new(mix, Levels.ToDecibels(speech / rest), timing.Corners, timing.CalledInTime);
@@ -30,7 +33,7 @@ internal sealed record RunTake(float[] Sound, float VoiceOverCar, int Corners, i
     )
     {
         using var game = new HeadlessGame(app => app.Settings.SetInt(RunKeys.CodriverIndex, codriver));
-        game.State.run.selectedCarId = carId;
+        game.App.Settings.SetInt(RunKeys.SelectedCar, carId);
         stage.Open(game);
         if (muteCar)
             game.App.Audio.SetVolume(AudioGroup.Car, float.NegativeInfinity);

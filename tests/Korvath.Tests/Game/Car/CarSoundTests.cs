@@ -11,8 +11,9 @@ public sealed class CarSoundTests
     public void A_run_sounds_its_shifts_brakes_and_rain_and_calls_its_corners_in_time()
     {
         using var game = new HeadlessGame();
-        (game.State.run.selectedCarId, game.State.run.rainAmount) = (1, 0.5f);
-        new StageChoice(6, "sounds") { Length = 10 }.Open(game);
+        game.App.Settings.SetInt(RunKeys.SelectedCar, 1);
+        game.State.run.rainAmount = 0.5f;
+        new StageChoice(6, "sounds") { Length = 16 }.Open(game);
         CarManager car = game.Manager.playerCar;
         AudioSource shift = car.Owner.Get<GearShiftSound>()!.shiftUpSource;
         AudioSource squeal = car.Owner.Get<DrivingSounds>()!.brakeSource;
