@@ -1,0 +1,79 @@
+using Korvath.Content.Career;
+using Korvath.Lab.Driving;
+
+namespace Korvath.Lab.Career;
+
+/// <summary>
+/// Plays a new installation from the tutorial to a championship, twice: straight through, and with the game closed and
+/// reopened at every scene change of its events.
+/// </summary>
+internal sealed class CareerCommand : ILabCommand
+{
+    public string Name => "career";
+    public string[] Options => ["--seed"];
+
+    public void Run(Arguments arguments, Report report)
+    {
+        int seed = StageSeed.hash(arguments.Required("--seed"));
+        Parallel.ForEach([false, true], reopens => report.Line(Play(seed, reopens)));
+    }
+
+    private static object Play(int seed, bool reopens)
+    {
+        using var game = new HeadlessGame(firstTick: seed);
+        var player = new CareerPlayer(game, Drive) { Reopens = reopens };
+        EventLedger ledger = player.Ledger;
+        try
+        {
+            Climb(game, player);
+            if (ledger.Shakedowns == 0 || ledger.SuperSpecials == 0)
+                ledger.Faults.Add("The career met no shakedown, or no super special stage.");
+        }
+        catch (Exception error)
+        {
+            ledger.Faults.Add(error.ToString());
+        }
+        return new
+        {
+            reopens,
+            events = ledger.Finished.Count,
+            championships = ledger.Championships,
+            money = game.Manager.moneyManager.getPlayerMoney(),
+            fans = game.Manager.moneyManager.getPlayerFans(),
+            shakedowns = ledger.Shakedowns,
+            superSpecials = ledger.SuperSpecials,
+            results = ledger.Finished.Select(result => $"{result.Event}: {result.Position}"),
+            faults = ledger.Faults,
+        };
+    }
+
+    private static void Climb(HeadlessGame game, CareerPlayer player)
+    {
+        CarPreset[] byPrice = [.. game.State.catalogue.Cars.cars.OrderBy(car => car.carCost)];
+        player.PlayOn();
+        player.Buy(byPrice[0]);
+        player.Play("One-day rallies", "Rally Wales", "Start");
+        foreach (Licence licence in Licences.All[..2])
+            player.Play("Licences", licence.Name);
+
+        ChangeEventOptions(game, "Shakedowns", "Super special stages");
+        player.Play("Sponsors", "Sign contract", "Ok", "Back", "Internationals", "Cambrian Forests Rally", "Start");
+        player.Play("Hillclimbs", "Col du Corbeau", "Start");
+        player.Buy(byPrice.Last(car => car.carCost <= game.Manager.moneyManager.getPlayerMoney()));
+
+        ChangeEventOptions(game, "Full-length events");
+        player.Play("Championships", "European Series", "Start");
+    }
+
+    private static void ChangeEventOptions(HeadlessGame game, params string[] options)
+    {
+        foreach (string control in (string[])["Settings", "Career", .. options, "Back"])
+            game.Press(control);
+    }
+
+    private static void Drive(HeadlessGame game)
+    {
+        if (!new Autopilot(game).Finish())
+            throw new InvalidOperationException($"The run on seed {game.State.run.seed} was not finished.");
+    }
+}
