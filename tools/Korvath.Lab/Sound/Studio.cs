@@ -9,7 +9,8 @@ public sealed class Studio : IDisposable
     public Studio()
     {
         game.Manager.turnOnOffMusic(false);
-        game.Manager.Scene.Root.Active = false;
+        game.App.BuildScene = _ => { };
+        game.Open(SceneIndex.Stage);
         foreach (AudioGroup group in Enum.GetValues<AudioGroup>())
             game.App.Audio.SetVolume(group, 0);
         recorder = new Recorder(game.App);
