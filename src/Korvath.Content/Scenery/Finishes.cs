@@ -7,6 +7,7 @@ public enum Finish
     Gloss,
     Plaster,
     Stone,
+    Masonry,
     Rock,
     Planks,
     Roof,
@@ -17,8 +18,10 @@ public enum Finish
     Window,
     Water,
     Snow,
+    Shadow,
     Hedge,
     Land,
+    Bank,
     Verge,
     Trees,
     FarTrees,
@@ -28,6 +31,9 @@ public enum Finish
 /// <summary>The scenery's materials as authored. The textures are pale, and take their colour from the vertices.</summary>
 public static class Finishes
 {
+    /// <summary>Metres.</summary>
+    private const float GroundTile = 4.5f;
+
     private static readonly Material[] Materials = [.. Enum.GetValues<Finish>().Select(Make)];
 
     public static Material Of(Finish finish) => Materials[(int)finish];
@@ -68,18 +74,21 @@ public static class Finishes
         Finish.Gloss => new() { Gloss = 0.6f, Snow = 0.7f },
         Finish.Plaster => Tiled(SurfaceTextures.Plaster, 3),
         Finish.Stone => Tiled(SurfaceTextures.Stone, 2.2f, color: 0xaaa59a),
+        Finish.Masonry => Tiled(SurfaceTextures.Masonry, 2.6f, color: 0xaaa59a),
         Finish.Rock => Tiled(SurfaceTextures.Rock, 7, color: 0xaaa59a),
         Finish.Planks => Tiled(SurfaceTextures.Planks, 1.6f),
         Finish.Roof => Tiled(SurfaceTextures.Roof, 2),
         Finish.Straw => Tiled(SurfaceTextures.Straw, 1),
         Finish.Hedge => Tiled(SurfaceTextures.Hedge, 1.8f),
         Finish.Snow => new() { Color = Looks.Snow, Variation = 0.15f },
+        Finish.Shadow => new() { Color = Color.Black, Unlit = true, Blend = BlendMode.Transparent, DecalLayer = 1 },
         Finish.Stripes => new() { MainTexture = SurfaceTextures.Stripes, TwoSided = true },
         Finish.Wire => new() { MainTexture = SurfaceTextures.Wire, Tiling = new(5), Blend = BlendMode.Transparent, TwoSided = true },
         Finish.Signs => new() { MainTexture = SignAtlas.Image },
         Finish.Window => new() { Color = Color.Hex(0x25313c), Gloss = 0.9f, Specular = 0.3f },
         Finish.Water => new() { Color = Color.Hex(0x1d3d4e), Gloss = 0.95f, Specular = 0.3f, Snow = 1 },
-        Finish.Land => new() { Color = Looks.Snow, WorldTile = 4.5f, Variation = 0.3f, OverlayByVertexAlpha = true },
+        Finish.Land => new() { Color = Looks.Snow, WorldTile = GroundTile, Variation = 0.45f, OverlayByVertexAlpha = true, OverlayTiling = new(0.5f) },
+        Finish.Bank => new() { Color = Looks.Snow, Tiling = new(1 / GroundTile), Variation = 0.45f, OverlayByVertexAlpha = true, OverlayTiling = new(1 / GroundTile) },
         Finish.Verge => Leaves(null),
         Finish.Foliage => Leaves(FoliageAtlas.Lush.Seasons[0]),
         _ => Leaves(TreeAtlas.Images.Seasons[0]),

@@ -9,7 +9,7 @@ public static class SceneryContent
     public static SceneryCatalogue Catalogue { get; } =
         new()
         {
-            allSideElements = PlantCatalogue.Verges,
+            allSideElements = PlantCatalogue.VergeSegments,
             allAddOns = AddOnCatalogue.Templates,
             allSideObjects = SideObjectCatalogue.Templates,
             allHouses = [.. Enum.GetValues<HouseKind>().Select(kind => new HouseTemplate(Houses.Of(kind), 1.04f))],
@@ -20,6 +20,7 @@ public static class SceneryContent
             preStopTwo = Props.CountdownBoards[1],
             preStopThree = Props.CountdownBoards[0],
             spectators = People.Spectators,
+            spectatorShadow = People.Shadow,
             marshal = new(People.Marshal, []),
             tunnelSoundPrefab = Ambience.Tunnel,
             addCrowdSound = Ambience.Crowd,
@@ -32,11 +33,12 @@ public static class SceneryContent
             ],
             sideFrontMaterial = Finishes.Of(Finish.Verge),
             sideBackMaterial = Finishes.Of(Finish.Land),
+            bankMaterial = Finishes.Of(Finish.Bank),
             treesMaterial = Finishes.Of(Finish.Trees),
             backgroundTreesMaterial = Finishes.Of(Finish.FarTrees),
             foliageMaterial = Finishes.Of(Finish.Foliage),
             windowMaterial = Finishes.Of(Finish.Window),
-            stoneMaterials = [Finishes.Of(Finish.Stone), Finishes.Of(Finish.Rock)],
+            stoneMaterials = [Finishes.Of(Finish.Stone), Finishes.Of(Finish.Masonry), Finishes.Of(Finish.Rock)],
             lamplight = Color.Hex(0xffc878),
         };
 

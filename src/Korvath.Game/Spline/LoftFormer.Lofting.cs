@@ -26,6 +26,9 @@ public sealed partial class LoftFormer : IStart, IUpdate
     /// <summary>Keeps the mesh from twisting where the curve climbs or drops steeply.</summary>
     public bool RollerCoasterFix;
 
+    /// <summary>Cross-sections stay plumb where the curve climbs or drops, as posts and walls do.</summary>
+    public bool Upright;
+
     private bool needAddNode;
     private bool needRebuildMesh = true;
 

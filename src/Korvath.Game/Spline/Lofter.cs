@@ -91,6 +91,8 @@ internal sealed class Lofter(LoftFormer former, LoftingGroup group)
         if (former.RollerCoasterFix && from.Number >= 1 && copy >= 1)
             (up, roll) = SteepFrame(chord.Y, flipped);
         Vector3 forward = Direction(spot, chord);
+        if (former.Upright)
+            forward = forward.WithY(0).Normalized();
         roll += former.LoftAngle + Scalar.Lerp(from.AdditionalLoftAngle, to.AdditionalLoftAngle, t);
         Quaternion aligned = Rotations.Look(forward, up) * Rotations.Look(axis, up).Inverted();
         return new Pose(spot.Position, Rotations.AngleAxis(roll, forward) * aligned);

@@ -85,13 +85,13 @@ internal sealed class SceneryShots : ITourStop
         ];
         foreach (var (region, names) in visits)
         {
-            RoadGenerator road = new StageChoice(region, "5") { Length = 120 }.Open(Game(studio, 1));
-            road.gameManager.canvasManager.root.Hide();
-            road.App.Frame(2);
+            HeadlessGame game = Game(studio, 1);
+            RoadGenerator road = new StageChoice(region, "5") { Length = 120 }.Open(game);
+            Pose(game, road.checkpointStart.nodes[1]);
             List<MeshRenderer> all = road.Owner.GetInChildren<MeshRenderer>();
             foreach (string name in names)
                 if (
-                    all.Select(r => r.Owner).LastOrDefault(o => o.Name == name || o.Parent!.Name == name)
+                    all.Select(r => r.Owner).FirstOrDefault(o => o.Name == name || o.Parent!.Name == name)
                     is SceneObject found
                 )
                 {

@@ -35,7 +35,7 @@ internal static class AddOnDesigns
         AddOnKind.Hedge => new(1.85f, 3.1f, Hedge, Barrier(2.2f, 1.2f), Ground),
         AddOnKind.WoodenFence => new(1.85f, 2.05f, WoodenFence, Barrier(1.9f, 1.1f)),
         AddOnKind.EarthBank => Bank(EarthProfile, 0.35f, i => i is 1 or 2 ? 1 : 0),
-        AddOnKind.Ditch => new(0.9f, 3.2f, s => [s.Sheet(Finish.Water, 0xb0a080, (1.6f, -0.46f), (2.5f, -0.46f))]),
+        AddOnKind.Ditch => new(0.9f, 3.2f, s => [s.Mound(Finish.Bank, i => Color.Grey(i == 1 ? 0.45f : 0.8f, i == 1 ? 1 : 0), 0.1f, (1.25f, -0.22f), (2, -0.4f), (2.9f, -0.26f))]),
         AddOnKind.Pavement => new(0, 1.8f, s => [s.Solid(Finish.Plaster, 0xa39f98, PavementProfile)], PavementProfile),
         AddOnKind.RockCutting => Crag(CuttingProfile, 0.65f),
         AddOnKind.ScrubBank => ScrubBank(),
@@ -63,7 +63,7 @@ internal static class AddOnDesigns
         new(
             profile[0].Beyond,
             profile[^1].Beyond,
-            s => [s.Mound(Finish.Land, i => Color.Grey(1.1f, bare(i)), roughness, profile)],
+            s => [s.Mound(Finish.Bank, i => Color.Grey(1.05f, bare(i)), roughness, profile)],
             profile,
             Ground
         );
@@ -124,6 +124,6 @@ internal static class AddOnDesigns
     private static LoftPart[] RetainingWall(Section s) =>
         [
             s.Solid(Finish.Stone, 0xffffff, [.. RetainingProfile, (1.7f, -0.4f)]),
-            s.Mound(Finish.Land, _ => Color.Grey(1, 0), 0, (1.7f, -0.4f), (1.7f, 1.6f), (3.4f, 1.8f), (5, -0.6f)),
+            s.Mound(Finish.Bank, _ => Color.Grey(1, 0), 0, (1.7f, -0.4f), (1.7f, 1.6f), (3.4f, 1.8f), (5, -0.6f)),
         ];
 }

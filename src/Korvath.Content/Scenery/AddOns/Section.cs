@@ -10,28 +10,21 @@ internal readonly record struct Section(float HalfWidth)
 
     public Vector3 At(float beyond, float height, float along = 0) => new(-HalfWidth - beyond, height, along);
 
-    /// <summary>A rounded profile, roughened by so many metres.</summary>
+    /// <summary>A rounded profile, roughened by so many metres, which sinks into the ground at the add-on's ends.</summary>
     public LoftPart Mound(
         Finish finish,
         Func<int, Color> color,
         float roughness,
         params (float Beyond, float Height)[] profile
-    )
-    {
-        Mesh segment = Sweep(profile, color, smooth: true, capped: false);
-        Mesh ends = Sweep(profile, color, smooth: true, capped: true);
-        return new(segment, Finishes.Of(finish), 1, roughness, ends, ends);
-    }
+    ) => new(Tapering(profile, color, smooth: true), Finishes.Of(finish), 1, roughness);
 
-    /// <summary>A profile with sharp corners, closed at the add-on's ends.</summary>
-    public LoftPart Solid(Finish finish, uint color, params (float Beyond, float Height)[] profile)
-    {
-        Mesh ends = Sweep(profile, _ => Color.Hex(color), smooth: false, capped: true);
-        return Sheet(finish, color, profile) with { StartPiece = ends, EndPiece = ends };
-    }
+    /// <summary>As a mound, with sharp corners.</summary>
+    public LoftPart Solid(Finish finish, uint color, params (float Beyond, float Height)[] profile) =>
+        new(Tapering(profile, _ => Color.Hex(color), smooth: false), Finishes.Of(finish), 1);
 
+    /// <summary>Something thin, which simply stops at the add-on's ends.</summary>
     public LoftPart Sheet(Finish finish, uint color, params (float Beyond, float Height)[] profile) =>
-        new(Sweep(profile, _ => Color.Hex(color), smooth: false, capped: false), Finishes.Of(finish), 1);
+        new(new Segments(Sweep(profile, _ => Color.Hex(color), smooth: false)), Finishes.Of(finish), 1);
 
     /// <summary>One post in each segment.</summary>
     public LoftPart Post(uint color, float beyond, float height, float width)
@@ -76,8 +69,8 @@ internal readonly record struct Section(float HalfWidth)
     }
 
     /// <summary>What a car meets.</summary>
-    public Mesh Collider(params (float Beyond, float Height)[] profile) =>
-        Sweep(profile, _ => Color.White, smooth: true, capped: false);
+    public Segments Collider(params (float Beyond, float Height)[] profile) =>
+        Tapering(profile, _ => Color.White, smooth: true);
 
     private LoftPart Loose(Finish finish, Action<MeshBuilder> build)
     {
@@ -86,10 +79,26 @@ internal readonly record struct Section(float HalfWidth)
         // A segment is stretched over its bounds, so two spare vertices hold those open.
         mesh.Vertex(At(1, 0), Vector3.Up);
         mesh.Vertex(At(1, 0, Length), Vector3.Up);
-        return new(mesh.Build(), Finishes.Of(finish));
+        return new(new Segments(mesh.Build()), Finishes.Of(finish));
     }
 
-    private Mesh Sweep((float Beyond, float Height)[] profile, Func<int, Color> color, bool smooth, bool capped)
+    private Segments Tapering((float Beyond, float Height)[] profile, Func<int, Color> color, bool smooth)
+    {
+        const float Buried = -0.3f;
+        Mesh middle = Sweep(profile, color, smooth);
+        return new Segments(middle, SunkAt(0), SunkAt(Length));
+
+        Mesh SunkAt(float end)
+        {
+            Mesh piece = middle.Clone();
+            for (int i = 0; i < piece.Positions.Length; i++)
+                if (piece.Positions[i].Z == end)
+                    piece.Positions[i].Y = MathF.Min(piece.Positions[i].Y, Buried);
+            return piece;
+        }
+    }
+
+    private Mesh Sweep((float Beyond, float Height)[] profile, Func<int, Color> color, bool smooth)
     {
         var mesh = new MeshBuilder();
         Section section = this;
@@ -105,11 +114,6 @@ internal readonly record struct Section(float HalfWidth)
             mesh.Quad(behind, ahead, ahead + 1, behind + 1);
             behind = ahead;
         }
-        if (capped)
-        {
-            Cap(0, -Vector3.UnitZ);
-            Cap(Length, Vector3.UnitZ);
-        }
         return mesh.Build();
 
         Vector3 Facing(int i) => Vector3.Cross(points[i] - points[i - 1], Vector3.UnitZ).Normalized();
@@ -121,15 +125,6 @@ internal readonly record struct Section(float HalfWidth)
         {
             Corner(i, 0, normal);
             return Corner(i, Length, normal) - 1;
-        }
-
-        void Cap(float along, Vector3 normal)
-        {
-            int[] corners = [.. Enumerable.Range(0, points.Length).Select(i => Corner(i, along, normal))];
-            if (along > 0)
-                Array.Reverse(corners, 0, corners.Length - 1);
-            for (int i = 1; i < corners.Length - 1; i++)
-                mesh.Triangle(corners[^1], corners[i], corners[i - 1]);
         }
     }
 }

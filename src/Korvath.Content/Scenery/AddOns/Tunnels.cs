@@ -11,20 +11,32 @@ internal static class Tunnels
     private const float SpurHeight = 10;
     private const int Steps = 10;
 
-    public static LoftPart[] Parts(Section section) =>
+    public static LoftPart[] Parts(Section section)
+    {
+        LoftPart spur = section.Mound(
+            Finish.Rock,
+            _ => Color.White,
+            1,
+            [.. Arch(section, Depth, SpurHeight, -9).Reverse()]
+        );
+        return
         [
-            section.Sheet(Finish.Stone, 0x9a968e, Arch(section, Shoulder, VaultHeight, -1)),
-            section.Mound(Finish.Rock, _ => Color.White, 1, [.. Arch(section, Depth, SpurHeight, -9).Reverse()]) with
+            section.Sheet(Finish.Stone, 0xc8c4bc, Arch(section, Shoulder, VaultHeight, -1)),
+            spur with
             {
-                StartPiece = null,
-                EndPiece = null,
+                Segments = new(spur.Segments.Middle),
             },
         ];
+    }
 
-    public static Mesh Collider(Section section) => section.Collider(Arch(section, Shoulder, VaultHeight, -1));
+    public static Segments Collider(Section section) =>
+        new(section.Collider(Arch(section, Shoulder, VaultHeight, -1)).Middle);
 
     public static Prop Portal(Section section) =>
-        new("Portal", () => Finishes.Model(mesh => BuildPortal(mesh, section))) { SolidAsDrawn = true };
+        new("Portal", () => Finishes.Model(mesh => BuildPortal(mesh, section)))
+        {
+            Solid = mesh => new MeshCollider(mesh),
+        };
 
     private static void BuildPortal(MeshBuilder mesh, Section section)
     {
@@ -35,7 +47,7 @@ internal static class Tunnels
         Vector3[] bulge = Ring(Depth * 0.6f, SpurHeight * 0.88f, -5, -0.9f, 0.6f);
         Vector3[] brow = Ring(Depth + 1, SpurHeight + 1.2f, -9, 0.2f, 0.7f);
         Vector3[] back = Ring(Depth - 1.5f, SpurHeight - 1.2f, -9, 4, 0.3f);
-        mesh.Use(Finish.Stone);
+        mesh.Use(Finish.Masonry);
         Join(mouth, lip);
         Join(lip, rim);
         Join(rim, seam);

@@ -35,7 +35,7 @@ internal sealed class HouseBuilder(MeshBuilder mesh, HouseDesign house)
 
     public void Build()
     {
-        mesh.Use(Finish.Stone).Block(new(0, -2.5f, 0), house.Width + 0.12f, 2.9f, house.Depth + 0.12f);
+        mesh.Use(Finish.Masonry).Block(new(0, -2.5f, 0), house.Width + 0.12f, 2.9f, house.Depth + 0.12f);
         mesh.Use(house.Walls, house.WallColor).Block(default, house.Width, house.Eaves, house.Depth);
         if (house.Pitch > 0)
             PitchedRoof();
@@ -74,7 +74,7 @@ internal sealed class HouseBuilder(MeshBuilder mesh, HouseDesign house)
         if (house.Barn)
             return;
         var chimney = new Vector3(house.Width * 0.3f, house.Ridge - 0.8f, 0.5f);
-        mesh.Use(Finish.Stone, 0xf0d8c8).Block(chimney, 0.7f, 1.7f, 0.7f);
+        mesh.Use(Finish.Masonry, 0xf0d8c8).Block(chimney, 0.7f, 1.7f, 0.7f);
         mesh.Use(Finish.Paint, 0x4a4644).Block(chimney + Vector3.Up * 1.7f, 0.85f, 0.1f, 0.85f);
     }
 

@@ -41,11 +41,11 @@ public static class Houses
     private static HouseDesign DesignOf(HouseKind kind) => kind switch
     {
         HouseKind.SlateCottage => new(9, 5.5f, 1, Finish.Plaster, White, 42, Slate, 0x2c3a44),
-        HouseKind.StoneBarn => new(10, 6, 1, Finish.Stone, 0xffffff, 38, Slate, Oak) { Barn = true },
+        HouseKind.StoneBarn => new(10, 6, 1, Finish.Masonry, 0xffffff, 38, Slate, Oak) { Barn = true },
         HouseKind.RedCottage => new(8, 6, 1, Finish.Planks, BarnRed, 40, 0x8a4a34, White) { CornerBoards = true },
         HouseKind.RedBarn => new(11, 7.5f, 2, Finish.Planks, BarnRed, 36, 0x6a6e72, White) { CornerBoards = true, Barn = true },
         HouseKind.YellowVilla => new(9, 7, 2, Finish.Planks, 0xe8c664, 34, 0x44464c, White) { CornerBoards = true },
-        HouseKind.StoneFarm => new(10, 6.5f, 2, Finish.Stone, 0xffffff, 20, Terracotta, 0xb8a888) { Shutters = 0x5a6a48 },
+        HouseKind.StoneFarm => new(10, 6.5f, 2, Finish.Masonry, 0xffffff, 20, Terracotta, 0xb8a888) { Shutters = 0x5a6a48 },
         HouseKind.OchreHouse => new(8, 7, 2, Finish.Plaster, 0xe0ac68, 20, Terracotta, 0xe8dcc4) { Shutters = 0x3f5f48 },
         HouseKind.Adobe => new(8, 6, 1, Finish.Plaster, 0xd09a68, 0, 0xb88050, 0x2f8a94),
         HouseKind.Cantina => new(10, 6.5f, 1, Finish.Plaster, 0xe07a78, 0, White, 0xf0d060) { Shutters = 0x2a5a9c },
@@ -79,7 +79,7 @@ public static class Houses
 
         var tower = new Vector3(-6, 0, 0);
         mesh.Use(Finish.Plaster, White).Block(tower.WithY(-2.5f), 4, 16.5f, 4);
-        mesh.Use(Finish.Stone).Block(tower.WithY(9.4f), 4.3f, 0.3f, 4.3f).Block(tower.WithY(13.8f), 4.4f, 0.3f, 4.4f);
+        mesh.Use(Finish.Masonry).Block(tower.WithY(9.4f), 4.3f, 0.3f, 4.3f).Block(tower.WithY(13.8f), 4.4f, 0.3f, 4.4f);
         mesh.Use(Finish.Paint, 0x24201e).Block(tower.WithY(11), 1.1f, 2, 4.06f).Block(tower.WithY(11), 4.06f, 2, 1.1f);
         mesh.Use(Finish.Roof, Slate).Cylinder(tower.WithY(14.1f), tower.WithY(21), 2.5f, 8, 0);
         mesh.Use(Finish.Gloss, 0xd8b040)

@@ -8,20 +8,20 @@ internal static class LandPaints
     private static readonly Color[] Crops =
     [
         new(1, 1, 1),
-        new(1.45f, 1.16f, 0.85f),
+        new(1.75f, 1.28f, 1.15f),
         new(0.82f, 0.95f, 0.8f),
-        new(1.2f, 1.1f, 0.8f),
+        new(1.55f, 1.2f, 1.05f),
     ];
 
     public static Color Meadow(LandPoint point, Vector3 normal) =>
-        Patchy(point, new(1.16f, 1.06f, 0.88f), 23).WithAlpha(Steep(normal));
+        Patchy(point, new(1.22f, 1.08f, 1), 23).WithAlpha(Steep(normal));
 
     /// <summary>Darker and browner under the trees.</summary>
     public static Color Forest(LandPoint point, Vector3 normal) =>
         Color
             .Lerp(
                 Color.White,
-                Patchy(point, new(1.1f, 0.88f, 0.8f), 11) * 0.8f,
+                Patchy(point, new(1.2f, 0.88f, 0.85f), 11) * new Color(0.86f, 0.8f, 0.8f),
                 Scalar.InverseLerp(2, 9, point.Clearance)
             )
             .WithAlpha(Steep(normal));

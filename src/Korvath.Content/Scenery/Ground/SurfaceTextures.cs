@@ -5,6 +5,7 @@ internal static class SurfaceTextures
 {
     public static readonly Texture Plaster = Grey(128, (u, v) => 0.8f + 0.3f * Noise.Fractal(u, v, 4, 5));
     public static readonly Texture Stone = Texture.Computed(256, 256, StoneAt);
+    public static readonly Texture Masonry = Texture.Computed(256, 256, MasonryAt);
     public static readonly Texture Rock = Texture.Computed(512, 512, RockAt);
     public static readonly Texture Planks = Grey(256, PlanksAt);
     public static readonly Texture Roof = Grey(256, RoofAt);
@@ -46,17 +47,29 @@ internal static class SurfaceTextures
         level += 0.4f * (Noise.Fractal(u, v, 24, 4, 8) - 0.45f);
         float cracked = Scalar.SmoothStep(0.35f, 0.6f, Noise.Fractal(u, v, 5, 1, 12));
         level *=
-            1 - 0.55f * cracked * Scalar.SmoothStep(0.07f, 0, slab.Edge) - 0.2f * Scalar.SmoothStep(0.1f, 0, chip.Edge);
+            1 - 0.42f * cracked * Scalar.SmoothStep(0.07f, 0, slab.Edge) - 0.2f * Scalar.SmoothStep(0.1f, 0, chip.Edge);
         float stain = Scalar.SmoothStep(0.45f, 0.8f, Noise.Fractal(u, v, 3, 4, 20));
         return Color.Lerp(Color.White, Color.Hex(0xe6cba4), stain) * (level * 1.15f);
     }
 
     private static Color StoneAt(float u, float v)
     {
-        Cell stone = CellAt(u, v, 10, 7);
+        Cell stone = CellAt(u, v, 15, 6);
         float level = 0.66f + 0.3f * stone.Lot + 0.2f * stone.Offset.X + 0.3f * (Noise.Fractal(u, v, 32, 2) - 0.5f);
-        level *= 0.35f + 0.65f * Scalar.SmoothStep(0.02f, 0.16f, stone.Edge);
+        level *= 0.45f + 0.55f * Scalar.SmoothStep(0, 0.17f, stone.Edge);
         return Color.Lerp(Color.White, Color.Hex(0xf0dcc0), stone.Lot * 7 % 1) * (level * 1.1f);
+    }
+
+    private static Color MasonryAt(float u, float v)
+    {
+        const int Courses = 10;
+        int course = (int)(v * Courses);
+        int count = 4 + (int)(3 * Noise.Hash(course, 0));
+        float along = (u + Noise.Hash(course, 1)) * count;
+        float lot = Noise.Hash((int)along % count, course, 2);
+        float joint = along % 1 < 0.012f * count || v * Courses % 1 < 0.12f ? 0.66f : 1;
+        float level = joint * (0.8f + 0.25f * lot + 0.35f * (Noise.Fractal(u, v, 24, 3) - 0.5f));
+        return Color.Lerp(Color.White, Color.Hex(0xf4e2c8), lot * 7 % 1) * level;
     }
 
     private static float PlanksAt(float u, float v)

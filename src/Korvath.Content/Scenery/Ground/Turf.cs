@@ -9,6 +9,7 @@ internal sealed record Turf(Shades Grass, Shades Soil, float Cover, int Stones, 
 {
     private const int Size = 512;
     private const int VergeHeight = 128;
+    private const int TuftWidth = 192;
 
     private static readonly Shades Straw = (0x7d6a34, 0xc2a75c);
     private static readonly Shades Dead = (0x62593c, 0xa69a70);
@@ -20,7 +21,7 @@ internal sealed record Turf(Shades Grass, Shades Soil, float Cover, int Stones, 
         );
 
     public SeasonTextures VergeTextures() =>
-        Looks.Each(look => Texture.Painted(Size, VergeHeight, canvas => PaintVerge(canvas, look)));
+        Looks.Each(look => Texture.Painted(Verges.Tufts * TuftWidth, VergeHeight, canvas => PaintVerge(canvas, look)));
 
     /// <summary>Soil and broken rock, for slopes and worn places.</summary>
     public Texture BareTexture() =>
@@ -32,13 +33,13 @@ internal sealed record Turf(Shades Grass, Shades Soil, float Cover, int Stones, 
                     Color.Lerp(
                         SoilAt(u, v),
                         SurfaceTextures.RockAt(u, v) * Stone,
-                        Scalar.SmoothStep(0.48f, 0.58f, Noise.Fractal(u, v, 4, 4, 30))
+                        0.8f * Scalar.SmoothStep(0.45f, 0.62f, Noise.Fractal(u, v, 5, 4, 30))
                     )
             )
             .With(canvas =>
             {
                 using var brush = new Brush(canvas, 2);
-                StrewStones(brush, 700);
+                StrewStones(brush, 1100);
             });
 
     public static Shades InSeason(Shades grass, Look look) =>
@@ -55,7 +56,7 @@ internal sealed record Turf(Shades Grass, Shades Soil, float Cover, int Stones, 
         new(Color.Lerp(from.Dark, to.Dark, share), Color.Lerp(from.Light, to.Light, share));
 
     private float GrassAt(float u, float v) =>
-        Scalar.SmoothStep(-0.12f, 0.12f, 0.2f + 0.6f * Cover - Noise.Fractal(u, v, 6, 3, 40));
+        Scalar.SmoothStep(-0.2f, 0.2f, 0.2f + 0.6f * Cover - Noise.Fractal(u, v, 6, 3, 40));
 
     private Color SoilAt(float u, float v) => Color.Lerp(Soil.Dark, Soil.Light, Noise.Fractal(u, v, 16, 4, 50));
 
@@ -65,7 +66,7 @@ internal sealed record Turf(Shades Grass, Shades Soil, float Cover, int Stones, 
         float tone = Noise.Fractal(u, v, 9, 3, 60);
         if (look == Look.Snow)
             return Color.Lerp(Color.White, light, Scalar.SmoothStep(0.62f, 0.85f, tone));
-        return Color.Lerp(SoilAt(u, v), Color.Lerp(dark, light, tone - 0.15f), GrassAt(u, v));
+        return Color.Lerp(SoilAt(u, v), Color.Lerp(dark, light, 1.3f * tone - 0.3f), GrassAt(u, v));
     }
 
     private void Strew(SKCanvas canvas, Look look)
@@ -74,7 +75,7 @@ internal sealed record Turf(Shades Grass, Shades Soil, float Cover, int Stones, 
         var (dark, light) = InSeason(Grass, look);
         if (look != Look.Snow)
             StrewStones(brush, Stones);
-        for (int tuft = 0; tuft < (look == Look.Snow ? 90 : 2600); tuft++)
+        for (int tuft = 0; tuft < (look == Look.Snow ? 90 : 3600); tuft++)
         {
             Vector2 root = brush.Anywhere(Size);
             if (brush.Dice.Value() > GrassAt(root.X / Size, root.Y / Size) + 0.05f)
@@ -82,8 +83,8 @@ internal sealed record Turf(Shades Grass, Shades Soil, float Cover, int Stones, 
             Color color = brush.Mix(dark, light);
             for (int blade = 0; blade < 4; blade++)
             {
-                Vector2 reach = brush.Scatter(11);
-                Brush.Wrapped(root, 11, Size, at => brush.Line(at, at + reach, 1.5f, color));
+                Vector2 reach = brush.Scatter(8);
+                Brush.Wrapped(root, 11, Size, at => brush.Line(at, at + reach, 1.2f, color));
             }
         }
         for (int i = 0; i < 500 && look == Look.Autumn && Cover > 0.7f; i++)
@@ -97,7 +98,7 @@ internal sealed record Turf(Shades Grass, Shades Soil, float Cover, int Stones, 
     {
         for (int i = 0; i < count; i++)
         {
-            float size = 3 + 13 * MathF.Pow(brush.Dice.Value(), 5);
+            float size = 2.5f + 9 * MathF.Pow(brush.Dice.Value(), 5);
             Color color = brush.Mix(Soil.Light, Stone);
             Brush.Wrapped(
                 brush.Anywhere(Size),
@@ -115,32 +116,42 @@ internal sealed record Turf(Shades Grass, Shades Soil, float Cover, int Stones, 
     private void PaintVerge(SKCanvas canvas, Look look)
     {
         using var brush = new Brush(canvas, 3);
-        var (dark, light) = InSeason(Grass, look);
-        bool inBloom = look is Look.Spring or Look.Summer && Flowers.Length > 0;
-        for (int tuft = 0; tuft < (look == Look.Snow ? 7 : 6 + 40 * Cover * Cover); tuft++)
+        for (int tuft = 0; tuft < Verges.Tufts; tuft++)
         {
-            float x = brush.Dice.Range(0f, Size);
-            float height = brush.Dice.Range(40f, 108f);
-            Color color = brush.Mix(Color.Lerp(dark, light, 0.25f), Color.Lerp(light, Straw.Light, 0.2f));
-            for (int blade = 0; blade < 13; blade++)
-            {
-                float lean = brush.Dice.Range(-24f, 24f);
-                float length = height * brush.Dice.Range(0.5f, 1f);
-                bool flower = inBloom && brush.Dice.Chance(look == Look.Spring ? 0.07f : 0.03f);
-                for (float wrapped = x - Size; wrapped < 2 * Size; wrapped += Size)
-                {
-                    Vector2 tip = brush.Blade(
-                        new(wrapped + lean / 2, VergeHeight),
-                        length,
-                        3.6f,
-                        lean,
-                        1.5f * lean,
-                        color
-                    );
-                    if (flower)
-                        brush.Dab(tip, 7, 8, 0, Flowers[tuft % Flowers.Length]);
-                }
-            }
+            // Thin ground leaves some of the tufts out.
+            if (tuft > (look == Look.Snow ? 1 : 2 + Cover * Verges.Tufts))
+                continue;
+            bool inBloom = Flowers.Length > 0 && tuft % 4 == 1 && look is Look.Spring or Look.Summer;
+            PaintTuft(
+                brush,
+                (tuft + 0.5f) * TuftWidth,
+                InSeason(Grass, look),
+                inBloom ? Flowers[tuft / 4 % Flowers.Length] : null,
+                gone: tuft % 3 == 2
+            );
+        }
+    }
+
+    /// <param name="gone">It has gone to seed, and stands paler and thinner.</param>
+    private static void PaintTuft(Brush brush, float middle, Shades grass, Color? flower, bool gone)
+    {
+        int blades = gone ? 45 : 90;
+        for (int blade = 0; blade < blades; blade++)
+        {
+            float across = brush.Dice.Range(-0.5f, 0.5f) + brush.Dice.Range(-0.5f, 0.5f);
+            float lean = 22 * across + brush.Dice.Range(-14f, 14f);
+            float length = 112 * (1 - 0.75f * across * across) * brush.Dice.Range(0.35f, 1f);
+            Color color = brush.Mix(grass.Dark, gone ? Color.Lerp(grass.Light, Straw.Light, 0.6f) : grass.Light);
+            Vector2 tip = brush.Blade(
+                new(middle + 62 * across, VergeHeight),
+                length,
+                4,
+                lean,
+                lean,
+                color * (0.8f + 0.25f * blade / blades)
+            );
+            if (flower is Color petals && blade % 6 == 0 && length > 50)
+                brush.Dab(tip, 8, 10, 0, petals);
         }
     }
 }

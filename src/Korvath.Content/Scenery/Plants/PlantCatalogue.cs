@@ -15,9 +15,9 @@ internal static class PlantCatalogue
     public static FinalPlant[] Foliage => [.. Enum.GetValues<Undergrowth>().Select(Clump)];
 
     /// <summary>Short and tall growth, for each road size.</summary>
-    public static Mesh[] Verges =>
+    public static Mesh[] VergeSegments =>
         [
-            .. from height in (float[])[0.3f, 0.55f]
+            .. from height in (float[])[0.36f, 0.62f]
             from size in Enumerable.Range(0, RoadSize.Count)
             select Verge(size, height),
         ];
@@ -38,6 +38,23 @@ internal static class PlantCatalogue
             ),
         };
 
+    public static FinalPlant Bush(Species species) => Tree(species) with { minMaxSize = (0.4f, 1.05f) };
+
+    public static FinalPlant Thicket(Undergrowth kind) =>
+        Clump(kind) with
+        {
+            minMaxSize = (0.9f, 1.6f),
+            drawDistance = 80,
+        };
+
+    public static FinalPlant Rocks(int shape) =>
+        new()
+        {
+            prop = Props.Boulders[shape],
+            minMaxSize = (0.3f, 1.1f),
+            radius = new(4),
+        };
+
     private static FinalPlant Clump(Undergrowth kind)
     {
         float size = kind is Undergrowth.Agave or Undergrowth.PricklyPear or Undergrowth.Fern ? 1.25f : 0.9f;
@@ -47,6 +64,7 @@ internal static class PlantCatalogue
             minMaxSize = (0.6f, 1.15f),
             radius = new(size / 2),
             positionOffset = size * 0.8f,
+            drawDistance = 55,
             compatibleSideAddons = AddOnCatalogue.AllBut(AddOnKind.Pavement, AddOnKind.SnowBank, AddOnKind.SnowRidge),
         };
     }
@@ -54,9 +72,9 @@ internal static class PlantCatalogue
     private static void Star(MeshBuilder mesh, Undergrowth kind, float size)
     {
         mesh.Use(Finish.Foliage);
-        for (int i = 0; i < 2; i++)
+        for (int i = 0; i < 3; i++)
         {
-            Vector3 half = Rotations.Yaw(90 * i) * Vector3.Right * size / 2;
+            Vector3 half = Rotations.Yaw(60 * i) * Vector3.Right * size / 2;
             Card(mesh, -half, half, size, FoliageAtlas.Uv(kind, 0.01f, 0), FoliageAtlas.Uv(kind, 0.99f, 1));
         }
     }
@@ -66,9 +84,11 @@ internal static class PlantCatalogue
     {
         var mesh = new MeshBuilder();
         float edge = -RoadSize.halfWidth(roadSize);
-        Add(0.35f, 0, 1.35f, 0.5f, 0.7f);
-        Add(0.4f, 1.3f, 1.4f, 0.8f, 0.7f);
-        Add(1.2f, 1.4f, 2.7f, 2, 1.1f);
+        Add(0.3f, 0, 1.1f, 0.25f, 0.7f);
+        Add(0.5f, 1.2f, 1.35f, 0.95f, 0.8f);
+        Add(0.9f, 0.5f, 1.9f, 0.7f, 1);
+        Add(1.3f, 2, 2.5f, 1.6f, 1.15f);
+        Add(2.1f, 0.8f, 3.4f, 1.1f, 1.2f);
         return mesh.Build();
 
         void Add(float fromEdge, float fromZ, float toEdge, float toZ, float share) =>
@@ -78,7 +98,7 @@ internal static class PlantCatalogue
                 new(edge - toEdge, 0, toZ),
                 height * share,
                 new(0, 0.04f),
-                new(0.6f, 0.97f)
+                new(1f / Verges.Tufts, 0.97f)
             );
     }
 

@@ -54,26 +54,26 @@ internal sealed class SprayPainter(Brush brush, Species species, Look look)
 
     private void Clumps(Shades shades)
     {
-        const int Count = 26;
+        const int Count = 21;
         Vector2[] clumps = [.. Enumerable.Range(0, Count).Select(i => Spiral(i, Count))];
         foreach (Vector2 clump in clumps.Where((_, i) => i % 3 == 0))
             brush.Line(Vector2.Lerp(Root, Middle, 0.55f), clump, 1.6f, twig);
         foreach (Vector2 clump in clumps.Reverse())
-            Clump(clump, Dice.Range(15f, 23f), shades, Dice.Range(-0.2f, 0.2f));
+            Clump(clump, Dice.Range(12f, 21f), shades, Dice.Range(-0.3f, 0.25f));
     }
 
     private Vector2 Spiral(int i, int count) =>
-        Middle + Brush.Towards(i * 137.5f) * 78 * MathF.Sqrt((i + 0.5f) / count) + brush.Scatter(9);
+        Middle + Brush.Towards(i * 137.5f) * 84 * MathF.Sqrt((i + 0.5f) / count) + brush.Scatter(9);
 
     private void Clump(Vector2 centre, float radius, Shades shades, float lightness)
     {
-        const int Leaves = 46;
+        const int Leaves = 40;
         for (int i = 0; i < Leaves; i++)
         {
             Vector2 offset = brush.Scatter(radius);
             // Later leaves lie on top, and those on the upper side of the clump catch the light.
             float light = 0.55f * i / Leaves - 0.3f * offset.Y / radius + lightness + Dice.Range(0.05f, 0.4f);
-            Color color = Color.Lerp(shades.Dark, shades.Light, light);
+            Color color = Color.Lerp(shades.Dark * 0.8f, shades.Light, light);
             if (look == Look.Snow && light > 0.62f)
                 color = Looks.Snow;
             else if (look == Look.Spring && species.Blossom is { } blossom && light > 0.5f)
@@ -84,7 +84,7 @@ internal sealed class SprayPainter(Brush brush, Species species, Look look)
             else if (species.Spray == Spray.Slivers)
                 brush.Dab(centre + offset, 13, 3.6f, offset.X * 3 + Dice.Range(-35f, 35f), color);
             else
-                brush.Dab(centre + offset, 9, 5.5f, Dice.Range(0f, 180f), color);
+                brush.Dab(centre + offset, 8, 4.8f, Dice.Range(0f, 180f), color);
         }
     }
 

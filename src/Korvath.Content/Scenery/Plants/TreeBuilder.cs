@@ -4,6 +4,7 @@ namespace Korvath.Content.Scenery;
 internal sealed class TreeBuilder(Species species)
 {
     private const float GoldenAngle = 137.5f;
+    private const int CardCorners = 7;
 
     private readonly MeshBuilder mesh = new();
 
@@ -93,10 +94,18 @@ internal sealed class TreeBuilder(Species species)
                 Vector3 offset = outwards * 0.4f + facing * new Vector3(2 * u - 1, 1 - 2 * v, 0);
                 Vector3 at = centre + offset * radii;
                 Vector3 normal = offset.Normalized() + (at - crown).Normalized() + Vector3.Up * 0.7f;
-                mesh.Color = Color.Grey(MathF.Min(1, light * (0.74f + 0.3f * normal.Normalized().Y)));
+                mesh.Color = Color.Grey(MathF.Min(1, light * (0.72f + 0.34f * normal.Normalized().Y)));
                 return mesh.Vertex(at, normal, TreeAtlas.Spray(species, u, v));
             }
-            mesh.Quad(Corner(0.02f, 0.02f), Corner(0.98f, 0.02f), Corner(0.98f, 0.98f), Corner(0.02f, 0.98f));
+            // The painted spray is round, and empty pixels cost as much as full ones.
+            int first = mesh.VertexCount;
+            for (int corner = 0; corner < CardCorners; corner++)
+            {
+                Vector2 uv = new Vector2(0.5f) + Brush.Towards(360f * corner / CardCorners) * 0.5f;
+                Corner(uv.X, uv.Y);
+                if (corner >= 2)
+                    mesh.Triangle(first, first + corner - 1, first + corner);
+            }
         }
     }
 

@@ -14,7 +14,15 @@ public static class People
         Flagging,
     }
 
-    private sealed record Outfit(uint Coat, uint Trousers, uint Skin, uint Hat, Gesture Gesture, float Size);
+    private sealed record Outfit(
+        uint Coat,
+        uint Trousers,
+        uint Skin,
+        uint Hat,
+        Gesture Gesture,
+        float Size,
+        params uint[] Flag
+    );
 
     // csharpier-ignore
     private static readonly Outfit[] Crowd =
@@ -23,7 +31,7 @@ public static class People
         new(0x1f56b0, 0x30302e, 0xd8a47e, 0xf0c020, Gesture.Resting, 1.04f),
         new(0xf0c428, 0x3c4e6e, 0xe8bc9c, 0x8a5a2a, Gesture.Waving, 0.94f),
         new(0x2c2e32, 0x6e6650, 0x9a6a48, 0xc8281e, Gesture.Photographing, 1),
-        new(0xeceae4, 0x24304a, 0xe0b090, 0x1e1a18, Gesture.Flagging, 1.02f),
+        new(0xeceae4, 0x24304a, 0xe0b090, 0x1e1a18, Gesture.Flagging, 1.02f, 0xf07818, 0xeceae4),
         new(0x2f7a48, 0x3a3a40, 0xc48e68, 0x1f56b0, Gesture.Resting, 0.97f),
         new(0xe8701c, 0x2a3a58, 0xe8bc9c, 0xd8b868, Gesture.Waving, 0.72f),
         new(0x7a3a8c, 0x26262a, 0xe0b090, 0x4a2c1a, Gesture.Photographing, 0.95f),
@@ -57,7 +65,23 @@ public static class People
     /// <summary>In orange, with a yellow flag.</summary>
     public static readonly Prop Marshal = Figure(
         "Marshal",
-        new(0xf5701a, 0xf5701a, 0xe0b090, 0xeceae4, Gesture.Flagging, 1.02f)
+        new(0xf5701a, 0xf5701a, 0xe0b090, 0xeceae4, Gesture.Flagging, 1.02f, 0xf5c518)
+    );
+
+    /// <summary>A dark spot for under the feet. People turn all the time, so the sun's kept shadows leave them out.</summary>
+    internal static readonly Prop Shadow = Props.Soft(
+        "Shadow",
+        mesh =>
+        {
+            const int Sides = 6;
+            int middle = mesh.Use(Finish.Shadow).Paint(Color.Grey(1, 0.7f)).Vertex(default, Vector3.Up);
+            mesh.Paint(Color.Clear);
+            for (int i = 0; i < Sides; i++)
+            {
+                mesh.Vertex(Rotations.Yaw(360f * i / Sides) * Vector3.Forward * 0.6f, Vector3.Up);
+                mesh.Triangle(middle, middle + 1 + i, middle + 1 + (i + 1) % Sides);
+            }
+        }
     );
 
     private static Prop Figure(string name, Outfit outfit) =>
@@ -77,11 +101,21 @@ public static class People
                 .Within(
                     Matrix4x4.CreateScale(1, 1, 0.68f),
                     () =>
-                        mesh.Lathe(sides + 1, new(0.05f, 1.54f), new(0.22f, 1.44f), new(0.2f, 1.1f), new(0.215f, 0.84f))
+                        mesh.Lathe(
+                            sides + 1,
+                            new(0.06f, 1.56f),
+                            new(0.2f, 1.45f),
+                            new(0.19f, 1.25f),
+                            new(0.175f, 1.05f),
+                            new(0.2f, 0.86f)
+                        )
                 );
             mesh.Use(Finish.Paint, outfit.Skin)
                 .Ellipsoid(new(0, 1.64f, -0.01f), new(0.095f, 0.125f, 0.105f), sides + 1);
-            mesh.Use(Finish.Paint, outfit.Hat).Ellipsoid(new(0, 1.7f, 0.015f), new(0.105f, 0.095f, 0.115f), sides + 1);
+            mesh.Use(Finish.Paint, outfit.Hat).Ellipsoid(new(0, 1.7f, 0.03f), new(0.105f, 0.1f, 0.115f), sides + 1);
+            mesh.Use(Finish.Paint, 0x24201e)
+                .Block(new(0, 1.645f, -0.098f), 0.13f, 0.028f, 0.03f)
+                .Block(new(0, 0.88f, -0.125f), 0.014f, 0.56f, 0.02f);
             Arm(
                 mesh,
                 outfit,
@@ -110,7 +144,13 @@ public static class People
         if (gesture == Gesture.Flagging)
         {
             mesh.Use(Finish.Paint, 0x6a5a48).Block(hand - Vector3.Up * 0.2f, 0.02f, 1, 0.02f);
-            mesh.Use(Finish.Paint, 0xf5c518).Block(hand + new Vector3(0.36f, 0.3f, 0), 0.7f, 0.5f, 0.01f);
+            for (int fold = 0; fold < 3; fold++)
+                mesh.Use(Finish.Paint, outfit.Flag[fold % outfit.Flag.Length])
+                    .At(
+                        hand + new Vector3(0.11f + 0.2f * fold, 0.35f - 0.04f * fold, 0),
+                        Rotations.Euler(0, fold % 2 * 50 - 25, -10),
+                        () => mesh.Block(default, 0.23f, 0.42f, 0.01f)
+                    );
         }
     }
 }

@@ -8,7 +8,7 @@ public static partial class Props
     /// <summary>About 2 m across.</summary>
     public static readonly Prop[] Boulders =
     [
-        .. Enumerable.Range(0, 3).Select(seed => Rock("Boulder", seed, new(1.05f, 0.7f + 0.25f * seed, 0.85f))),
+        .. Enumerable.Range(0, 3).Select(seed => Rock("Boulder", seed, new(1.05f, 0.65f + 0.22f * seed, 0.85f))),
     ];
 
     /// <summary>About 6 m across.</summary>
@@ -36,8 +36,16 @@ public static partial class Props
 
     internal static readonly Prop Lake = Soft("Lake", mesh => mesh.Use(Finish.Water).Lathe(20, new(0, 0), new(36, 0)));
 
-    private static Prop Rock(string name, int seed, Vector3 radii) =>
-        new(name, () => Finishes.Model(mesh => BuildRock(mesh, seed, radii))) { SolidAsDrawn = true };
+    private static Prop Rock(string name, int seed, Vector3 radii)
+    {
+        Vector3[]? hull = null;
+        return new(name, () => Finishes.Model(mesh => BuildRock(mesh, seed, radii)))
+        {
+            Solid = mesh => new ConvexCollider(
+                hull ??= [.. mesh.Positions.DistinctBy(point => Vector3.Round(point * 20))]
+            ),
+        };
+    }
 
     /// <summary>A ball that has had slices knocked off it, sunk a little into the ground.</summary>
     private static void BuildRock(MeshBuilder mesh, int seed, Vector3 radii)
@@ -62,10 +70,10 @@ public static partial class Props
         Vector3 Point(int side, int ring)
         {
             Vector3 point =
-                Rotations.Euler(-90 + 150f * ring / Rings, -360f * side / Sides + 17 * ring, 0) * Vector3.Forward;
+                Rotations.Euler(-90 + 160f * ring / Rings, -360f * side / Sides + 17 * ring, 0) * Vector3.Forward;
             foreach (var (normal, distance) in cuts)
                 point -= normal * MathF.Max(Vector3.Dot(point, normal) - distance, 0);
-            return (point * 1.15f + Vector3.Up * 0.2f) * radii;
+            return (point * 1.15f + Vector3.Up * 0.25f) * radii;
         }
     }
 

@@ -62,7 +62,7 @@ public static partial class Props
     internal static Prop Boxed(string name, Action<MeshBuilder> build, string tag = "") =>
         new(name, () => Finishes.Model(build))
         {
-            Solid = bounds => new BoxCollider(bounds.Size, bounds.Centre),
+            Solid = mesh => new BoxCollider(mesh.Bounds.Size, mesh.Bounds.Centre),
             Tag = tag,
         };
 

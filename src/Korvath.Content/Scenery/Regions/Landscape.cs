@@ -26,6 +26,10 @@ internal sealed record Landscape
     public required Grove[] Groves { get; init; }
     public Undergrowth[] Foliage { get; init; } = [Undergrowth.Grass, Undergrowth.Grass, Undergrowth.Flowers];
 
+    /// <summary>What lies about on the slopes, and on what share of them.</summary>
+    public required FinalPlant[] Cover { get; init; }
+    public float Covered { get; init; } = 0.12f;
+
     /// <summary>With the chance that one starts at a node, and its greatest length in nodes.</summary>
     public (AddOnKind Kind, float Chance, int Longest)[] AddOns { get; init; } = [];
     public (ObjectKind Kind, float Chance)[] Objects { get; init; } = [];
@@ -76,6 +80,8 @@ internal sealed record Landscape
             noTreeSideTerrainPossiblity = Clearings,
             foliagePossibilty = Shares(Foliage),
             backgroundTreesRarities = Shares(Groves),
+            groundCover = Cover,
+            groundCoverShare = Covered,
             backgroundTreesSpawnPossibility = Woods,
             backgroundTreesMinMaxLength =
             [
@@ -104,7 +110,7 @@ internal enum Grove
     StonePines,
 }
 
-/// <summary>What all of a region's biomes share, and the biomes themselves.</summary>
+/// <summary>What all of a region's biomes share, and the biomes themselves, in the order of its roads.</summary>
 /// <param name="HillHeight">Metres.</param>
 /// <param name="Wooded">0..1: how much of the far land is under trees.</param>
 internal sealed record Countryside(

@@ -18,6 +18,8 @@ public sealed partial class AddOnGenerator
 
     public readonly List<Spectator> currentSpectators = [];
 
+    private InstanceBatch spectatorShadows = null!;
+
     /// <summary>Posts a marshal on the left verge of a node, whatever else stands there.</summary>
     public void placeMarshal(SplineNode node, SceneObject lookAtTarget)
     {
@@ -28,6 +30,7 @@ public sealed partial class AddOnGenerator
 
     private void generateSpectators()
     {
+        spectatorShadows = road.scenery.spectatorShadow.Batch(Owner.Child("Shadows"));
         var lastSound = new Vector3(float.PositiveInfinity);
         foreach (RoadElement piece in currentRoadElements)
         {
@@ -71,6 +74,11 @@ public sealed partial class AddOnGenerator
         if (sides.land.FreeGroundAt(place, SafeDistance) is not Ground ground || ground.Strip is { isCliff: true })
             return;
         sides.footprints.Add(ground.Position, ElbowRoom);
+        spectatorShadows.Add(
+            ground.Position + ground.Normal * 0.02f,
+            Rotations.FromTo(Vector3.Up, ground.Normal),
+            Vector3.One
+        );
         var pose = new Pose(ground.Position, Rotations.Yaw(heading));
         currentSpectators.Add(
             Spectator.Place(template, Owner, pose, road.gameManager.mainCamera, road.gameManager.state.weather)

@@ -28,6 +28,10 @@ public sealed class BiomScenery
     public required float[] backgroundTreesRarities { get; init; }
     public float backgroundTreesSpawnPossibility { get; init; }
     public required MinMax[] backgroundTreesMinMaxLength { get; init; }
+
+    /// <summary>The scrub and stones that lie about on the back strips, and the share of the ground that has some.</summary>
+    public required FinalPlant[] groundCover { get; init; }
+    public float groundCoverShare { get; init; }
 }
 
 /// <summary>On which sides of one node something may stand.</summary>

@@ -38,30 +38,33 @@ internal sealed class Nursery(SceneObject parent, Land land)
             return null;
 
         // On a slope the downhill side would hang in the air.
-        Vector3 root = ground.Position + Vector3.Down * (0.05f + (1 - ground.Normal.Y) * size);
+        Vector3 root = ground.Position + Vector3.Down * (0.05f + (1 - ground.Normal.Y) * MathF.Min(size, 1.4f));
         var scale = new Vector3(size, size * (0.9f + 0.25f * Noise.Hash(x, y, 1)), size);
         float warmth = Noise.Hash(x, y, 2);
-        Color tint =
-            new Color(0.86f + 0.14f * warmth, 0.96f, 1 - 0.2f * warmth) * (0.84f + 0.16f * Noise.Hash(x, y, 3));
+        Color tint = new Color(0.9f + 0.14f * warmth, 0.97f, 1 - 0.1f * warmth) * (0.84f + 0.16f * Noise.Hash(x, y, 3));
         InstanceBatch batch = BatchFor(kind, place);
-        int index = batch.Add(root, Rotations.Yaw(360 * Noise.Hash(x, y, 4)), scale, tint);
-        return new PlacedPlant(batch, index, TrunkFor(kind.prop, root, size));
+        var pose = new Pose(root, Rotations.Yaw(360 * Noise.Hash(x, y, 4)));
+        return new PlacedPlant(batch, batch.Add(root, pose.Rotation, scale, tint), TrunkFor(kind.prop, pose, size));
     }
 
-    private Collider? TrunkFor(Prop prop, Vector3 root, float size)
+    private Collider? TrunkFor(Prop prop, Pose root, float size)
     {
-        if (prop.Solid == null || land.NearestRoad(root.Plan()).Clearance > SolidWithin)
+        if (prop.Solid == null || land.NearestRoad(root.Position.Plan()).Clearance > SolidWithin)
             return null;
-        SceneObject trunk = parent.Child(prop.Name, root);
+        SceneObject trunk = parent.Child(prop.Name, root.Position, root.Rotation);
         trunk.LocalScale = new Vector3(size);
-        return trunk.Add(prop.Solid(prop.Model.Mesh.Bounds));
+        return trunk.Add(prop.Solid(prop.Model.Mesh));
     }
 
     private InstanceBatch BatchFor(FinalPlant kind, Vector2 place)
     {
         var key = (kind.prop, (int)MathF.Floor(place.X / BatchSize), (int)MathF.Floor(place.Y / BatchSize));
         if (!batches.TryGetValue(key, out InstanceBatch? batch))
+        {
             batches[key] = batch = kind.prop.Batch(parent.Child(kind.prop.Name));
+            batch.DrawDistance = kind.drawDistance;
+            batch.CastsShadows = float.IsInfinity(kind.drawDistance);
+        }
         return batch;
     }
 }

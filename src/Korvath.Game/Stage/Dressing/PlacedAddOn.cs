@@ -26,26 +26,13 @@ public sealed record PlacedAddOn(int Index, AddOnTemplate Template, LoftFormer F
         owner.Tag = Template.tag;
         Former.LoftingGroups.Clear();
         foreach (LoftPart part in parts)
-            Former.LoftingGroups.Add(
-                new LoftingGroup
-                {
-                    MeshFilter = owner.Add(new MeshRenderer(LoftingGroup.Nothing, materials[part.Material])),
-                    SegmentMesh = part.Segment,
-                    StartPiece = part.StartPiece,
-                    EndPiece = part.EndPiece,
-                    TextureLength = part.TextureLength,
-                    Weld = false,
-                }
-            );
-        if (Template.solid is Mesh solid)
-            Former.LoftingGroups.Add(
-                new()
-                {
-                    MeshCollider = owner.Add(new MeshCollider()),
-                    SegmentMesh = solid,
-                    Weld = false,
-                }
-            );
+        {
+            LoftingGroup group = AddGroup(part.Segments);
+            group.MeshFilter = owner.Add(new MeshRenderer(LoftingGroup.Nothing, materials[part.Material]));
+            group.TextureLength = part.TextureLength;
+        }
+        if (Template.solid is Segments solid)
+            AddGroup(solid).MeshCollider = owner.Add(new MeshCollider());
         Former.LoftOnce();
         foreach (var (part, group) in parts.Zip(Former.LoftingGroups).Where(pair => pair.First.Roughness > 0))
             Roughen(group.ResultMesh!, part.Roughness);
@@ -56,10 +43,17 @@ public sealed record PlacedAddOn(int Index, AddOnTemplate Template, LoftFormer F
         }
     }
 
+    private LoftingGroup AddGroup(Segments segments)
+    {
+        Former.LoftingGroups.Add(segments.GroupFor(Former.isRightTerrain));
+        return Former.LoftingGroups[^1];
+    }
+
     private static void PlacePortal(Prop portal, SplineNode end, SplineNode inner)
     {
         float roll = end.Number < inner.Number ? end.AdditionalLoftAngle : -end.AdditionalLoftAngle;
-        portal.Place(end.Owner).Rotation = Rotations.Look(inner.Position - end.Position) * Rotations.Euler(0, 0, roll);
+        portal.Place(end.Owner).Rotation =
+            Rotations.Look((inner.Position - end.Position).WithY(0)) * Rotations.Euler(0, 0, roll);
     }
 
     private void randomizeHeight(RandomStream random, MinMax minMaxDifference, float differencePossibility)

@@ -14,11 +14,8 @@ public sealed class Prop(string name, Func<Model> near)
     /// <summary>A cheaper model, and the metres from which it stands in.</summary>
     public (float From, Lazy<Model> Model)? Far { get; init; }
 
-    /// <summary>Gives the prop's collider, from the bounds of its model; without one, cars pass through it.</summary>
-    public Func<Bounds, Collider>? Solid { get; init; }
-
-    /// <summary>Its own triangles are its collider; for things with hollows.</summary>
-    public bool SolidAsDrawn { get; init; }
+    /// <summary>Gives the prop's collider, from its mesh; without one, cars pass through it.</summary>
+    public Func<Mesh, Collider>? Solid { get; init; }
 
     public string Tag { get; init; } = "";
 
@@ -29,9 +26,7 @@ public sealed class Prop(string name, Func<Model> near)
         SceneryMaterials materials = SceneryMaterials.Of(parent.Scene);
         placed.Add(new MeshRenderer(Model.Mesh, materials.For(Model)) { Levels = LevelsIn(materials) });
         if (Solid != null)
-            placed.Add(Solid(Model.Mesh.Bounds));
-        if (SolidAsDrawn)
-            placed.Add(new MeshCollider(Model.Mesh));
+            placed.Add(Solid(Model.Mesh));
         return placed;
     }
 

@@ -27,6 +27,7 @@ public static class Roadsides
             new LoftFormer
             {
                 Enabled = false,
+                Upright = true,
                 biomIndex = biomIndex,
                 isRightTerrain = right,
                 LoftDirection = right ? -Vector3.UnitZ : Vector3.UnitZ,

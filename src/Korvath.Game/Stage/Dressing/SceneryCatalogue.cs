@@ -16,6 +16,7 @@ public sealed class SceneryCatalogue
     public required Prop preStopTwo { get; init; }
     public required Prop preStopThree { get; init; }
     public required SpectatorTemplate[] spectators { get; init; }
+    public required Prop spectatorShadow { get; init; }
     public required SpectatorTemplate marshal { get; init; }
     public required Template tunnelSoundPrefab { get; init; }
 
@@ -30,6 +31,9 @@ public sealed class SceneryCatalogue
 
     public required Material sideFrontMaterial { get; init; }
     public required Material sideBackMaterial { get; init; }
+
+    /// <summary>The land's own textures again, laid along a bank and not from above.</summary>
+    public required Material bankMaterial { get; init; }
     public required Material treesMaterial { get; init; }
     public required Material backgroundTreesMaterial { get; init; }
     public required Material foliageMaterial { get; init; }
@@ -62,17 +66,24 @@ public abstract class AddOn
         node.sideObjects(right).TrueForAll(index => compatibleSideObject[index]);
 }
 
-/// <summary>One of the meshes lofted along an add-on; its segment lies left of a road that runs along +z.</summary>
+/// <summary>A segment that lies left of a road running along +z, and the forms that close it towards -z and +z.</summary>
+public sealed record Segments(Mesh Middle, Mesh? Head = null, Mesh? Tail = null)
+{
+    /// <summary>On the right of the road, segments are laid tail first.</summary>
+    public LoftingGroup GroupFor(bool right) =>
+        new()
+        {
+            SegmentMesh = Middle,
+            StartPiece = right ? Tail : Head,
+            EndPiece = right ? Head : Tail,
+            Weld = false,
+        };
+}
+
+/// <summary>One of the meshes lofted along an add-on.</summary>
 /// <param name="TextureLength">See <see cref="LoftingGroup.TextureLength"/>.</param>
 /// <param name="Roughness">Metres by which noise moves a vertex whose texture u is 1 or more; less towards u = 0.</param>
-public sealed record LoftPart(
-    Mesh Segment,
-    Material Material,
-    float TextureLength = 0,
-    float Roughness = 0,
-    Mesh? StartPiece = null,
-    Mesh? EndPiece = null
-);
+public sealed record LoftPart(Segments Segments, Material Material, float TextureLength = 0, float Roughness = 0);
 
 /// <summary>Something long that follows the road's edge.</summary>
 public sealed class AddOnTemplate : AddOn
@@ -80,7 +91,7 @@ public sealed class AddOnTemplate : AddOn
     public required Lazy<LoftPart[]> parts { get; init; }
 
     /// <summary>The segment of its collider; without one, cars pass through it.</summary>
-    public Mesh? solid { get; init; }
+    public Segments? solid { get; init; }
     public string tag { get; init; } = "";
 
     /// <summary>Metres from the road's edge to its far side.</summary>
@@ -143,7 +154,7 @@ public sealed class SideObjectTemplate : AddOn
 public sealed record HouseTemplate(Prop Prop, float Zmultiplier = 1);
 
 /// <summary>A kind of tree or undergrowth.</summary>
-public sealed class FinalPlant
+public sealed record FinalPlant
 {
     public required Prop prop { get; init; }
     public required MinMax minMaxSize { get; init; }
@@ -153,6 +164,9 @@ public sealed class FinalPlant
 
     /// <summary>Metres by which it is planted further from the road than its row.</summary>
     public float positionOffset { get; init; }
+
+    /// <summary>Metres. What is small enough to have one casts no shadow either.</summary>
+    public float drawDistance { get; init; } = float.PositiveInfinity;
 
     /// <summary>By catalogue number, as for an <see cref="AddOn"/>; an empty table allows everything.</summary>
     public bool[] compatibleSideAddons { get; init; } = [];

@@ -120,8 +120,13 @@ public sealed class SideGenerator(RoadGenerator road) : Component
         BiomScenery first = road.currentRoadElements[0].biome.scenery;
         bool buried = weather.snowAmount > DeepSnow;
         sideFrontMaterial.MainTexture = buried ? null : first.terrainTexturesDirect.For(weather);
-        sideBackMaterial.MainTexture = buried ? null : first.terrainTexturesBack.For(weather);
-        sideBackMaterial.OverlayTexture = road.biomGroup.scenery.bareGround;
+        foreach (
+            Material ground in (Material[])[sideBackMaterial, SceneryMaterials.Of(Scene)[road.scenery.bankMaterial]]
+        )
+        {
+            ground.MainTexture = buried ? null : first.terrainTexturesBack.For(weather);
+            ground.OverlayTexture = road.biomGroup.scenery.bareGround;
+        }
     }
 
     /// <summary>A static piece has no strips, so the slope beside it carries on from the piece before.</summary>

@@ -14,6 +14,10 @@ public sealed partial class VegetationGenerator
     private const float WoodsFrom = 33,
         WoodsTo = 150;
 
+    /// <summary>Metres from the road's edge at which scrub and stones are tried, and across their thickets.</summary>
+    private static readonly float[] CoverRanks = [4.2f, 6, 8, 11, 15, 20, 27];
+    private const float ThicketSize = 14;
+
     private void generateBackgroundTrees()
     {
         foreach (RoadElement piece in road.loftedElements.Where(piece => !piece.isCheckpointStraight))
@@ -21,6 +25,9 @@ public sealed partial class VegetationGenerator
             processBackground(piece, Weighted.pick(random, piece.biome.scenery.backgroundTreesRarities), right);
         foreach (Vector2 corner in land.Squares)
             plantWoods(corner);
+        foreach (Station station in road.sideGenerator.roadway.Stations)
+        foreach (bool right in Roadsides.LeftThenRight)
+            coverGround(station, right);
     }
 
     private void processBackground(RoadElement piece, int template, bool right)
@@ -105,14 +112,28 @@ public sealed partial class VegetationGenerator
         }
     }
 
+    private void coverGround(Station station, bool right)
+    {
+        BiomScenery biome = station.Piece.biome.scenery;
+        foreach (float beyond in CoverRanks)
+        {
+            Vector2 place = station.Position.Plan() + station.Across * (right ? 1 : -1) * (station.HalfWidth + beyond);
+            RandomStream dice = diceAt(place);
+            float thicket = Scalar.SmoothStep(0.35f, 0.65f, Noise.Perlin(place.X / ThicketSize, place.Y / ThicketSize));
+            if (dice.Chance(biome.groundCoverShare * (0.25f + 1.5f * thicket)))
+                plant(dice.Pick(biome.groundCover), place + dice.InCube().Plan() * (1 + beyond / 8), null);
+        }
+    }
+
+    /// <summary>The background throws its own dice, so that changing it changes nothing else on the stage.</summary>
+    private static RandomStream diceAt(Vector2 place) => new((int)(place.X * 8) * 92821 + (int)(place.Y * 8));
+
     private void plantLoosely(FinalPlant[] kinds, Vector2 place, float spread)
     {
-        var dice = new RandomStream(HashCode(place));
+        RandomStream dice = diceAt(place);
         place += dice.InCube().Plan() * spread * 0.4f;
         // On the inside of a bend a rank folds back towards the road, where only the roadside trees may stand.
         if (road.sideGenerator.roadway.Clearance(place) > Ranks[0] / 2)
             plant(dice.Pick(kinds), place, null);
-
-        static int HashCode(Vector2 p) => (int)(p.X * 8) * 92821 + (int)(p.Y * 8);
     }
 }

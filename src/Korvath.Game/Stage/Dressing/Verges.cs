@@ -1,8 +1,11 @@
 namespace Korvath.Game.Stage;
 
 /// <summary>Takes the sameness out of a lofted verge.</summary>
-internal static class Verges
+public static class Verges
 {
+    /// <summary>The verge's texture shows so many different tufts, side by side.</summary>
+    public const int Tufts = 8;
+
     private const int CardVertices = 4;
 
     /// <summary>Metres over which the growth goes from lush to thin.</summary>
@@ -43,7 +46,7 @@ internal static class Verges
             card[3 - foot] = card[foot] + Vector3.Up * height;
         }
         for (int i = first; i < first + CardVertices; i++)
-            mesh.Uv[i].X += Noise.Hash(first, 3);
+            mesh.Uv[i].X += MathF.Floor(Noise.Hash(first, 3) * Tufts) / Tufts;
         return true;
     }
 }

@@ -21,9 +21,14 @@ public sealed class Relief
     /// <summary>Far from the road, every so many stations are enough.</summary>
     private const int FarStride = 6;
 
+    /// <summary>Below a cliff the land climbs again between these distances, so that the far side closes the view.</summary>
+    private const float ValleyFloor = 35,
+        ValleyWidth = 125;
+
     private const float HillSize = 130;
-    private const float HummockSize = 7;
+    private const float HummockSize = 9;
     private const float HummockHeight = 1.1f;
+    private const float RuggedPerMetre = 0.3f;
 
     private readonly Roadway roadway;
     private readonly float hillHeight;
@@ -70,19 +75,25 @@ public sealed class Relief
         ReadOnlySpan<Station> around = range <= Roadway.Sight ? roadway.Around(place, range) : far.At(place);
         float slope = Slope(clearance);
         float sum = 0;
+        float rise = 0;
         float weights = 0;
         foreach (Station station in around)
         {
             float gap = MathF.Max(Vector2.Distance(station.Position.Plan(), place) - station.HalfWidth, 0.5f);
             float weight = MathF.Max(range / gap - 1, 1e-3f);
             weight *= weight * weight;
-            sum += weight * Proposal(station, station.HasOnItsRight(place), clearance, slope);
+            bool right = station.HasOnItsRight(place);
+            sum += weight * Proposal(station, right, clearance, slope);
+            rise += weight * station.Side(right).Rise;
             weights += weight;
         }
         float hummocks = (Noise.Perlin(place.X / HummockSize, place.Y / HummockSize) - 0.5f) * HummockHeight;
+        // Steep ground breaks up into ribs and gullies.
+        hummocks *= 1 + MathF.Abs(rise / weights) * RuggedPerMetre;
         float hills = (Noise.Perlin(place.X / HillSize, place.Y / HillSize) - 0.3f) * 2 * hillHeight;
         float height =
             sum / weights
+            - MathF.Min(rise / weights, 0) * slope * Scalar.SmoothStep(ValleyFloor, ValleyWidth, clearance)
             + hummocks * Scalar.SmoothStep(VergeWidth, StripWidth / 2, clearance)
             + hills * Scalar.SmoothStep(StripWidth, HillSize, clearance);
         return Marked(place, clearance, height);
