@@ -1,7 +1,7 @@
 namespace Korvath.Game;
 
 /// <summary>Everything authored, as the rules see it. It is read-only and shared by all running games.</summary>
-public sealed class Catalogue
+public sealed record Catalogue
 {
     public required CarCatalogue Cars { get; init; }
     public required WeatherCatalogue Weather { get; init; }

@@ -59,7 +59,7 @@ internal static class Biomes
             roadMaterials = [surface],
             roadElementPossibilty = PieceCatalogue.Weights(rhythm),
             // Wider roads sweep wider and run straight for longer, and only narrow ones wander much.
-            minMaxCurveAmplification = (0.88f + 0.03f * size, 1.02f + 0.04f * size),
+            minMaxCurveAmplification = (0.88f + 0.03f * size, 0.99f + 0.04f * size),
             maxStraightLength = 22 + 4 * size,
             maxPerfectStraightLength = 16 + 5 * size,
             maxStraightResolutionZ = 4 - size * 0.7f,

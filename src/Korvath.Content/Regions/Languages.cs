@@ -30,21 +30,21 @@ internal static class Languages
         "l r t s n m c d p",
         "ll tt nt rr ss rd nz",
         "Monte ,San ,Punta ,Serra ,Cala ,Valle ",
-        "nu,ddu,lia,ra,no,si"
+        "anu,eddu,ola,era,ino,osi"
     );
     public static readonly LenguagePreset Mexican = Of(
         "a o i e a u o e a",
         "t c l m p n r z x",
         "tl ch hu nt lt qu ll",
         "El ,Las ,Cerro ,San ,Agua ,Los ",
-        "tlán,pec,lco,pan,ro,to"
+        "itlán,epec,alco,apan,ero,ito"
     );
     public static readonly LenguagePreset French = Of(
         "a e ou i o é u au e",
         "r l v n s m t b c",
         "ch ll br rn ss nt gn",
         "Col de ,Saint-,Pont de ,Val ,La ,Mont ",
-        "ron,let,nes,lieu,gnac,ville"
+        "eron,ollet,ines,ieux,ignac,eville"
     );
     public static readonly LenguagePreset German = Of(
         "a e o i ei u au ü e",
@@ -58,7 +58,7 @@ internal static class Languages
         "r l d c m s b n t",
         "ll rr nt ld br rt ny",
         "El ,La ,Coll de ,Santa ,Serra ,Riu ",
-        "res,lla,dell,ra,nes,ga"
+        "ares,ella,adell,era,anes,aga"
     );
 
     private static LenguagePreset Of(

@@ -9,6 +9,13 @@ internal sealed class RoadShots : ITourStop
     /// <summary>Long enough to pass through everything that a region has.</summary>
     private const int Tour = 120;
 
+    // csharpier-ignore
+    private static readonly (int Region, string Name)[] Pieces =
+    [
+        (0, "Ford"), (0, "Puddle"), (1, "Big jump"), (2, "Crossroads"), (3, "Fork"),
+        (4, "Village corner"), (5, "Bridge between bends"), (6, "Turning"), (6, "Staggered turning"), (7, "Village street"),
+    ];
+
     public IEnumerable<Shot> Shots() =>
         [
             .. GameContent.Catalogue.Roads.biomGroups.Select(
@@ -16,7 +23,10 @@ internal sealed class RoadShots : ITourStop
             ),
             new("road-controls", Controls),
             new("road-snow", Snow),
-            new("road-pieces", Pieces),
+            .. Pieces.Select(piece => new Shot(
+                $"road-piece-{piece.Name.ToLowerInvariant().Replace(' ', '-')}",
+                studio => Piece(studio, piece.Region, piece.Name)
+            )),
         ];
 
     private static RoadGenerator Open(Studio studio, StageChoice choice)
@@ -58,26 +68,21 @@ internal sealed class RoadShots : ITourStop
         }
     }
 
-    private static void Pieces(Studio studio)
+    private static void Piece(Studio studio, int region, string name)
     {
-        (int Region, string[] Names)[] visits =
-        [
-            (0, ["Ford", "Puddle", "Bridge", "Fork"]),
-            (1, ["Big jump", "Crossroads"]),
-            (5, ["Bridge"]),
-            (4, ["Village corner", "Turning"]),
-            (6, ["Village corner", "Village street", "Turning"]),
-        ];
-        foreach ((int region, string[] names) in visits)
+        HeadlessGame scout = studio.Game();
+        StageChoice choice = Enumerable.Range(1, 100).Select(seed => new StageChoice(region, $"{seed}")).First(HasIt);
+        RoadGenerator road = Open(studio, choice);
+        IReadOnlyList<SplineNode> nodes = Find(road)!.nodes;
+        Approach(studio, road, nodes.FirstOrDefault(node => node.isBump) ?? nodes[nodes.Count / 2], 7, "", height: 3);
+
+        bool HasIt(StageChoice candidate)
         {
-            RoadGenerator road = Open(studio, new StageChoice(region, "1") { Length = Tour });
-            foreach (string name in names)
-                if (road.currentRoadElements.Find(e => e.Owner.Name.StartsWith(name)) is RoadElement piece)
-                {
-                    string label = $"{road.biomGroup.name}-{name}".ToLowerInvariant().Replace(' ', '-');
-                    Approach(studio, road, piece.nodes[piece.nodes.Count / 2], 6, label, height: 4);
-                }
+            candidate.Choose(scout);
+            return Find(scout.Manager.spawnRoadForMenu()!) != null;
         }
+
+        RoadElement? Find(RoadGenerator stage) => stage.currentRoadElements.Find(e => e.Owner.Name.StartsWith(name));
     }
 
     private static void Approach(

@@ -44,9 +44,17 @@ internal static class Junction
             Pavement lesser = ribs[0].HalfWidth < ribs[^1].HalfWidth ? piece.entryPavement : piece.exitPavement;
             return [(Turned(middle, 90), lesser), (Turned(middle, -90), lesser)];
         }
-        return ribs[0].HalfWidth >= ribs[^1].HalfWidth
-            ? [(ribs.Last(rib => rib.Rotation == ribs[0].Rotation), piece.entryPavement)]
-            : [(Turned(ribs.First(rib => rib.Rotation == ribs[^1].Rotation), 180), piece.exitPavement)];
+        return [.. piece.nodes.Where(node => node.apex != 0).Select(node => AtBend(node.Number))];
+
+        (Rib, Pavement) AtBend(int apex)
+        {
+            int step = ribs[0].HalfWidth >= ribs[^1].HalfWidth ? -1 : 1;
+            int end = apex;
+            while (ribs[end].Rotation != ribs[end + step].Rotation)
+                end += step;
+            Pavement pavement = end < ribs.Length / 2 ? piece.entryPavement : piece.exitPavement;
+            return (Turned(ribs[end], step < 0 ? 0 : 180), pavement);
+        }
 
         static Rib Turned(Rib rib, float degrees) => rib with { Rotation = rib.Rotation * Rotations.Yaw(degrees) };
     }

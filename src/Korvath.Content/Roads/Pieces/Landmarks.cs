@@ -19,7 +19,9 @@ internal static class Landmarks
         .. BothWays(Family.Bridge, "Bridge between bends", c => c.Straight(12).Bend(3, 36).Call(Calls.Bridge).Straight(40).Bend(3, -36).Straight(12), Crossings.Bridge),
         .. BothWays(Family.Village, "Village corner", c => c.Call(Calls.Village).Straight(40).Square(80).Call(Calls.DontCut).Straight(32), Village.Build),
         .. BothWays(Family.Village, "Village street", c => c.Call(Calls.Village).Straight(28).Bend(2, 50).Straight(20).Bend(2, -50).Straight(24), Village.Build),
+        .. BothWays(Family.Village, "Village square", c => c.Call(Calls.Village).Straight(36).Square(85).Straight(32).Square(-85).Straight(24), Village.Build),
         .. Junctions(Family.Junction),
+        .. BothWays(Family.Junction, "Staggered turning", c => c.Call(Calls.Junction).Straight(32).Square(85).Straight(32).Square(-85).Straight(24), Junction.Build),
     ];
 
     public static CatalogueEntry Puddle =>

@@ -15,7 +15,7 @@ internal enum Markings
 /// <param name="Age">0..1: how patched, cracked and faded it is.</param>
 internal sealed record TarmacPaint(uint Asphalt, uint Shoulder, Markings Markings, float Age)
 {
-    private const int Patches = 9;
+    private const int Patches = 5;
     private const float LineWidth = 0.12f;
 
     /// <summary>Metres from one dash to the next; a whole number of them fits the texture.</summary>
@@ -55,7 +55,7 @@ internal sealed record TarmacPaint(uint Asphalt, uint Shoulder, Markings Marking
         for (int patch = 0; patch < Patches * Age; patch++)
         {
             float across = (Noise.Hash(patch, 0, seed) * 2 - 1) * halfWidth;
-            float along = (patch * 4 % Patches + 0.5f) / Patches * RoadCatalogue.TextureLength;
+            float along = (patch * 2 % Patches + 0.5f) / Patches * RoadCatalogue.TextureLength;
             float outside = MathF.Max(
                 MathF.Abs(at.X - across) - 0.4f - Noise.Hash(patch, 1, seed),
                 (MathF.Abs(at.Y - along) - 0.7f - Noise.Hash(patch, 2, seed) * 1.8f) / 3
@@ -63,8 +63,8 @@ internal sealed record TarmacPaint(uint Asphalt, uint Shoulder, Markings Marking
             if (outside < 0.04f)
                 return outside + at.Speckle * 0.03f > 0 ? 0.7f : 0.78f + Noise.Hash(patch, 3, seed) * 0.36f;
         }
-        float crack = Near(at.Blots(1.9f, 8, 11) + at.Blots(0.4f, 0.9f, 12) * 0.09f, 0.016f);
-        return 1 - 0.42f * crack * Scalar.SmoothStep(0.22f - Age * 0.25f, 0.3f - Age * 0.25f, at.Blots(3, 8, 13));
+        float crack = Near(at.Blots(1.9f, 8, 11) + at.Blots(0.4f, 0.9f, 12) * 0.09f, 0.01f);
+        return 1 - 0.3f * crack * Scalar.SmoothStep(0.22f - Age * 0.25f, 0.3f - Age * 0.25f, at.Blots(3, 8, 13));
     }
 
     private float Painted(RoadTexel at)

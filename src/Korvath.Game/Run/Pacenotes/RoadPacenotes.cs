@@ -13,7 +13,7 @@ public sealed partial class RoadPacenotes(RoadGenerator road) : Component
     private const float SignHeight = 5;
     private const float SignSpacing = 3;
     private const float SignSize = 2.2f;
-    private const float SignSight = 70;
+    private const float SignSight = 100;
 
     private readonly List<SceneObject> currentPacenoteTriggers = [];
     private readonly List<SceneObject> currentPacenotesWorld = [];

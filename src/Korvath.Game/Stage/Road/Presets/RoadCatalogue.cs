@@ -8,7 +8,7 @@ public sealed record RoadSurface(Material material, Texture? wornTexture = null)
 public sealed record RoadProfile(Mesh plain, Mesh worn, Mesh fringe);
 
 /// <summary>All that the road generator builds from.</summary>
-public sealed class RoadCatalogue
+public sealed record RoadCatalogue
 {
     // Catalogue numbers with a fixed role.
     public const int RandomStraight = 0;
