@@ -9,6 +9,7 @@ public sealed class CallTiming
     private readonly Queue<SplineNode> apexesAhead;
     private readonly List<(bool Right, double SpokenBy)> calls = [];
     private readonly List<(bool Right, double PassedAt)> apexes = [];
+    private int callsHeardOf;
 
     public CallTiming(GameManager manager)
     {
@@ -22,7 +23,7 @@ public sealed class CallTiming
         AudioSource voice = manager.pacenoteReader!.audioSource;
         manager.pacenoteReader.Spoke += code =>
         {
-            if (Calls.AsBend(code) != null || code is >= Calls.SquareLeft and <= Calls.HairpinRight)
+            if (IsCorner(code))
                 calls.Add((Calls.IsRight(code), manager.Time.Now + voice.Clip!.Seconds / voice.Pitch));
         };
     }
@@ -37,10 +38,19 @@ public sealed class CallTiming
     /// <summary>Call it after every frame.</summary>
     public void Watch()
     {
+        // A crash comment empties the queue. Its lost calls count as never spoken, which keeps the later pairs in step.
+        int waiting = manager.pacenoteReader!.pacenotes.Count(IsCorner);
+        while (calls.Count + waiting < callsHeardOf)
+            calls.Add((false, double.PositiveInfinity));
+        callsHeardOf = calls.Count + waiting;
+
         if (!apexesAhead.TryPeek(out SplineNode? apex))
             return;
         Vector3 past = manager.playerCar.Owner.Position - apex.Owner.Position;
         if (past.Length() < PassingMetres && Vector3.Dot(past, manager.playerCar.vc.body.Velocity) > 0)
             apexes.Add((apexesAhead.Dequeue().apex > 0, manager.Time.Now));
     }
+
+    private static bool IsCorner(int code) =>
+        Calls.AsBend(code) != null || code is >= Calls.SquareLeft and <= Calls.HairpinRight;
 }
