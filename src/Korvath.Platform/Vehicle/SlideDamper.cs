@@ -6,9 +6,8 @@ namespace Korvath.Platform.Vehicle;
 /// </summary>
 internal static class SlideDamper
 {
-    // Degrees of slide at which it begins to act, and at which it acts fully.
-    private const float FirstAngle = 8;
-    private const float FullAngle = 32;
+    // Degrees of slide at which it acts fully.
+    private const float FullAngle = 28;
 
     // m/s. Slow slides are meant: they are how a hairpin is taken.
     private const float FirstSpeed = 9;
@@ -22,8 +21,7 @@ internal static class SlideDamper
     public static void Apply(Chassis chassis, float slide, Vector3 velocityBefore, float dt)
     {
         float strength =
-            Scalar.SmoothStep(FirstAngle, FullAngle, Math.Abs(slide))
-            * Scalar.SmoothStep(FirstSpeed, FullSpeed, chassis.Speed);
+            Scalar.SmoothStep(0, FullAngle, Math.Abs(slide)) * Scalar.SmoothStep(FirstSpeed, FullSpeed, chassis.Speed);
         float pathTurn = Scalar.DeltaAngle(velocityBefore.Heading(), chassis.Velocity.Heading()) * Scalar.DegToRad / dt;
         float growth = chassis.AngularVelocity.Y - pathTurn;
         if (growth * slide < 0)

@@ -30,6 +30,8 @@ public sealed class Autopilot(App app, GameManager manager, bool keys = false)
     public void Drive()
     {
         app.Input.SetKey(Key.R, false);
+        // A message at the start holds the countdown until it has been read.
+        app.Input.SetKey(Key.Enter, !IsDone && manager.canvasManager.dialogue.isShown && !app.Input.IsDown(Key.Enter));
         CarManager car = manager.playerCar;
         if (IsDone)
             driver?.LetGo();

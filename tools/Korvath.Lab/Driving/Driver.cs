@@ -7,14 +7,17 @@ namespace Korvath.Lab.Driving;
 public sealed class Driver
 {
     // It aims at the point so many seconds ahead, but never nearer than so many metres.
-    private const float AimSeconds = 0.5f;
+    private const float AimSeconds = 0.42f;
     private const float NearestAim = 5;
 
-    // Seconds from the controls to the tyres' answer.
-    private const float CarLag = 0.16f;
+    // Seconds from the controls to the tyres' answer, at a grip of 1.
+    private const float CarLag = 0.13f;
 
-    // Degrees of lock for each rad/s by which the car turns too slowly.
-    private const float YawGain = 16;
+    // rad/s of extra turn for each radian that the tail is short of the slide the bend needs.
+    private const float SlideGain = 1.8f;
+
+    // The share of the time that a full slip angle takes to build by which it turns in early.
+    private const float Anticipation = 0.25f;
 
     // It plans to brake with this share of the grip, and takes crests at up to this much lift, in g.
     private const float BrakingShare = 0.78f;
@@ -32,6 +35,10 @@ public sealed class Driver
     private float place;
     private float grip = 0.7f;
     private float stuckFor;
+    private float lastCourse;
+
+    // How fast the path is turning, rad/s.
+    private float pathTurn;
 
     /// <param name="keys">Use the keyboard, late as a player is, instead of the gamepad.</param>
     public Driver(VehicleController car, DrivingLine line, bool keys = false)
@@ -59,8 +66,9 @@ public sealed class Driver
     {
         place = line.Locate(car.body.Position, place, within: Straying > 8 ? 20 : 3);
         FeelGrip();
+        FeelTurn();
         float speed = car.Speed;
-        float steering = Steer(speed);
+        float steering = Steer(Math.Max(speed, 1));
         float shortfall = SafeSpeed(speed) - speed;
         stuckFor =
             speed < StuckSpeed && shortfall > 1 && !car.input.autoHandbrake ? stuckFor + HeadlessGame.FrameSeconds : 0;
@@ -96,28 +104,52 @@ public sealed class Driver
     private float Steer(float speed)
     {
         // Everything is judged from where the car will be when the controls have taken effect.
-        float lead = hands.Delay + CarLag;
-        float yawRate = car.body.AngularVelocity.Y;
+        float lead = hands.Delay + CarLag / grip;
         float heading = (car.body.Rotation * Vector3.Forward).Heading();
         float course = car.ForwardSpeed > 3 ? car.body.Velocity.Heading() : heading;
-        float turned = yawRate * lead * Scalar.RadToDeg;
+        float turned = pathTurn * lead * Scalar.RadToDeg;
         Vector3 position = car.body.Position + Rotations.Yaw(course + turned / 2) * Vector3.Forward * (speed * lead);
+        float there = line.Locate(position, place + speed * lead / DrivingLine.Step, within: 2);
+        Vector3 along = line.Direction(there);
+        float offset = Vector3.Dot(position - line.At(there), Vector3.Cross(Vector3.Up, along));
 
+        // A tyre needs a slip angle before it turns the car, and the looser the ground the longer that takes to build.
+        float peakSlip = car.wheels[2].Surface.PeakSideSlip;
+        float fullGrip = grip * PhysicsWorld.Gravity;
+        float buildUp = speed * peakSlip / fullGrip * Anticipation;
         float reach = Math.Max(NearestAim, speed * (AimSeconds + hands.Delay));
-        Vector3 toAim = line.At(place + (speed * lead + reach) / DrivingLine.Step) - position;
-        float error = Math.Clamp(Scalar.DeltaAngle(course + turned, toAim.Heading()), -90, 90) * Scalar.DegToRad;
-        float bend = 2 * MathF.Sin(error) / Math.Max(toAim.Plan().Length(), NearestAim);
+        float aim = along.Heading() - MathF.Atan(offset / reach) * Scalar.RadToDeg;
+        float error = Math.Clamp(Scalar.DeltaAngle(course + turned, aim), -90, 90) * Scalar.DegToRad;
+        float bend = line.Bend((int)(there + 0.5f + speed * buildUp / DrivingLine.Step)) + 2 * error / reach;
+
+        float used = Math.Clamp(bend * speed * speed / fullGrip, -1, 1);
+        float wantedSlide = Math.Sign(used) * peakSlip * (1 - MathF.Sqrt(1 - Math.Abs(used)));
+        float yawRate = car.body.AngularVelocity.Y;
+        float slide = -car.steering.Slide * Scalar.DegToRad + (yawRate - pathTurn) * lead;
+        float wantedYaw =
+            Math.Clamp(bend * speed, -1.2f * fullGrip / speed, 1.2f * fullGrip / speed)
+            + SlideGain * (wantedSlide - slide);
 
         float wheelbase = car.wheels[0].Mount.Z - car.wheels[2].Mount.Z;
-        float angle = MathF.Atan(wheelbase * bend) * Scalar.RadToDeg + YawGain * (bend * speed - yawRate);
+        float angle = MathF.Atan(wheelbase * bend) * Scalar.RadToDeg + hands.YawGain / grip * (wantedYaw - yawRate);
         return Math.Clamp(car.steering.InputFor(angle) - car.input.assistSteering, -1, 1);
+    }
+
+    private void FeelTurn()
+    {
+        float course = car.body.Velocity.Heading();
+        float rate = Scalar.DeltaAngle(lastCourse, course) * Scalar.DegToRad / HeadlessGame.FrameSeconds;
+        pathTurn +=
+            ((car.ForwardSpeed > 3 ? Math.Clamp(rate, -2, 2) : 0) - pathTurn)
+            * Scalar.Damping(20, HeadlessGame.FrameSeconds);
+        lastCourse = course;
     }
 
     /// <summary>The speed from which every bend, crest and stop in sight can still be made.</summary>
     private float SafeSpeed(float speed)
     {
         float usable = grip * hands.Precision * Pace;
-        int here = (int)(place + speed * (hands.Delay + CarLag) / DrivingLine.Step);
+        int here = (int)(place + speed * (hands.Delay + CarLag / grip) / DrivingLine.Step);
         int sight = 10 + (int)(speed * speed / (usable * PhysicsWorld.Gravity) / DrivingLine.Step);
         float squared = 100 * 100;
         for (int i = here + sight; i >= here; i--)

@@ -65,6 +65,8 @@ public sealed class DrivingLine
         return (points[middle + 1] - points[middle - 1]).Normalized();
     }
 
+    public Vector3 Direction(float index) => Vector3.Lerp(Direction((int)index), Direction((int)index + 1), index % 1);
+
     /// <summary>The point at a fractional index.</summary>
     public Vector3 At(float index) => Vector3.Lerp(this[(int)index], this[(int)index + 1], index % 1);
 

@@ -9,6 +9,9 @@ public interface IHands
     /// <summary>The share of the grip that can be used with such controls.</summary>
     float Precision { get; }
 
+    /// <summary>Degrees of lock for each rad/s by which the car turns too slowly. Late hands must be gentle.</summary>
+    float YawGain { get; }
+
     /// <summary>Once a frame. Pedals 0 to 1, steering -1 to 1.</summary>
     void Work(float throttle, float brake, float steering);
 
@@ -19,7 +22,8 @@ public interface IHands
 public sealed class GamepadHands(InputState devices) : IHands
 {
     public float Delay => 0;
-    public float Precision => 0.86f;
+    public float YawGain => 24;
+    public float Precision => 0.85f;
 
     public void Work(float throttle, float brake, float steering) =>
         (devices.RightTrigger, devices.LeftTrigger, devices.LeftStick) = (throttle, brake, new Vector2(steering, 0));
@@ -39,7 +43,8 @@ public sealed class KeyboardHands(InputState devices) : IHands
     private int frame;
 
     public float Delay => DelayFrames * HeadlessGame.FrameSeconds;
-    public float Precision => 0.76f;
+    public float YawGain => 6.5f;
+    public float Precision => 0.73f;
 
     public void Work(float throttle, float brake, float steering)
     {

@@ -3,6 +3,9 @@ namespace Korvath.Content.Cars;
 /// <summary>Gives the wheels the dust, stones, smoke and water that they throw up.</summary>
 internal static class WheelEffects
 {
+    // Dust in the air catches more light than the road that it came from.
+    private static readonly Material Sunlit = new() { Color = new Color(1.22f, 1.2f, 1.17f, 1.5f) };
+
     // Darker than the dust, whose colour they share.
     private static readonly Material Stone = new()
     {
@@ -17,7 +20,7 @@ internal static class WheelEffects
 
         var tail = new Vector3(0, 0.5f, -size.Wheelbase / 2 - size.RearOverhang);
         ParticleEmitter cloud = car.Owner.Child("DustCloud", tail, Rotations.Euler(-30, 180, 0)).Add(Cloud());
-        car.spray = car.Owner.Add(new CarSpray(car.vc, [.. wheels.Select(Emitters)], cloud));
+        car.spray = car.Owner.Add(new CarSpray(car, [.. wheels.Select(Emitters)], cloud));
     }
 
     private static float Pebble(float x, float y) =>
@@ -40,11 +43,12 @@ internal static class WheelEffects
     private static ParticleEmitter Dust() =>
         new()
         {
-            Rate = 42,
-            MaxParticles = 48,
-            Lifetime = new(0.55f, 1.1f),
-            Speed = new(1, 2.6f),
-            Growth = 7,
+            Material = Sunlit,
+            Rate = 46,
+            MaxParticles = 56,
+            Lifetime = new(0.6f, 1.25f),
+            Speed = new(1.5f, 3.5f),
+            Growth = 11,
             Spread = 28,
             Box = new(0.2f, 0.05f, 0.3f),
             Drag = 1.8f,
@@ -64,16 +68,15 @@ internal static class WheelEffects
             Gravity = PhysicsWorld.Gravity,
         };
 
-    // The rules keep smoke faint and make road spray seven times as thick; the material suits the first to the eye.
     private static ParticleEmitter Smoke() =>
         new()
         {
-            Material = new() { Color = Color.Grey(1, 1) },
+            Material = new() { Color = Color.Grey(1.1f) },
             Rate = 45,
             MaxParticles = 45,
             Lifetime = new(0.45f, 0.9f),
             Speed = new(0.8f, 2),
-            Growth = 2.8f,
+            Growth = 3.5f,
             Spread = 25,
             Drag = 2,
             Gravity = -0.4f,
@@ -96,6 +99,7 @@ internal static class WheelEffects
     private static ParticleEmitter Cloud() =>
         new()
         {
+            Material = Sunlit,
             Rate = 14,
             MaxParticles = 56,
             Lifetime = new(2.5f, 4),

@@ -10,23 +10,22 @@ public sealed record WheelEmitters(
 );
 
 /// <summary>Works the wheels' emitters and the dust cloud behind the car.</summary>
-public sealed class CarSpray(VehicleController vc, WheelEmitters[] wheels, ParticleEmitter backParticles)
-    : Component,
-        IUpdate
+public sealed class CarSpray(CarManager car, WheelEmitters[] wheels, ParticleEmitter backParticles) : Component, IUpdate
 {
     // The share of the car's speed that its wake gives to what is thrown up.
-    private const float DustWake = 0.45f;
-    private const float StoneWake = 0.7f;
+    private const float DustWake = 0.8f;
+    private const float StoneWake = 0.8f;
+
+    // The opacity of one puff from a tyre in a full slide on dry tarmac.
+    private const float SmokeAlpha = 0.3f;
 
     // Stones fly from this slip on, and at this rate a second in a full slide.
-    private const float StoneSlip = 0.15f;
+    private const float StoneSlip = 0.08f;
     private const float FullStoneRate = 130;
 
     public Color tarmacParticlesColor = Color.Grey(0.9f);
     public Color gravelParticlesColor = Color.Hex(0xB59F80);
     public Color snowParticlesColor = Color.Grey(0.97f);
-
-    public IReadOnlyList<WheelEmitters> wheelEmitters => wheels;
 
     /// <param name="level">0 nothing, 1 the wheels' emitters, 2 the dust cloud too.</param>
     public void showParticles(int level)
@@ -55,19 +54,8 @@ public sealed class CarSpray(VehicleController vc, WheelEmitters[] wheels, Parti
         }
 
         ParticleEmitter rearLeft = wheels[2].gravelParticles;
-        Color cloud = rearLeft.Color.WithAlpha(Scalar.Clamp01(vc.Speed / 50) * 0.3f);
+        Color cloud = rearLeft.Color.WithAlpha(Scalar.Clamp01(car.vc.Speed / 50) * 0.3f);
         run(backParticles, rearLeft.IsPlaying && wheels[3].gravelParticles.IsPlaying, cloud, DustWake / 2);
-    }
-
-    protected override void Deactivated()
-    {
-        foreach (
-            ParticleEmitter emitter in wheels.SelectMany(w =>
-                new[] { w.gravelParticles, w.debrisParticles, w.tarmacParticles, w.waterParticles }
-            )
-        )
-            emitter.Stop();
-        backParticles.Stop();
     }
 
     // The faster of the road and the tread, so that a standing start raises dust too. m/s.
@@ -84,7 +72,7 @@ public sealed class CarSpray(VehicleController vc, WheelEmitters[] wheels, Parti
 
     private void throwStones(ParticleEmitter stones, WheelController wheel, bool loose, Color ground)
     {
-        stones.Rate = FullStoneRate * Scalar.InverseLerp(StoneSlip, 1, wheel.combinedSlip);
+        stones.Rate = FullStoneRate * Scalar.InverseLerp(StoneSlip, 0.7f, wheel.combinedSlip);
         run(stones, loose && wheel.IsGrounded && pace(wheel) > 2, ground, StoneWake);
         // They leave the way that the tread slides.
         var slide = new Vector3(wheel.SideFriction.Slip, 0, wheel.ForwardFriction.Slip);
@@ -96,7 +84,9 @@ public sealed class CarSpray(VehicleController vc, WheelEmitters[] wheels, Parti
     {
         bool spray = wheel.roadWaterAmount > 50;
         float speed = wheel.ForwardFriction.Speed;
-        float alpha = spray ? 0.35f * Scalar.Clamp01(speed / 30) : 0.05f * Scalar.Clamp01(wheel.combinedSlip - 0.4f);
+        float alpha = spray
+            ? 0.35f * Scalar.Clamp01(speed / 30)
+            : SmokeAlpha * Scalar.Clamp01(wheel.combinedSlip - 0.4f);
         smoke.Size = sizes(0.5f + 0.2f * Scalar.Clamp01(spray ? speed / 50 : wheel.combinedSlip));
         run(smoke, onTarmac && wheel.IsGrounded, tarmacParticlesColor.WithAlpha(alpha), DustWake);
     }
@@ -111,8 +101,9 @@ public sealed class CarSpray(VehicleController vc, WheelEmitters[] wheels, Parti
     private void run(ParticleEmitter emitter, bool playing, Color color, float wake)
     {
         emitter.Color = color;
-        emitter.AddedVelocity = vc.body.Velocity * wake;
-        if (playing && color.A > 0.005f)
+        emitter.AddedVelocity = car.vc.body.Velocity * wake;
+        // From the driver's seat it would drift through the cabin.
+        if (playing && color.A > 0.005f && car.view is not { interior: true })
             emitter.Play();
         else
             emitter.Stop();
