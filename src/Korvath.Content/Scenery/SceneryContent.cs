@@ -39,6 +39,8 @@ public static class SceneryContent
             foliageMaterial = Finishes.Of(Finish.Foliage),
             windowMaterial = Finishes.Of(Finish.Window),
             stoneMaterials = [Finishes.Of(Finish.Stone), Finishes.Of(Finish.Masonry), Finishes.Of(Finish.Rock)],
+            paintSnow = LandPaints.Snow,
+            snowGrain = SurfaceTextures.SnowGrain,
             lamplight = Color.Hex(0xffc878),
         };
 

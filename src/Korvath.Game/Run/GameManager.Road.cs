@@ -51,6 +51,7 @@ public sealed partial class GameManager
             // Everybody drives the same road in the online challenge, whatever their options.
             onlyLargeRoads = challenge || (run.onlineChallange == 0 && settings.GetFlag(OptionKeys.OnlyLargeRoads)),
             menuRoadMode = menuRoadMode,
+            simpleGeneration = !run.timedVegetation,
             apexChallange = run.isApexChallange,
             hillclimb = hillclimb,
             heightProfileType = hillclimb ? 1 : 0,

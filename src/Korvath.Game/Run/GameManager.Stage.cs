@@ -36,7 +36,8 @@ public sealed partial class GameManager
             eventScript.loadTyreList();
             rollForFog(eventScript.element);
         }
-        exitTransition();
+        if (roadGenerator?.vegetationGenerator.isComplete != false)
+            exitTransition();
     }
 
     private void seedStream() => App.Random.Seed(StageSeed.hash(run.seed));

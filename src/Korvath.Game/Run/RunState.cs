@@ -28,6 +28,9 @@ public sealed class RunState
 
     public int selectedBiomGroup;
 
+    /// <summary>Plants are scattered over many frames before the run starts, and not set in rows at once.</summary>
+    public bool timedVegetation;
+
     /// <summary>The stage scene is showing the replay of the run.</summary>
     public bool replay;
 

@@ -78,7 +78,13 @@ internal static class AddOnDesigns
 
     /// <summary>Snow lies over whatever stands behind it, so its band ends before its profile does.</summary>
     private static AddOnDesign Drift((float, float)[] profile, float to) =>
-        new(0.05f, to, s => [s.Mound(Finish.Snow, _ => Color.Grey(1.12f), 0.2f, profile)], profile, Ground);
+        new(
+            0.05f,
+            to,
+            s => [s.Mound(Finish.Snow, i => i == 0 ? new(0.8f, 0.84f, 0.92f) : Color.Grey(1.1f), 0.2f, profile)],
+            profile,
+            Ground
+        );
 
     private static AddOnDesign ScrubBank()
     {

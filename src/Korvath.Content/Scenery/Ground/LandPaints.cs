@@ -43,6 +43,12 @@ internal static class LandPaints
     public static Color Stony(LandPoint point, Vector3 normal) =>
         Patchy(point, new(1.1f, 1, 0.92f), 27).WithAlpha(MathF.Max(Steep(normal), Patch(point, 13)));
 
+    /// <summary>Grey where the plough has thrown it, which is what shows a driver the edge of a white road.</summary>
+    public static Color Snow(LandPoint point, Vector3 normal) =>
+        (point.Clearance < 0 ? new Color(0.62f, 0.66f, 0.74f) : Color.White).WithAlpha(
+            Scalar.SmoothStep(0.72f, 0.55f, normal.Y)
+        );
+
     private static float Steep(Vector3 normal) => Scalar.SmoothStep(0.88f, 0.72f, normal.Y);
 
     private static Color Patchy(LandPoint point, Color tint, float size) =>

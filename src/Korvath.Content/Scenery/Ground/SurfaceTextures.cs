@@ -7,6 +7,10 @@ internal static class SurfaceTextures
     public static readonly Texture Stone = Texture.Computed(256, 256, StoneAt);
     public static readonly Texture Masonry = Texture.Computed(256, 256, MasonryAt);
     public static readonly Texture Rock = Texture.Computed(512, 512, RockAt);
+    public static readonly Texture SnowGrain = Grey(
+        256,
+        (u, v) => 0.385f + 0.11f * Noise.Fractal(u, v, 7, 2) + 0.06f * Noise.Fractal(u, v, 40, 2)
+    );
     public static readonly Texture Planks = Grey(256, PlanksAt);
     public static readonly Texture Roof = Grey(256, RoofAt);
     public static readonly Texture Straw = Grey(128, (u, v) => 0.5f + 0.75f * Noise.Tiled(u * 5, v * 50, 5, 50));

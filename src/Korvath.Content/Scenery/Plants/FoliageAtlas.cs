@@ -55,13 +55,13 @@ internal static class FoliageAtlas
             _ => 15,
         };
         if (look == Look.Snow)
-            stems /= 4;
+            stems = kind == Undergrowth.Grass ? stems / 4 : 0;
         for (int i = 0; i < stems; i++)
         {
             float lean = brush.Dice.Range(-1f, 1f);
             float length = Cell * brush.Dice.Range(0.55f, 0.92f) * (1 - 0.35f * MathF.Abs(lean));
             Vector2 foot = root + new Vector2(lean * 22, 0);
-            Color color = brush.Mix(green.Dark, green.Light);
+            Color color = brush.Mix(green.Dark, green.Light) * 0.88f;
             switch (kind)
             {
                 case Undergrowth.Grass:
@@ -73,7 +73,7 @@ internal static class FoliageAtlas
                         root,
                         length * 0.85f,
                         lean * 40,
-                        inBloom ? color * 0.9f : color * new Color(1.15f, 0.8f, 0.6f)
+                        inBloom ? color * 0.9f : color * new Color(0.95f, 0.72f, 0.6f)
                     );
                     break;
                 case Undergrowth.Flowers:

@@ -8,6 +8,7 @@ public static partial class Props
 {
     private const uint White = 0xf0eee8;
     private const uint Black = 0x1e1e22;
+    private const uint Glass = 0x1c262e;
     private const uint Steel = 0x9aa0a6;
     private const uint Hay = 0xe0c070;
     private const uint Wood = 0x7d6650;
@@ -155,7 +156,7 @@ public static partial class Props
             new(2.5f, 0.35f),
         ];
         mesh.Use(Finish.Gloss, color).Extrude(side, Half);
-        mesh.Use(Finish.Window)
+        mesh.Use(Finish.Gloss, Glass)
             .Extrude([new(0.1f, 1.35f), new(0.1f, 1.95f), new(0.98f, 1.95f), new(1.55f, 1.35f)], Half + 0.01f);
         mesh.Extrude([new(0.95f, 2), new(1.02f, 2.05f), new(1.68f, 1.35f), new(1.5f, 1.35f)], Half - 0.1f);
         mesh.Block(new(-2.45f, 1.35f, 0), 0.03f, 0.5f, 1.5f);
@@ -180,7 +181,7 @@ public static partial class Props
         mesh.Use(Finish.Gloss, 0xece4d0).Block(new(-1.3f, 0.75f, 0), 2.6f, 1.4f, 2.15f);
         mesh.Extrude([new(-2.6f, 2.15f), new(-2.6f, 2.8f), new(1.1f, 2.8f), new(1.6f, 2.4f), new(1.4f, 2.15f)], 1.075f);
         mesh.Use(Finish.Paint, 0xc06a1c).Block(new(-1.3f, 1.15f, 0), 2.62f, 0.16f, 2.17f);
-        mesh.Use(Finish.Window).Block(new(-1.3f, 1.55f, 0), 1.3f, 0.55f, 2.18f);
+        mesh.Use(Finish.Gloss, Glass).Block(new(-1.3f, 1.55f, 0), 1.3f, 0.55f, 2.18f);
     }
 
     /// <summary>A convex outline in x and y, clockwise seen from -z, pulled out to both sides along z.</summary>

@@ -12,6 +12,9 @@ public sealed partial class AddOnGenerator
     /// <summary>Degrees between two nodes from which they count as a bend.</summary>
     private const float LeastTurn = 5;
 
+    /// <summary>Metres that each part of a scattered object keeps from any road.</summary>
+    private const float PartRoom = 3;
+
     public readonly List<PlacedObject> currentSideObjects = [];
 
     public void processLoftFormerForSideObjects(RoadElement piece, int index, bool right)
@@ -115,7 +118,10 @@ public sealed partial class AddOnGenerator
         var (template, thing, aboveGround) = placed;
         if (template.stance == Stance.Scattered)
             foreach (SceneObject part in thing.Children.ToArray())
-                standOnSlope(part, aboveGround);
+                if (sides.roadway.Clearance(part.Position.Plan()) > PartRoom)
+                    standOnSlope(part, aboveGround);
+                else
+                    part.Destroy();
         else if (template.stance == Stance.OnSlope)
             standOnSlope(thing, aboveGround);
         else if (template.stance == Stance.Upright && sides.land.GroundAt(thing.Position.Plan()) is Ground ground)

@@ -1,27 +1,27 @@
 namespace Korvath.Game.Stage;
 
 /// <summary>Places what people and weather have put beside the road: the lofted add-ons, then objects and spectators.</summary>
-public sealed partial class AddOnGenerator(RoadGenerator road) : Component
+public sealed partial class AddOnGenerator(RoadGenerator road, SideGenerator sides) : Component
 {
     /// <summary>Metres by which an add-on that shapes the terrain lifts the back strip.</summary>
     private const float StripLift = 2.4f;
 
     public readonly List<PlacedAddOn> currentAddOns = [];
 
-    private ILookup<SplineNode?, Station> stationsAt = null!;
+    private readonly ILookup<SplineNode?, Station> stationsAt = sides.roadway.Stations.ToLookup(station =>
+        station.Node
+    );
 
     public int startIndex { get; private set; }
     public int finishIndex { get; private set; }
     public int stopIndex { get; private set; }
 
     private RandomStream random => App.Random;
-    private SideGenerator sides => road.sideGenerator;
     private List<RoadElement> currentRoadElements => road.currentRoadElements;
 
     public void generateAddOns()
     {
         setCheckpointIndexes();
-        stationsAt = sides.roadway.Stations.ToLookup(station => station.Node);
         for (int index = 0; index < road.scenery.allAddOns.Length; index++)
             generateAddOn(index);
         foreach (PlacedAddOn addOn in currentAddOns)

@@ -1,7 +1,7 @@
 namespace Korvath.Game.Stage;
 
 /// <summary>What lies beside the road in a biome. Each table has one entry for each of its catalogue's.</summary>
-public sealed class BiomScenery
+public sealed record BiomScenery
 {
     // The land. Heights are metres at the outer edge of a back strip.
     public required float[] sideElementPossibilty { get; init; }

@@ -18,10 +18,10 @@ public sealed partial class RoadGenerator
     private void dressRoadside()
     {
         sideGenerator = Owner.Add(new SideGenerator(this));
-        addOnGenerator = Owner.Add(new AddOnGenerator(this));
-        vegetationGenerator = Owner.Add(new VegetationGenerator(this));
         sideGenerator.generateSideElements();
+        addOnGenerator = Owner.Add(new AddOnGenerator(this, sideGenerator));
         addOnGenerator.generateAddOns();
+        vegetationGenerator = Owner.Add(new VegetationGenerator(this));
         vegetationGenerator.generateVegetation();
         sideGenerator.postProcessDirectSideTerrains();
     }

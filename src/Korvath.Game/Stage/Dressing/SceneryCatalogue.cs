@@ -40,6 +40,10 @@ public sealed class SceneryCatalogue
     public required Material windowMaterial { get; init; }
     public required Material[] stoneMaterials { get; init; }
 
+    /// <summary>Stands in for the biomes' own paint while snow lies.</summary>
+    public required Func<LandPoint, Vector3, Color> paintSnow { get; init; }
+    public required Texture snowGrain { get; init; }
+
     /// <summary>What the windows give off after dark.</summary>
     public Color lamplight { get; init; }
 }

@@ -9,6 +9,9 @@ public sealed class SideGenerator(RoadGenerator road) : Component
     /// <summary>Above this amount the snow hides the ground's own texture and buries the verges.</summary>
     private const float DeepSnow = 0.1f;
 
+    /// <summary>Metres that the snow beside the road stands above it, at the full amount.</summary>
+    private const float DeepestSnow = 0.42f;
+
     /// <summary>Stations over which the rise of one strip runs into the next one's.</summary>
     private const int RiseBlend = 5;
 
@@ -54,13 +57,19 @@ public sealed class SideGenerator(RoadGenerator road) : Component
     {
         foreach (bool right in Roadsides.LeftThenRight)
             readBackStrips(right);
-        land = new Land(roadway, footprints, groundMarks, road.biomGroup.scenery.hillHeight);
+        land = new Land(
+            roadway,
+            footprints,
+            groundMarks,
+            new Lie(road.biomGroup.scenery.hillHeight, weather.snowAmount * DeepestSnow)
+        );
         LandMesher.Build(land, Owner, sideBackMaterial, paint);
 
         Color paint(LandPoint point, Vector3 normal) =>
-            weather.terrainHasSnow
-                ? Color.Grey(1, Scalar.SmoothStep(0.72f, 0.55f, normal.Y))
-                : point.Station.Piece.biome.scenery.paintLand(point, normal);
+            (weather.terrainHasSnow ? road.scenery.paintSnow : point.Station.Piece.biome.scenery.paintLand)(
+                point,
+                normal
+            );
     }
 
     public void postProcessDirectSideTerrains()
@@ -125,6 +134,7 @@ public sealed class SideGenerator(RoadGenerator road) : Component
         )
         {
             ground.MainTexture = buried ? null : first.terrainTexturesBack.For(weather);
+            ground.DetailTexture = buried ? road.scenery.snowGrain : null;
             ground.OverlayTexture = road.biomGroup.scenery.bareGround;
         }
     }

@@ -100,8 +100,11 @@ public sealed partial class VegetationGenerator
             float noise = Noise.Perlin(place.X * region.treeNoiseScale, place.Y * region.treeNoiseScale);
             if (
                 noise <= region.treeNoiseTreshold
-                || land.NearestRoad(place) is not ({ } station, > WoodsFrom and < WoodsTo)
+                || land.NearestRoad(place) is not ({ } station, < WoodsTo and var clearance)
             )
+                continue;
+            // Beside a fixed piece there are no rows, so the woods come closer.
+            if (clearance < WoodsFrom && station.Piece.isSector)
                 continue;
             // Open country keeps only the hearts of its woods.
             BiomScenery biome = station.Piece.biome.scenery;

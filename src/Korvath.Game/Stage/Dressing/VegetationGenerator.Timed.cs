@@ -13,6 +13,9 @@ public sealed partial class VegetationGenerator
 
     private int passesLeft;
 
+    /// <summary>Until it is, the run waits; the last pass to end starts it.</summary>
+    public bool isComplete => passesLeft == 0;
+
     /// <summary>The part of the map that the tree pass covers.</summary>
     public (Vector2 Min, Vector2 Max) getSpawnSquareInformation()
     {

@@ -22,10 +22,10 @@ public sealed class Land
     private readonly bool[] isLand;
     private int lastFound;
 
-    public Land(Roadway roadway, Footprints footprints, IReadOnlyList<GroundMark> marks, float hillHeight)
+    public Land(Roadway roadway, Footprints footprints, IReadOnlyList<GroundMark> marks, Lie lie)
     {
         (this.roadway, this.footprints) = (roadway, footprints);
-        relief = new Relief(roadway, marks, hillHeight);
+        relief = new Relief(roadway, marks, lie);
         Points = [.. new LandSurvey(roadway, relief).Take(marks)];
         triangulation = new Triangulation([.. Points.Select(point => point.Position.Plan())]);
         isLand = [.. Enumerable.Range(0, triangulation.TriangleCount).Select(IsLand)];

@@ -1,5 +1,8 @@
 namespace Korvath.Game.Stage;
 
+/// <summary>What the region and the weather add to the land's height, in metres.</summary>
+public readonly record struct Lie(float HillHeight, float SnowDepth);
+
 /// <summary>
 /// The height of the land. Every station says how the ground runs away from it, as its back strips were drawn; a place
 /// takes the mean of what the stations around it say, so that the strips of a bend or of two legs of road run together.
@@ -31,13 +34,13 @@ public sealed class Relief
     private const float RuggedPerMetre = 0.3f;
 
     private readonly Roadway roadway;
-    private readonly float hillHeight;
+    private readonly Lie lie;
     private readonly PlanGrid<Station> far = new(SquareSize);
     private readonly PlanGrid<GroundMark> marks = new(SquareSize);
 
-    public Relief(Roadway roadway, IEnumerable<GroundMark> groundMarks, float hillHeight)
+    public Relief(Roadway roadway, IEnumerable<GroundMark> groundMarks, Lie lie)
     {
-        (this.roadway, this.hillHeight) = (roadway, hillHeight);
+        (this.roadway, this.lie) = (roadway, lie);
         for (int i = 0; i < roadway.Stations.Count; i += FarStride)
             far.Add(roadway.Stations[i], roadway.Stations[i].Position.Plan(), Extent);
         foreach (GroundMark mark in groundMarks)
@@ -90,7 +93,7 @@ public sealed class Relief
         float hummocks = (Noise.Perlin(place.X / HummockSize, place.Y / HummockSize) - 0.5f) * HummockHeight;
         // Steep ground breaks up into ribs and gullies.
         hummocks *= 1 + MathF.Abs(rise / weights) * RuggedPerMetre;
-        float hills = (Noise.Perlin(place.X / HillSize, place.Y / HillSize) - 0.3f) * 2 * hillHeight;
+        float hills = (Noise.Perlin(place.X / HillSize, place.Y / HillSize) - 0.3f) * 2 * lie.HillHeight;
         float height =
             sum / weights
             - MathF.Min(rise / weights, 0) * slope * Scalar.SmoothStep(ValleyFloor, ValleyWidth, clearance)
@@ -106,10 +109,11 @@ public sealed class Relief
         return t < 1 ? t : 1 + RunOut * (1 - MathF.Exp((1 - t) / RunOut));
     }
 
-    private static float Proposal(Station station, bool right, float clearance, float slope)
+    private float Proposal(Station station, bool right, float clearance, float slope)
     {
         Roadside side = station.Side(right);
         return station.EdgeHeight(right, MathF.Min(clearance, 1))
+            + (clearance > 0 ? lie.SnowDepth : 0)
             + side.Rise * slope
             + side.Lift * Scalar.InverseLerp(VergeWidth, VergeWidth + 3, clearance);
     }

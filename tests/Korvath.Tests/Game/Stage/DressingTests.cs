@@ -1,0 +1,237 @@
+using Korvath.Content;
+using Korvath.Content.Scenery;
+using Korvath.Lab;
+using Korvath.Lab.Stages;
+
+namespace Korvath.Tests.Game.Stage;
+
+/// <summary>Most of these strip one sector of a real stage bare and dress it again by a single rule.</summary>
+public sealed class DressingTests : IDisposable
+{
+    private const int GuardRail = 4;
+    private const int StoneWall = 7;
+    private const int RockNetting = 58;
+
+    private readonly HeadlessGame game = new();
+    private RoadGenerator road = null!;
+    private AddOnGenerator dressing = null!;
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(1, 3)]
+    [InlineData(7, 7)]
+    public void A_certain_add_on_runs_end_to_end_in_its_drawn_lengths(int drawn, int length)
+    {
+        RoadElement piece = BareSector(new AddOnRule(1, (drawn, drawn)));
+
+        List<PlacedAddOn> placed = Grow(piece, GuardRail, right: false);
+
+        Assert.All(placed.SkipLast(1), addOn => Assert.Equal(length, addOn.Former.Nodes.Count));
+        Assert.All(piece.nodes.SkipLast(2), node => Assert.Equal([GuardRail], node.leftSideElements));
+        Assert.All(piece.nodes, node => Assert.Empty(node.rightSideElements));
+    }
+
+    [Fact]
+    public void An_add_on_is_cut_short_by_what_it_does_not_go_with_and_a_one_sided_one_by_its_twin()
+    {
+        RoadElement piece = BareSector(new AddOnRule(1, (999, 999), Bilaterality.NeverBoth));
+        piece.nodes[5].leftSideElements.Add(StoneWall);
+
+        Assert.Equal(
+            [5, piece.nodes.Count - 6],
+            Grow(piece, StoneWall, right: false).Select(addOn => addOn.Former.Nodes.Count)
+        );
+        Assert.Empty(Grow(piece, StoneWall, right: true));
+        Assert.Empty(Grow(piece, RockNetting, right: true));
+        piece.loftFormer.rightTerrainBack!.isCliff = true;
+        Assert.Empty(Grow(piece, AddOnRoles.MountainWall + 1, right: true));
+        Assert.NotEmpty(Grow(piece, GuardRail, right: true));
+    }
+
+    [Theory]
+    [InlineData(0.0001f, true)]
+    [InlineData(0, false)]
+    public void The_mandatory_pass_needs_some_weight_but_no_luck(float weight, bool placed)
+    {
+        RoadElement piece = BareSector(new AddOnRule(weight, (6, 6)));
+        Assert.Equal(placed, Grow(piece, AddOnRoles.EventLimit + 1, right: false, mandatory: true).Count > 0);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.6f)]
+    public void Snow_banks_come_with_the_snow_and_fit_the_road(float snow)
+    {
+        road = new StageChoice(2, "3") { Length = 12, Snow = snow }.Open(game);
+
+        PlacedAddOn[] banks =
+        [
+            .. road.addOnGenerator.currentAddOns.Where(addOn =>
+                addOn.Index is >= AddOnRoles.SnowBank and < AddOnRoles.SnowRidge + 3
+            ),
+        ];
+        Assert.Equal(snow > 0, banks.Length > 0);
+        Assert.All(banks, bank => Assert.Equal(road.biomGroup.bioms[bank.Former.biomIndex].roadSize, bank.Index % 3));
+    }
+
+    [Fact]
+    public void A_run_of_objects_leaves_a_double_gap_after_its_first_and_mirrored_ones_get_a_twin()
+    {
+        RoadElement piece = BareSector(objects: new(1, (3, 3), (1, 1), new(0, 0, 6), Bilaterality.Mirrored));
+
+        dressing.processLoftFormerForSideObjects(piece, IndexOf("MarkerPost"), right: false);
+
+        int[] Taken(bool right) =>
+            [.. piece.nodes.Where(node => node.sideObjects(right).Count > 0).Select(node => node.Number).Take(6)];
+        Assert.Equal([0, 3, 5, 7, 10, 12], Taken(false));
+        Assert.Equal(Taken(false), Taken(true));
+    }
+
+    [Fact]
+    public void Chevrons_stand_on_the_outside_of_bends()
+    {
+        RoadElement piece = BareSector(objects: new(1, (99, 99), (0, 0), new(0, 0, 6)));
+
+        foreach (bool right in Roadsides.LeftThenRight)
+            dressing.processLoftFormerForSideObjects(piece, IndexOf("Chevron"), right);
+
+        SplineNode[] marked =
+        [
+            .. piece.nodes.Skip(1).Where(node => node.leftSideObjects.Count + node.rightSideObjects.Count > 0),
+        ];
+        Assert.InRange(marked.Length, 1, piece.nodes.Count - 5);
+        Assert.All(marked, node => Assert.Empty(node.sideObjects(node.isRightCurve)));
+    }
+
+    [Fact]
+    public void The_density_option_hides_trees_and_a_hidden_tree_cannot_be_hit()
+    {
+        road = new StageChoice(0, "5") { Length = 8 }.Open(game);
+        VegetationGenerator plants = road.vegetationGenerator;
+        List<PlacedPlant> trees = plants.currentTrees;
+        List<Collider> near = [];
+        bool IsSolid(PlacedPlant tree)
+        {
+            road.Scene.Physics.FindStanding(new Bounds(tree.Position, tree.Position).Grown(0.1f), near);
+            return near.Exists(trunk => trunk.Owner.Position == tree.Position);
+        }
+
+        Assert.InRange(trees.Count(tree => tree.Active) / (float)trees.Count, 0.149f, 0.16f);
+        Assert.DoesNotContain(plants.currentFoliage, plant => plant.Active);
+        Assert.DoesNotContain(trees.Where(tree => !tree.Active), IsSolid);
+        int solid = trees.Count(IsSolid);
+        plants.setMaxTreeDensity(1);
+        Assert.True(trees.Count(IsSolid) > 3 * solid && solid > 0);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.5f, false)]
+    public void The_timed_mode_plants_over_many_frames_and_then_starts_the_run(float snow, bool foliage)
+    {
+        game.State.run.timedVegetation = true;
+        road = new StageChoice(0, "5") { Length = 8, Snow = snow }.Open(game);
+        int Plants() =>
+            road.Owner.GetInChildren<InstanceBatch>().Sum(batch => batch.Count)
+            - road.vegetationGenerator.currentFoliage.Count;
+        int atFirst = Plants();
+
+        Assert.False(game.Manager.playerCar.actionReplay.shouldBeActive);
+        Assert.True(game.WaitUntil(() => game.Manager.playerCar.actionReplay.shouldBeActive, 20));
+
+        Assert.True(Plants() > atFirst);
+        Assert.Equal(foliage, road.vegetationGenerator.currentFoliage.Count > 0);
+        Assert.Empty(StageInspector.Inspect(road));
+    }
+
+    [Theory]
+    [InlineData(Weather.Sunny, 20, false)]
+    [InlineData(Weather.Night, 40, false)]
+    [InlineData(Weather.Night, 20, true)]
+    public void A_spectator_faces_the_camera_and_flashes_only_near_it_in_poor_light(
+        int weather,
+        float distance,
+        bool flashes
+    )
+    {
+        SceneObject camera = game.App.Scene.Create("Camera", new(distance, 5, 0));
+        SpectatorTemplate photographer = People.Spectators.First(template => template.Flash != null);
+        var pose = new Pose(default, Quaternion.Identity);
+        SceneObject figure = Spectator
+            .Place(photographer, game.App.Scene.Root, pose, camera, new() { selectedWeather = weather })
+            .Owner;
+        bool Lit() => figure.GetInChildren<LensFlare>().Exists(flare => flare.IsActive);
+
+        Assert.Equal(flashes, game.WaitUntil(Lit, 3));
+        Assert.Equal(-1, figure.Forward.X, 0.001f);
+        game.Wait(flashes ? 15 : 0);
+        Assert.False(game.WaitUntil(Lit, 1));
+    }
+
+    [Fact]
+    public void Every_biomes_tables_fit_the_catalogue_and_leave_something_to_pick()
+    {
+        SceneryCatalogue all = GameContent.Catalogue.Scenery;
+        Assert.Equal(65, all.allAddOns.Length);
+        Assert.All(all.allAddOns, addOn => Assert.NotEmpty(addOn.parts.Value));
+        BiomScenery[] biomes =
+        [
+            .. GameContent.Catalogue.Roads.biomGroups.SelectMany(region => region.bioms).Select(biome => biome.scenery),
+        ];
+        foreach (BiomScenery biome in biomes)
+        {
+            (float[] Weights, int Length)[] tables =
+            [
+                (biome.sideElementPossibilty, all.allSideElements.Length),
+                (biome.sideHousePossibilites, all.allHouses.Length),
+                (biome.treePossibilty, all.allTrees.Length),
+                (biome.foliagePossibilty, all.allFoliage.Length),
+                (biome.backgroundTreesRarities, all.allBackgroundTrees.Length),
+                ([.. biome.addOns.Select(rule => rule.addOnsPossibility)], all.allAddOns.Length),
+                ([.. biome.sideObjects.Select(rule => rule.sideObjectPossibility)], all.allSideObjects.Length),
+            ];
+            Assert.All(tables, table => Assert.True(table.Weights.Length == table.Length && table.Weights.Sum() > 0));
+            Assert.NotEmpty(biome.groundCover);
+        }
+        Assert.All(
+            all.allSideObjects.Index(),
+            kind => Assert.Contains(biomes, biome => biome.sideObjects[kind.Index].sideObjectPossibility > 0)
+        );
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private int IndexOf(string name) => Array.FindIndex(road.scenery.allSideObjects, template => template.name == name);
+
+    /// <summary>A long sector with nothing on its nodes, in a biome where one rule holds for everything.</summary>
+    private RoadElement BareSector(AddOnRule addOns = default, SideObjectRule objects = default)
+    {
+        road = new StageChoice(0, "5") { Length = 8 }.Open(game);
+        SideGenerator sides = road.Owner.Add(new SideGenerator(road));
+        sides.generateSideElements();
+        dressing = road.Owner.Add(new AddOnGenerator(road, sides));
+        RoadElement sector = road.loftedElements.MaxBy(piece => piece.nodes.Count)!;
+        foreach (bool right in Roadsides.LeftThenRight)
+        {
+            sector.loftFormer.terrainBack(right)!.isCliff = false;
+            foreach (SplineNode node in sector.nodes)
+            {
+                node.sideElements(right).Clear();
+                node.sideObjects(right).Clear();
+            }
+        }
+        BiomScenery scenery = sector.biome.scenery with
+        {
+            addOns = [.. sector.biome.scenery.addOns.Select(_ => addOns)],
+            sideObjects = [.. sector.biome.scenery.sideObjects.Select(_ => objects)],
+        };
+        return new RoadElement(sector.loftFormer, sector.biome with { scenery = scenery }, sector.biomIndex);
+    }
+
+    private List<PlacedAddOn> Grow(RoadElement piece, int index, bool right, bool mandatory = false)
+    {
+        dressing.currentAddOns.Clear();
+        dressing.processLoftFormer(piece, index, right, mandatory);
+        return [.. dressing.currentAddOns];
+    }
+}
