@@ -75,7 +75,7 @@ internal sealed class DrawList
         if (thing.Renderer is MeshRenderer single)
             Place(thing, single.Matrix, single.Tint, distance, extras);
         else if (thing.Renderer is InstanceBatch batch)
-            AddCopies(thing, batch, extras);
+            AddCopies(thing, batch, extras | Features.Scattered);
     }
 
     /// <summary>Adds a triangle without any size, which makes the driver prepare for a material and draws nothing.</summary>
@@ -108,6 +108,9 @@ internal sealed class DrawList
         const float Band = 1000;
         Material material = batch.Key.Material;
         float distance = MathF.Min(batch.Distances[0], Band - 1) + batch.Key.Submesh * 0.01f;
+        // A car is in front of the ground that it stands on, although that begins right under the camera.
+        if (!batch.Blended && batch.Key.Moving)
+            return distance - Band;
         if (!batch.Blended)
             return distance + (material.Blend == BlendMode.Cutout ? Band : 0);
         // Decals lie on solid things, so they come before anything else that blends.

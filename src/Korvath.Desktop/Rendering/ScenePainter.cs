@@ -175,6 +175,8 @@ internal sealed class ScenePainter
         foreach (Material material in SceneAssets.Materials(camera.Scene))
         {
             list.AddSample(material, Features.None);
+            if (material.Foliage)
+                list.AddSample(material, Features.Scattered);
             if (shadowed && shadows.HasMoving && !material.Foliage)
                 list.AddSample(material, Features.MovingShadows);
         }

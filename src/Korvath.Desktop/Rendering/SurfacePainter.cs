@@ -18,15 +18,15 @@ internal sealed class SurfacePainter(Device device)
         | Features.Foliage
         | Features.OverlayByVertex;
 
-    private static readonly string[] VertexFiles = ["material.glsl", "surface.vert"];
+    // What a surface can't have if it is to be lit at its vertices.
+    private const Features PerPixel = Features.Detail | Features.Overlay | Features.Variation | Features.Glossy | Features.Transparent | Features.Additive | Features.Unlit | Features.MovingShadows;
+
+    private static readonly string[] Placed = ["material.glsl", "placement.glsl"];
 
     private readonly GL gl = device.Gl;
-    private readonly ShaderFamily surfaces = new(
-        device.Gl,
-        VertexFiles,
-        ["material.glsl", "lighting.glsl", "surface.frag"]
-    );
-    private readonly ShaderFamily casters = new(device.Gl, VertexFiles, ["material.glsl", "caster.frag"]);
+    private readonly ShaderFamily surfaces = new(device.Gl, [.. Placed, "surface.vert"], ["material.glsl", "lighting.glsl", "surface.frag"]);
+    private readonly ShaderFamily prelit = new(device.Gl, [.. Placed, "lighting.glsl", "prelit.vert"], ["prelit.frag"]);
+    private readonly ShaderFamily casters = new(device.Gl, [.. Placed, "caster.vert"], ["material.glsl", "caster.frag"]);
     private readonly uint placements = device.Gl.GenBuffer();
 
     /// <summary>What the frame's lights ask of every lit surface.</summary>
@@ -56,14 +56,15 @@ internal sealed class SurfacePainter(Device device)
                 continue;
             Material material = batch.Key.Material;
             Features features =
-                FeaturesOf(material, Lighting | batch.Key.Extras) & (reflected ? Reflected : ~Features.None);
+                FeaturesOf(material, Lighting | (batch.Key.Extras & ~Features.Scattered)) & (reflected ? Reflected : ~Features.None);
             device.Bind(Sampler.DetailTexture, material.DetailTexture);
             device.Bind(Sampler.OverlayTexture, material.OverlayTexture);
             device.Switch(EnableCap.CullFace, !material.TwoSided);
             device.Switch(EnableCap.PolygonOffsetFill, material.DecalLayer > 0);
             gl.PolygonOffset(-material.DecalLayer, -4 * material.DecalLayer);
             gl.FrontFace(batch.Key.Mirrored == reflected ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-            Draw(batch, surfaces[features], (features & Features.Probe) != 0 ? ProbeIntensity : 1);
+            ShaderFamily shaders = (features & PerPixel) == 0 && HasFineMesh(batch.Key) ? prelit : surfaces;
+            Draw(batch, shaders[features], (features & Features.Probe) != 0 ? ProbeIntensity : 1);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
@@ -83,6 +84,10 @@ internal sealed class SurfacePainter(Device device)
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
+
+    // Plants and cars have vertices enough to carry their light; a wall or a road has not.
+    private static bool HasFineMesh(in BatchKey key) =>
+        key.Material.Foliage ? key.Extras.HasFlag(Features.Scattered) : key.Extras.HasFlag(Features.Probe) && !key.Material.TwoSided;
 
     private static Features FeaturesOf(Material m, Features lighting)
     {

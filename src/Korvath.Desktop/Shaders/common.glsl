@@ -64,3 +64,15 @@ float presence(float depth) {
     float t = unit((dissolve.x - depth) * dissolve.y);
     return t * t * (3.0 - 2.0 * t);
 }
+
+// Far away, alpha tells the sky pass how much to let through. Nearby, it tells motion blur what to leave sharp.
+float solidAlpha(float depth, float still) { return depth < dissolve.x * 0.2 ? still : presence(depth); }
+
+// Small mipmaps blur thin shapes into low alpha; a threshold that falls with distance keeps far trees full.
+float cutoff(float depth) { return max(0.5 - depth * 0.003, 0.28); }
+
+const float EMISSION_GAIN = 1.6;
+const vec3 SNOW_COLOR = vec3(0.9, 0.92, 0.96);
+
+// Snow settles first on what faces up, and on the lighter parts of a texture, which are those that stand out.
+float snowCover(float exposure, vec3 color) { return unit((exposure + luma(color) * 0.5 - 1.45) * 4.0); }

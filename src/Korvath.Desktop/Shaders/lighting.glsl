@@ -74,3 +74,40 @@ vec3 surroundings(vec3 position, vec3 mirrored, float gloss) {
 #endif
     return mix(ambient(mirrored.y) * 0.8, sharp, unit(gloss * 2.0 - 0.7));
 }
+
+void addLamp(const int i, vec3 position, vec3 normal, vec3 mirrored, float gloss, inout vec3 light, inout vec3 shine) {
+    vec3 toLamp;
+    vec3 brought = lamp(i, position, toLamp);
+    // Headlights graze the road, whose stones still face them: a slant of zero must not be dark.
+    light += brought * unit(dot(normal, toLamp) * 0.65 + 0.35);
+    shine += brought * highlight(mirrored, toLamp, gloss) * 0.4;
+}
+
+// The light that falls on a point, and what it would mirror. A shader that ignores the shine does not pay for it.
+vec3 illumination(vec3 position, vec3 normal, vec3 view, float gloss, out vec3 shine) {
+    float facing = dot(normal, toSun.xyz);
+#ifdef FOLIAGE
+    float behind = max(dot(view, toSun.xyz), 0.0);
+    vec3 sun = sunLight.rgb * (0.3 + 0.7 * sunReach(position + toSun.xyz * 0.9, normal));
+    vec3 light = ambient(normal.y) + sun * (unit(facing * 0.65 + 0.35) + behind * behind * 0.25);
+#else
+    vec3 sun = sunLight.rgb * sunReach(position, normal);
+    vec3 light = ambient(normal.y) + sun * max(facing, 0.0);
+#endif
+    vec3 mirrored = reflect(view, normal);
+    shine = surroundings(position, mirrored, gloss) * REFLECTION;
+    shine += sun * (highlight(mirrored, toSun.xyz, gloss) * unit(facing * 6.0));
+#ifdef LAMP0
+    addLamp(0, position, normal, mirrored, gloss, light, shine);
+#endif
+#ifdef LAMP1
+    addLamp(1, position, normal, mirrored, gloss, light, shine);
+#endif
+#ifdef LAMP2
+    addLamp(2, position, normal, mirrored, gloss, light, shine);
+#endif
+#ifdef LAMP3
+    addLamp(3, position, normal, mirrored, gloss, light, shine);
+#endif
+    return light;
+}

@@ -37,8 +37,7 @@ void main() {
 #endif
     float depth = 1.0 / gl_FragCoord.w;
 #ifdef CUTOUT
-    // Small mipmaps blur thin shapes into low alpha; a threshold that falls with distance keeps far trees full.
-    if (alpha < max(0.5 - depth * 0.003, 0.28)) discard;
+    if (alpha < cutoff(depth)) discard;
 #endif
 
     float gloss = GLOSS;
@@ -69,47 +68,14 @@ void main() {
     gloss = unit(gloss * (1.0 - blotch * VARIATION_AMOUNT * 0.5));
 #endif
 #ifdef SNOW
-    float lying = unit((normal.y + blotch * 0.12 + luma(color) * 0.5 - 1.45 + SNOW_AMOUNT * 1.1) * 4.0);
-    color = mix(color, vec3(0.9, 0.92, 0.96), lying);
+    color = mix(color, SNOW_COLOR, snowCover(normal.y + blotch * 0.12 + SNOW_AMOUNT * 1.1, color));
 #endif
 
     float distance = length(vPosition);
     vec3 view = vPosition / distance;
-    vec3 shine = vec3(0.0);
 #ifndef UNLIT
-    float facing = dot(normal, toSun.xyz);
-#ifdef FOLIAGE
-    float behind = max(dot(view, toSun.xyz), 0.0);
-    vec3 sun = sunLight.rgb * (0.3 + 0.7 * sunReach(vPosition + toSun.xyz * 0.9, normal));
-    vec3 light = ambient(normal.y) + sun * (unit(facing * 0.65 + 0.35) + behind * behind * 0.25);
-#else
-    vec3 sun = sunLight.rgb * sunReach(vPosition, normal);
-    vec3 light = ambient(normal.y) + sun * max(facing, 0.0);
-#endif
-#ifdef GLOSSY
-    vec3 mirrored = reflect(view, normal);
-    shine = surroundings(vPosition, mirrored, gloss) * REFLECTION + sun * (highlight(mirrored, toSun.xyz, gloss) * unit(facing * 6.0));
-#endif
-#define ADD_LAMP(i) { vec3 toLamp; vec3 brought = lamp(i, vPosition, toLamp); light += brought * lampSlant; LAMP_SHINE }
-    // Headlights graze the road, whose stones still face them: a slant of zero must not be dark.
-#define lampSlant unit(dot(normal, toLamp) * 0.65 + 0.35)
-#ifdef GLOSSY
-#define LAMP_SHINE shine += brought * highlight(mirrored, toLamp, gloss) * 0.4;
-#else
-#define LAMP_SHINE
-#endif
-#ifdef LAMP0
-    ADD_LAMP(0)
-#endif
-#ifdef LAMP1
-    ADD_LAMP(1)
-#endif
-#ifdef LAMP2
-    ADD_LAMP(2)
-#endif
-#ifdef LAMP3
-    ADD_LAMP(3)
-#endif
+    vec3 shine;
+    vec3 light = illumination(vPosition, normal, view, gloss, shine);
     vec3 albedo = color * color;
 #ifdef GLOSSY
     float grazing = 1.0 - abs(dot(normal, view));
@@ -117,9 +83,11 @@ void main() {
     rim *= rim * grazing * gloss * gloss * 0.7;
     shine *= mix(mix(vec3(SPECULAR * unit(gloss * 2.5)), albedo, METAL), vec3(1.0), rim);
     albedo *= (1.0 - METAL * 0.75) * (1.0 - rim);
+#else
+    shine = vec3(0.0);
 #endif
     vec3 given = EMISSION * texel.rgb;
-    light = albedo * light + given * given * 1.6;
+    light = albedo * light + given * given * EMISSION_GAIN;
 #ifdef TRANSPARENT
     // Glass hides what is behind it in proportion to what it reflects.
     float cover = unit(alpha + luma(shine) * unit(alpha * 8.0));
@@ -138,7 +106,6 @@ void main() {
 #elif defined(TRANSPARENT)
     pixel = vec4(mix(haze(view), color, clear), 1.0) * (alpha * presence(depth));
 #else
-    // Far away, alpha tells the sky pass how much to let through. Nearby, it tells motion blur what to leave sharp.
-    pixel = vec4(mix(haze(view), color, clear), depth < 25.0 && depth < dissolve.x * 0.5 ? STILL : presence(depth));
+    pixel = vec4(mix(haze(view), color, clear), solidAlpha(depth, STILL));
 #endif
 }

@@ -14,7 +14,8 @@ internal sealed class BenchCommand : ILabCommand
 
     // Every frame moves the game on by the same time, so that every run draws the same pictures.
     private const float FrameSeconds = 1 / 40f;
-    private const float RunUpSeconds = 9;
+    private const float RunUpSeconds = 8;
+    private const int WarmUpFrames = 40;
 
     public string Name => "bench";
     public string[] Options =>
@@ -47,7 +48,12 @@ internal sealed class BenchCommand : ILabCommand
 
         var driver = new Driver(game.Manager.playerCar.vc, DrivingLine.Along(game.Manager.roadGenerator!));
         float start = driver.Distance;
-        Times((int)(RunUpSeconds / FrameSeconds), Drive);
+        for (float passed = 0; passed < RunUpSeconds; passed += FrameSeconds)
+        {
+            driver.Drive();
+            game.App.Frame(FrameSeconds);
+        }
+        Times(WarmUpFrames, Drive);
         (TimeSpan cpuBefore, long bytesBefore) = (
             Environment.CpuUsage.TotalTime,
             GC.GetAllocatedBytesForCurrentThread()
