@@ -40,9 +40,6 @@ internal enum Features : long
     Grading = 1L << 30,
     Vignette = 1L << 31,
     Mirror = 1L << 32,
-
-    /// <summary>One of the many copies of a batch.</summary>
-    Scattered = 1L << 33,
 }
 
 /// <summary>

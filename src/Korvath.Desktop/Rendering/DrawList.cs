@@ -9,7 +9,8 @@ internal readonly record struct BatchKey(
     Material Material,
     Features Extras,
     bool Moving,
-    bool Mirrored
+    bool Mirrored,
+    int Zone = 0
 );
 
 /// <summary>One draw call.</summary>
@@ -19,6 +20,9 @@ internal sealed class Batch
     public List<Placement> Placements { get; } = [];
     public List<float> Distances { get; } = [];
     public bool Blended => Key.Material.Blend >= BlendMode.Transparent;
+
+    /// <summary>Land: large, costly by the pixel, and both hiding and hidden by much else.</summary>
+    public bool IsGround => Key.Material is { Blend: BlendMode.Opaque, WorldTile: > 0, DecalLayer: 0 };
 
     /// <summary>Where its placements begin in the list's buffer.</summary>
     public int First { get; set; }
@@ -32,6 +36,7 @@ internal sealed class DrawList
 {
     // The last share of its draw distance, over which a copy in a batch shrinks into the ground.
     private const float ShrinkBand = 0.2f;
+    private const float FirstZoneMetres = 10;
 
     private static readonly Mesh Speck = new()
     {
@@ -75,7 +80,7 @@ internal sealed class DrawList
         if (thing.Renderer is MeshRenderer single)
             Place(thing, single.Matrix, single.Tint, distance, extras);
         else if (thing.Renderer is InstanceBatch batch)
-            AddCopies(thing, batch, extras | Features.Scattered);
+            AddCopies(thing, batch, extras);
     }
 
     /// <summary>Adds a triangle without any size, which makes the driver prepare for a material and draws nothing.</summary>
@@ -112,7 +117,7 @@ internal sealed class DrawList
         if (!batch.Blended && batch.Key.Moving)
             return distance - Band;
         if (!batch.Blended)
-            return distance + (material.Blend == BlendMode.Cutout ? Band : 0);
+            return distance + (batch.IsGround ? Band : 0);
         // Decals lie on solid things, so they come before anything else that blends.
         return material.DecalLayer > 0 ? 2 * Band + material.DecalLayer : 4 * Band - distance;
     }
@@ -153,12 +158,14 @@ internal sealed class DrawList
         var placement = new Placement(rows.X, rows.Y, rows.Z, tint.Rgba);
         bool mirrored = Vector3.Dot(Vector3.Cross(rows.X.AsVector3(), rows.Y.AsVector3()), rows.Z.AsVector3()) < 0;
         (Mesh mesh, Material[] materials) = thing.Renderer.At(distance * view.DetailScale);
+        // Copies are batched within zones of distance, so that a near spruce is drawn before a far birch.
+        int zone = (int)MathF.Sqrt(distance / FirstZoneMetres);
         for (int i = 0; i < Math.Min(mesh.Submeshes.Length, materials.Length); i++)
         {
             Material material = materials[i];
             if (mesh.Submeshes[i].Length == 0 || (ShadowDistance != null && !CastsShadow(material)))
                 continue;
-            Batch batch = BatchFor(new BatchKey(mesh, i, material, extras, thing.Moving, mirrored));
+            Batch batch = BatchFor(new BatchKey(mesh, i, material, extras, thing.Moving, mirrored, zone));
             batch.Placements.Add(placement);
             batch.Distances.Add(distance);
         }

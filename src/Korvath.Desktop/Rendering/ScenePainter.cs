@@ -161,6 +161,8 @@ internal sealed class ScenePainter
         buffer.Send(view);
         device.Bind(Sampler.Pattern, lights.Pattern);
         surfaces.Load(list);
+        if (!view.UpsideDown)
+            surfaces.PaintGroundDepth(list);
         surfaces.Paint(list, blended: false, reflected: view.UpsideDown);
         sky.Paint(scene!.Atmosphere, view);
         surfaces.Paint(list, blended: true, reflected: view.UpsideDown);
@@ -175,9 +177,7 @@ internal sealed class ScenePainter
         foreach (Material material in SceneAssets.Materials(camera.Scene))
         {
             list.AddSample(material, Features.None);
-            if (material.Foliage)
-                list.AddSample(material, Features.Scattered);
-            if (shadowed && shadows.HasMoving && !material.Foliage)
+            if (shadowed && shadows.HasMoving)
                 list.AddSample(material, Features.MovingShadows);
         }
         PaintList(view);

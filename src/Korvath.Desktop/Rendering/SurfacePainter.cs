@@ -19,14 +19,30 @@ internal sealed class SurfacePainter(Device device)
         | Features.OverlayByVertex;
 
     // What a surface can't have if it is to be lit at its vertices.
-    private const Features PerPixel = Features.Detail | Features.Overlay | Features.Variation | Features.Glossy | Features.Transparent | Features.Additive | Features.Unlit | Features.MovingShadows;
+    private const Features PerPixel =
+        Features.Detail
+        | Features.Overlay
+        | Features.Variation
+        | Features.Glossy
+        | Features.Transparent
+        | Features.Additive
+        | Features.Unlit
+        | Features.MovingShadows;
 
     private static readonly string[] Placed = ["material.glsl", "placement.glsl"];
 
     private readonly GL gl = device.Gl;
-    private readonly ShaderFamily surfaces = new(device.Gl, [.. Placed, "surface.vert"], ["material.glsl", "lighting.glsl", "surface.frag"]);
+    private readonly ShaderFamily surfaces = new(
+        device.Gl,
+        [.. Placed, "surface.vert"],
+        ["material.glsl", "lighting.glsl", "surface.frag"]
+    );
     private readonly ShaderFamily prelit = new(device.Gl, [.. Placed, "lighting.glsl", "prelit.vert"], ["prelit.frag"]);
-    private readonly ShaderFamily casters = new(device.Gl, [.. Placed, "caster.vert"], ["material.glsl", "caster.frag"]);
+    private readonly ShaderFamily casters = new(
+        device.Gl,
+        [.. Placed, "caster.vert"],
+        ["material.glsl", "caster.frag"]
+    );
     private readonly uint placements = device.Gl.GenBuffer();
 
     /// <summary>What the frame's lights ask of every lit surface.</summary>
@@ -56,7 +72,7 @@ internal sealed class SurfacePainter(Device device)
                 continue;
             Material material = batch.Key.Material;
             Features features =
-                FeaturesOf(material, Lighting | (batch.Key.Extras & ~Features.Scattered)) & (reflected ? Reflected : ~Features.None);
+                FeaturesOf(material, Lighting | batch.Key.Extras) & (reflected ? Reflected : ~Features.None);
             device.Bind(Sampler.DetailTexture, material.DetailTexture);
             device.Bind(Sampler.OverlayTexture, material.OverlayTexture);
             device.Switch(EnableCap.CullFace, !material.TwoSided);
@@ -67,6 +83,22 @@ internal sealed class SurfacePainter(Device device)
             Draw(batch, shaders[features], (features & Features.Probe) != 0 ? ProbeIntensity : 1);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>Lays down the ground's depth first, so that its colour, drawn last, is worked out only where it shows.</summary>
+    public void PaintGroundDepth(DrawList list)
+    {
+        device.SetBlending(false);
+        gl.ColorMask(false, false, false, false);
+        gl.Enable(EnableCap.CullFace);
+        foreach (Batch batch in list.Batches)
+        {
+            if (!batch.IsGround)
+                continue;
+            gl.FrontFace(batch.Key.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            Draw(batch, casters[Features.None], 0);
+        }
+        gl.ColorMask(true, true, true, true);
     }
 
     /// <summary>Draws a list's depth alone.</summary>
@@ -87,10 +119,11 @@ internal sealed class SurfacePainter(Device device)
 
     // Plants and cars have vertices enough to carry their light; a wall or a road has not.
     private static bool HasFineMesh(in BatchKey key) =>
-        key.Material.Foliage ? key.Extras.HasFlag(Features.Scattered) : key.Extras.HasFlag(Features.Probe) && !key.Material.TwoSided;
+        key.Material.Foliage || (key.Extras.HasFlag(Features.Probe) && !key.Material.TwoSided);
 
     private static Features FeaturesOf(Material m, Features lighting)
     {
+        lighting &= ~If(m.Foliage, Features.MovingShadows);
         bool glossy = !m.Unlit && (m.Gloss > MatteUpTo || m.Metal > 0);
         return If(m.MainTexture != null, Features.MainTexture)
             | If(m.DetailTexture != null, Features.Detail)

@@ -8,6 +8,9 @@ layout(location = 5) in vec4 rowY;
 layout(location = 6) in vec4 rowZ;
 layout(location = 7) in vec4 tint;
 
+// The ground is drawn twice, by two shaders, and must land on the very same depths.
+invariant gl_Position;
+
 vec3 worldPosition() {
     vec4 local = vec4(position, 1.0);
     return vec3(dot(rowX, local), dot(rowY, local), dot(rowZ, local));
