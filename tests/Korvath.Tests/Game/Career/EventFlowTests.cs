@@ -104,6 +104,62 @@ public sealed class EventFlowTests : IDisposable
     }
 
     [Fact]
+    public void ATestRunCountsForNothingAndLeadsBackToTheService()
+    {
+        CareerPlayer player = Player(Winning);
+        player.Enter("Rally Wales", "Start");
+        Event.currentObjectiveIndex = Objective.WinAStage;
+        game.Press("Shakedown");
+        player.PlayOn(until: () => game.Manager.doneEndRoutine);
+        Assert.True(game.Shows("PRE EVENT TEST"));
+        player.PlayOn(until: () => Screens.serviceCanvas.Visible);
+
+        Assert.Equal(
+            (0, null, false),
+            (Event.currentElement, Event.hasCompletedObjective, Settings.Has(EventKeys.PlayerTime))
+        );
+        Assert.Single(game.State.runningEvent.playerTestTimes);
+    }
+
+    [Fact]
+    public void AChallengerSpeaksAtTheMiddayServiceAndConcedesOnThePodium()
+    {
+        CareerPlayer player = Player(Winning);
+        Event.createEvent(0);
+        Settings.SetInt(EventKeys.Challanger, 3);
+        Event.currentElement = 2;
+        Event.continueFromGarageScene();
+        Assert.Equal(Event.opponents[3], Screens.dialogue.message?.rival);
+
+        player.PlayOn(until: () => Screens.podiumCanvas.Visible);
+        Assert.Contains(Screens.dialogue.message?.words, game.State.catalogue.Career.phrases.opponentChallangesBeaten);
+    }
+
+    [Fact]
+    public void OnlyABetterTimeOnACuratedStageReplacesItsRecord()
+    {
+        Settings.SetFlag(OptionKeys.OnlyLargeRoads, false);
+        (game.State.run.seed, game.State.run.stageLength) = (
+            game.State.catalogue.Roads.biomGroups[0].preselectedSeeds[0],
+            25
+        );
+        game.Open(SceneIndex.Stage);
+        string After(float seconds)
+        {
+            Screens.tableScript.playerStageScore = seconds;
+            Screens.tableScript.showStageTimes();
+            return Screens.recordText.Text;
+        }
+
+        Assert.Equal(
+            ["FIRST RECORD! 01:30:00", "RECORD: 01:30:00", "NEW RECORD! 01:20:00"],
+            new float[] { 90, 90, 80 }.Select(After)
+        );
+        Settings.SetFlag(OptionKeys.ArcadeFriction);
+        Assert.Equal("", After(70));
+    }
+
+    [Fact]
     public void OneFaultFailsAnObjectiveOfCareForGood()
     {
         Event.currentObjectiveIndex = Objective.NoBigImpact;

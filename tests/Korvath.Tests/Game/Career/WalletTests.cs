@@ -16,17 +16,15 @@ public sealed class WalletTests : IDisposable
         game.Press("Start");
         game.Press("Ok");
         Assert.Null(game.Find("Back"));
-        game.Tap(Key.Left);
-        game.Press("Buy");
+        game.Tap(Key.Left, Key.Space);
         Assert.True(game.Shows("Not enough money"));
-        game.Press("Ok");
+        game.Tap(Key.Enter);
         game.Manager.buyCurrentCar();
         Assert.False(game.App.Settings.Has(RunKeys.HasBoughtFirstCar));
 
         game.Tap(Key.Right, Key.Right, Key.Right);
         Assert.Equal(Wallet.getPlayerMoney(), game.Manager.playerCar.carCost);
-        game.Press("Buy");
-        game.Press("Buy car");
+        game.Tap(Key.Space, Key.Enter);
         Assert.Equal((0, true, 2), (Wallet.getPlayerMoney(), Wallet.carIsOwned(2), game.State.run.selectedCarId));
         Assert.NotNull(game.Find("Career"));
     }
