@@ -5,7 +5,7 @@ internal sealed class DressingInspector(RoadGenerator road)
 {
     // Metres.
     private const float Headroom = 3;
-    private const float Sky = 120;
+    private const float Sky = 400;
 
     /// <summary>What lies this near the road's edge or surface counts as its border.</summary>
     private const float Border = 0.12f;

@@ -12,6 +12,9 @@ public sealed partial class AddOnGenerator
 
     private const float MarshalSetBack = 1;
 
+    /// <summary>The upward part of the ground's normal below which nobody keeps their footing.</summary>
+    private const float Steepest = 0.75f;
+
     /// <summary>Metres between two crowd sounds, and how many people at one node make a roar.</summary>
     private const float CrowdSoundSpacing = 45;
     private const int RoaringCrowd = 4;
@@ -71,7 +74,10 @@ public sealed partial class AddOnGenerator
         SpectatorTemplate template = random.Pick(road.scenery.spectators);
         Vector2 place = node.Plan() + side * new Vector2(random.Range(4f, 15f), random.Range(3f, 5f));
         float heading = random.Range(0f, 360f);
-        if (sides.land.FreeGroundAt(place, SafeDistance) is not Ground ground || ground.Strip is { isCliff: true })
+        if (
+            sides.land.FreeGroundAt(place, SafeDistance) is not { Normal.Y: > Steepest } ground
+            || ground.Strip is { isCliff: true }
+        )
             return;
         sides.footprints.Add(ground.Position, ElbowRoom);
         spectatorShadows.Add(

@@ -37,7 +37,7 @@ public sealed class SideGenerator(RoadGenerator road) : Component
         foreach (RoadElement piece in road.currentRoadElements)
         foreach (GroundMark mark in piece.groundMarks)
             addMark(mark.On(piece.Owner));
-        foreach (RoadElement piece in road.loftedElements)
+        foreach (RoadElement piece in road.currentRoadElements)
         foreach (bool right in Roadsides.LeftThenRight)
             generateDirectSide(piece, right);
         foreach (RoadElement piece in road.loftedElements)
@@ -77,18 +77,18 @@ public sealed class SideGenerator(RoadGenerator road) : Component
         foreach (LoftFormer verge in currentSideElements)
         {
             verge.LoftOnce();
-            Verges.Drape(verge, roadway, land);
+            Verges.Drape(verge, this);
             verge.FirstGroup.MeshFilter!.Enabled = sideFrontMaterial.MainTexture != null;
         }
     }
 
     private void generateDirectSide(RoadElement piece, bool right)
     {
-        Mesh segment = road.scenery.allSideElements[
-            Weighted.pick(App.Random, piece.biome.scenery.sideElementPossibilty)
-        ];
+        // A static piece takes no draws; it gets its biome's commonest verge.
+        float[] weights = piece.biome.scenery.sideElementPossibilty;
+        int kind = piece.isStatic ? Array.IndexOf(weights, weights.Max()) : Weighted.pick(App.Random, weights);
         LoftFormer verge = copyNodes("Verge", piece, right);
-        verge.FirstGroup.SegmentMesh = segment;
+        verge.FirstGroup.SegmentMesh = road.scenery.allSideElements[kind];
         verge.FirstGroup.Weld = false;
         verge.FirstGroup.MeshFilter = verge.Owner.Add(
             new MeshRenderer(LoftingGroup.Nothing, sideFrontMaterial) { CastsShadows = false }

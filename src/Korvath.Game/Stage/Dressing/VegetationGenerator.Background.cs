@@ -17,6 +17,7 @@ public sealed partial class VegetationGenerator
     /// <summary>Metres from the road's edge at which scrub and stones are tried, and across their thickets.</summary>
     private static readonly float[] CoverRanks = [4.2f, 6, 8, 11, 15, 20, 27];
     private const float ThicketSize = 14;
+    private const float WoodsAtFixedPieces = 0.7f;
 
     private void generateBackgroundTrees()
     {
@@ -100,20 +101,21 @@ public sealed partial class VegetationGenerator
             float noise = Noise.Perlin(place.X * region.treeNoiseScale, place.Y * region.treeNoiseScale);
             if (
                 noise <= region.treeNoiseTreshold
-                || land.NearestRoad(place) is not ({ } station, < WoodsTo and var clearance)
+                || land.NearestRoad(place) is not ({ } station, > WoodsFrom and < WoodsTo)
             )
-                continue;
-            // Beside a fixed piece there are no rows, so the woods come closer.
-            if (clearance < WoodsFrom && station.Piece.isSector)
                 continue;
             // Open country keeps only the hearts of its woods.
             BiomScenery biome = station.Piece.biome.scenery;
             if (noise < region.treeNoiseTreshold + 0.3f * (1 - biome.backgroundTreesSpawnPossibility))
                 continue;
-            int commonest = Array.IndexOf(biome.backgroundTreesRarities, biome.backgroundTreesRarities.Max());
-            plantLoosely(road.scenery.allBackgroundTrees[commonest], place, WoodSpacing);
+            plantLoosely(commonestWood(biome), place, WoodSpacing);
         }
     }
+
+    private FinalPlant[] commonestWood(BiomScenery biome) =>
+        road.scenery.allBackgroundTrees[
+            Array.IndexOf(biome.backgroundTreesRarities, biome.backgroundTreesRarities.Max())
+        ];
 
     private void coverGround(Station station, bool right)
     {
@@ -125,6 +127,9 @@ public sealed partial class VegetationGenerator
             float thicket = Scalar.SmoothStep(0.35f, 0.65f, Noise.Perlin(place.X / ThicketSize, place.Y / ThicketSize));
             if (dice.Chance(biome.groundCoverShare * (0.25f + 1.5f * thicket)))
                 plant(dice.Pick(biome.groundCover), place + dice.InCube().Plan() * (1 + beyond / 8), null);
+            // Fixed pieces have no rows, and would leave a bald patch in a forest.
+            else if (!station.Piece.isSector && dice.Chance(biome.backgroundTreesSpawnPossibility * WoodsAtFixedPieces))
+                plantLoosely(commonestWood(biome), place, RankSpacing);
         }
     }
 

@@ -80,7 +80,8 @@ public sealed class Land
         return MathF.Max((a - b).Length(), MathF.Max((b - c).Length(), (c - a).Length())) < LongestSide;
     }
 
-    // A fixed piece keeps the land under it, since that shows under a bridge and in the corners of a junction.
+    // Land stays under a static piece, where it shows below a bridge and in a junction's corners, and at a road's end.
     private static bool IsUnderLoftedRoad(LandPoint point) =>
-        point.Clearance < 0 && !(point.Station.Piece.isStatic && point.Station.Next.Piece.isStatic);
+        point is { Clearance: < 0, Station: { IsEnd: false } station }
+        && !(station.Piece.isStatic && station.Next.Piece.isStatic);
 }

@@ -60,7 +60,7 @@ internal sealed class LandSurvey(Roadway roadway, Relief relief)
     {
         Vector2 outwards = right ? station.Across : -station.Across;
         Add(outwards);
-        if (!station.IsFirst && station.Next != station)
+        if (!station.IsEnd)
             return;
         // The lines close round the end of a road.
         Vector2 ahead = station.IsFirst ? -station.Along : station.Along;

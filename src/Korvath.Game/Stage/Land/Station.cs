@@ -23,6 +23,7 @@ public sealed class Station(RoadElement piece, Vector3 position, float halfWidth
     /// <summary>The road node that it lies at or behind; none on a side road.</summary>
     public SplineNode? Node;
 
+    public bool IsEnd => IsFirst || Next == this;
     public Vector2 Across => new(Along.Y, -Along.X);
 
     public Roadside Side(bool right) => right ? Right : Left;
