@@ -1,5 +1,6 @@
 using Korvath.Content.Career;
 using Korvath.Content.Cars;
+using Korvath.Content.Courses;
 using Korvath.Content.Crew;
 using Korvath.Content.Roads;
 using Korvath.Content.Scenery;
@@ -17,6 +18,7 @@ public static class GameContent
         new()
         {
             Career = CareerContent.Catalogue,
+            Challenges = Challenges.Catalogue,
             Cars = CarRoster.Catalogue,
             Weather = Weathers.Catalogue,
             Roads = RoadContent.Catalogue,

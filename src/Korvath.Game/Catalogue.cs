@@ -8,7 +8,7 @@ public sealed record Catalogue
     public required RoadCatalogue Roads { get; init; }
     public required SceneryCatalogue Scenery { get; init; }
     public required CareerCatalogue Career { get; init; }
-    public ChallengeCatalogue Challenges { get; init; } = new();
+    public required ChallengeCatalogue Challenges { get; init; }
     public required SoundBank Sounds { get; init; }
     public required MusicLoops Music { get; init; }
     public required PacenoteManager Codrivers { get; init; }

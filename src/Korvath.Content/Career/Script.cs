@@ -49,6 +49,9 @@ internal static class Script
             "Now the line: start wide, touch the inside at the apex, and use all of the road on the way out.",
             "A hairpin needs the handbrake. Slow down, turn in, give it one short pull, then get back on the throttle.",
             "On gravel the car is meant to slide. Turn in early, steer where you want to go, and let the throttle pull you out.",
+            "Smooth hands first. Look at the next gate, not at the nearest cone, and steer no more than you must.",
+            "Smash every crate before the clock runs out. Each one buys you another second.",
+            "Drive as many laps as you like; only the best counts. Beat the gold time and you can call it a day.",
         ],
     };
 }

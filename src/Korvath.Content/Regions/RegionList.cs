@@ -1,3 +1,4 @@
+using Korvath.Content.Courses;
 using Korvath.Content.Crew;
 using Korvath.Content.Roads;
 using Korvath.Content.Scenery;
@@ -103,6 +104,7 @@ public static class RegionList
             minMaxTemp = temperatures,
             preselectedSeeds = seeds,
             gravelSetup = biomes[0].gravel,
+            sssFreeAreaIndexes = Programmes.SuperSpecials(biomes[0].gravel),
             gravelParticlesColor = Color.Hex(dust),
             // A stage passes through three or four biomes, and seldom takes the same one twice running.
             bioms =

@@ -12,6 +12,9 @@ internal static class GarageMenu
     [
         new("Career", Icons.Trophy, "Rallies, hillclimbs and championships, for money and fans.", Opens(game => game.canvasManager.eventCanvas)),
         new("Free stage", Icons.Road, "Any region, any weather: a curated stage, a saved one, or a road that nobody has driven.", Opens(game => game.canvasManager.stagePickerCanvas)),
+        new("Quick stage", Icons.Dice, "Leave the region, the road and the weather to chance.", (game, button) => button.Clicked += game.playRandomQuickStage),
+        new("Challenges", Icons.Target, "Slaloms, apex hunts, and the times that Velmora once set.", Opens(ChallengePages.Challenges)),
+        new("Proving ground", Icons.Cone, "Driving school, licence tests, time attacks and crates to smash.", Opens(ChallengePages.ProvingGround)),
     ];
 
     /// <summary>The car, the team and the game itself, along the bottom.</summary>

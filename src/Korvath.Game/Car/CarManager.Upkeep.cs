@@ -51,8 +51,8 @@ public sealed partial class CarManager : IUpdate, ITriggerListener, ICollisionLi
         if (playerNode == null)
             return;
         respawns++;
-        // Roads run along their nodes' x axis; a slalom runs along its start's z.
-        Quaternion rotation = playerNode.Rotation * Rotations.Yaw(gameManager.run.slalomMode ? 0 : 90);
+        // Every course runs along its nodes' x axis.
+        Quaternion rotation = playerNode.Rotation * Rotations.Yaw(90);
         vc.body.Teleport(new Pose(playerNode.Position + Vector3.Up, rotation));
     }
 

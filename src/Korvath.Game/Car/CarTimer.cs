@@ -96,7 +96,7 @@ public sealed class CarTimer(CarManager car) : Component, IUpdate, ITriggerListe
                 break;
             case TriggerNames.Checkpoint:
                 other.Owner.Active = false;
-                //@ gameManager.freeAreaScript?.checkPoint();
+                gameManager.freeAreaScript?.checkPoint();
                 break;
             case TriggerNames.Finish when time != 0 && !finished:
                 crossFinishLine();
@@ -144,7 +144,7 @@ public sealed class CarTimer(CarManager car) : Component, IUpdate, ITriggerListe
     {
         if (gameManager.freeAreaPreset is { timeAttack: true } && start)
         {
-            //@ gameManager.freeAreaScript?.checkTimeForTimeAttack(time);
+            gameManager.freeAreaScript?.checkTimeForTimeAttack(time);
             time = 0;
         }
         start = car.vc.metrics.shouldMeasureAvarageSpeed = true;

@@ -5,6 +5,4 @@ public sealed partial class GameManager
     public Event eventScript => field ??= new Event(this);
     public MoneyManager moneyManager => field ??= new MoneyManager(state.app);
     public InternetLinks internetLinks => field ??= new InternetLinks(state.app, moneyManager);
-
-    public void playFreeArea(int program) => (run.freeArea, run.freeAreaProgram) = (true, program);
 }

@@ -4,8 +4,6 @@ namespace Korvath.Game.Run;
 public sealed partial class GameManager
 {
     private const int LastPodiumPlace = 3;
-    private const int FirstLicenceProgram = 6;
-    private const int LastLicenceProgram = 8;
 
     public bool doneEndRoutine { get; private set; }
     public CodriverComments codriverComments => new(this);
@@ -59,9 +57,9 @@ public sealed partial class GameManager
             table.showSlalomTimes();
         else if (run.freeArea)
         {
-            //@ if (freeAreaPreset!.timeAttack && freeAreaScript.bestTime > 0)
-            //@     table.playerStageScore = freeAreaScript.bestTime;
-            table.showFreeAreaTimes();
+            if (freeAreaScript!.bestTime > 0)
+                table.playerStageScore = freeAreaScript.bestTime;
+            table.showFreeAreaTimes(freeAreaScript.smashedBoxes);
         }
         //@ else if (run.onlineChallange > 0)
         //@     table.showDailyOpenStageTimes();
@@ -93,13 +91,12 @@ public sealed partial class GameManager
 
     private void endProgramme()
     {
-        if (freeAreaPreset is not FreeAreaPreset preset)
+        if (freeAreaScript is not FreeArea area)
             return;
         if (run.freeAreaProgram == TutorialProgram && !settings.GetFlag(RunKeys.HasBoughtFirstCar))
             canvasManager.dialogue.enterTutorialEndDialogue();
         else if (
-            run.freeAreaProgram is >= FirstLicenceProgram and <= LastLicenceProgram
-            && playerCar.timer.time <= preset.optimalTimeForClass[playerCar.carClassID]
+area.isLicenceTest && playerCar.timer.time <= area.getOptimalTime()
         )
             canvasManager.dialogue.enterLicenceEndDialogue();
     }

@@ -8,7 +8,7 @@ public sealed partial class GameManager
 
     /// <summary>The programme being driven, in the free area only.</summary>
     public FreeAreaPreset? freeAreaPreset =>
-        run.freeArea ? catalogue.Challenges.freeAreaPresets.ElementAtOrDefault(run.freeAreaProgram) : null;
+        run.freeArea ? catalogue.Challenges.freeAreaPresets[run.freeAreaProgram] : null;
 
     private void startStage()
     {
@@ -44,8 +44,13 @@ public sealed partial class GameManager
 
     private bool buildCourse()
     {
-        //@ if (run.slalomMode) buildSlalom(); else if (run.freeArea) buildFreeArea(); else
-        return buildRoad();
+        if (run.slalomMode)
+            buildSlalom();
+        else if (run.freeArea)
+            buildFreeArea();
+        else
+            return buildRoad();
+        return true;
     }
 
     private bool buildRoad()
@@ -55,6 +60,7 @@ public sealed partial class GameManager
         if (!spawnRoad())
             return false;
         RoadGenerator road = roadGenerator!;
+        weather.applySeason();
         spawnOnCourse(
             drivenCarId,
             road.checkpointStart.nodes[0].Owner,
@@ -72,7 +78,6 @@ public sealed partial class GameManager
     /// <param name="startNode">Where the car is put back when it strays, until it finds a road node.</param>
     private void spawnOnCourse(int carId, SceneObject startNode, Pose pose)
     {
-        weather.applySeason();
         weather.airPressure = roadGenerator?.biomGroup.airPressure ?? CourseAirPressure;
         spawnCar(carId, pose.Position, pose.Rotation);
         playerCar.playerNode = startNode;
@@ -106,8 +111,7 @@ public sealed partial class GameManager
         if (startMessage() is string message)
             canvasManager.showMessage(message, Color.White);
         if (run.isDaily)
-            foreach (Button button in canvasManager.restartButtons)
-                button.Interactable = button.Visible = false;
+            canvasManager.deactivateAllRestarts();
     }
 
     private string? startMessage()

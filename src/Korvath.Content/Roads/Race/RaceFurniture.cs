@@ -128,10 +128,12 @@ internal static class RaceFurniture
     private static MeshBuilder Panel(MeshBuilder mesh, float half, float bottom, float top, float z) =>
         mesh.Face(new(-half, top, z), new(half, top, z), new(half, bottom, z), new(-half, bottom, z));
 
-    /// <summary>A banner between two lattice towers.</summary>
-    private static SceneObject Arch(SplineNode node, Material banner, float ahead = 0)
+    private static SceneObject Arch(SplineNode node, Material banner, float ahead = 0) =>
+        Arch(Stand(node, "Arch", ahead), node.halfWidth + PostMargin + 0.6f, banner);
+
+    /// <summary>Makes an object a banner between two lattice towers, so many metres to its left and right.</summary>
+    public static SceneObject Arch(SceneObject arch, float half, Material banner)
     {
-        float half = node.halfWidth + PostMargin + 0.6f;
         float top = ArchClearance + half / 3;
         var mesh = new MeshBuilder().Paint(Steel);
         mesh.BothSides(() => mesh.At(Vector3.UnitX * (half + 0.25f), Quaternion.Identity, () => Tower(mesh, top)));
@@ -139,7 +141,6 @@ internal static class RaceFurniture
         Panel(mesh, half, ArchClearance, top, -0.05f);
         mesh.At(default, Rotations.Yaw(180), () => Panel(mesh, half, ArchClearance, top, -0.05f));
 
-        SceneObject arch = Stand(node, "Arch", ahead);
         arch.Add(new MeshRenderer(mesh.Build(), Painted, banner));
         foreach (int side in (int[])[-1, 1])
             arch.Add(

@@ -70,7 +70,7 @@ public static partial class Props
         }
     );
 
-    private static Prop Pole(string name, Action<MeshBuilder> build) =>
+    internal static Prop Pole(string name, Action<MeshBuilder> build) =>
         new(name, () => Finishes.Model(build)) { Solid = _ => new CapsuleCollider(0.14f, 6, new(0, 2, 0)) };
 
     /// <summary>A plate of three, four or many corners on a post.</summary>

@@ -22,14 +22,18 @@ internal sealed record CareerCard(string Title, string Detail, Func<Widget> Embl
         {
             Title = state == CareerLock.Prerequisite && gate.quickStageTextDelete ? "???" : Title,
             Stars = Game.Career.Stars.of(gameManager.settings, gate.ownString),
-            Missing = state switch
-            {
-                CareerLock.Prerequisite => "Needs a star in " + nameOf(gate.unlockedWithValidString),
-                CareerLock.Requirement => gate.requirement,
-                _ => null,
-            },
+            Missing = MissingFor(gate, gameManager, nameOf),
         };
     }
+
+    /// <summary>What keeps a gate shut; null when it is open.</summary>
+    public static string? MissingFor(CareerButton gate, GameManager gameManager, Func<string, string> nameOf) =>
+        gate.check(gameManager.settings, gameManager.run.selectedCarId) switch
+        {
+            CareerLock.Prerequisite => "Needs a star in " + nameOf(gate.unlockedWithValidString),
+            CareerLock.Requirement => gate.requirement,
+            _ => null,
+        };
 
     public Widget Build()
     {

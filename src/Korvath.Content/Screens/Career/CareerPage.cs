@@ -181,7 +181,7 @@ internal sealed class CareerPage
         ).Behind(licence.Lock, gameManager, NameOf);
     }
 
-    private static string NameOf(string starsString) =>
+    public static string NameOf(string starsString) =>
         Licences.All.FirstOrDefault(licence => licence.Lock.ownString == starsString)?.Name
         ?? Calendar.Fixtures[Calendar.IndexOf(starsString)].Preset.name;
 }

@@ -52,6 +52,7 @@ internal static class DrivingScreen
 
     private static Widget Buttons(CanvasManager hub)
     {
+        hub.timeAttackContinueButton.Clicked += hub.timeAttackContinue;
         hub.timeAttackContinueButton.Focusable = hub.reckyButton.Focusable = false;
         return new Row(
             10,

@@ -76,10 +76,15 @@ public sealed record FreeAreaPreset(string name, string unlock)
 
 public sealed class ChallengeCatalogue
 {
-    public IReadOnlyList<ApexChallangePreset> apexChallanges { get; init; } = [];
-    public IReadOnlyList<BeatVelmoraTime> beatVelmoraTimePresets { get; init; } = [];
-    public IReadOnlyList<SlalomPreset> slalomChallanges { get; init; } = [];
+    public required IReadOnlyList<ApexChallangePreset> apexChallanges { get; init; }
+    public required IReadOnlyList<BeatVelmoraTime> beatVelmoraTimePresets { get; init; }
+    public required IReadOnlyList<SlalomPreset> slalomChallanges { get; init; }
 
     /// <summary>By programme index.</summary>
-    public IReadOnlyList<FreeAreaPreset> freeAreaPresets { get; init; } = [];
+    public required IReadOnlyList<FreeAreaPreset> freeAreaPresets { get; init; }
+
+    public required SlalomParts slalomParts { get; init; }
+
+    /// <summary>Builds the proving ground, set out for the run's programme.</summary>
+    public required Func<GameManager, FreeArea> buildFreeArea { get; init; }
 }

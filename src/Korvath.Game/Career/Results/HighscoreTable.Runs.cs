@@ -19,7 +19,7 @@ public sealed partial class HighscoreTable
 
     public void showSlalomTimes() => showCourseTable(slalomPreset.name, slalomPreset.unlocks);
 
-    public void showFreeAreaTimes(int smashedBoxes = 0)
+    public void showFreeAreaTimes(int smashedBoxes)
     {
         FreeAreaPreset preset = freeAreaPreset;
         string title = eventScript.isInEvent ? "SSS" : preset.name;

@@ -3,7 +3,7 @@ namespace Korvath.Game.Career;
 // What the instructor, the marshal and the chief mechanic have to say.
 public sealed partial class Dialogue
 {
-    private const int TestDriveProgram = 20;
+    public const int TestDriveProgram = 20;
 
     private Phrases phrases => gameManager.catalogue.Career.phrases;
 

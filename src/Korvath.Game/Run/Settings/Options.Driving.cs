@@ -50,7 +50,7 @@ public sealed partial class Options
         // Everybody on the leaderboard drives on the same grip.
         if (gameManager.run.onlineChallange == 0)
             road?.setArcadePhysics(on);
-        //@ and gameManager.slalomGenerator?.setArcadePhysics(on);
+        gameManager.slalomGenerator?.setArcadePhysics(on);
     }
 
     private void enableSpeedHelp(bool on) => road?.roadPacenotes.enableSpeedHelper(on);

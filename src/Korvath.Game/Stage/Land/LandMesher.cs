@@ -1,7 +1,7 @@
 namespace Korvath.Game.Stage;
 
 /// <summary>Colours the land and puts it into the scene, in tiles that can be culled one by one.</summary>
-internal static class LandMesher
+public static class LandMesher
 {
     private const float TileSize = 96;
 
@@ -17,10 +17,15 @@ internal static class LandMesher
         };
         whole.RecalculateNormals();
         whole.Colors = [.. land.Points.Select((point, i) => paint(point, whole.Normals[i]))];
+        Lay(whole, parent, material);
+    }
 
+    /// <param name="whole">With normals and colours.</param>
+    public static void Lay(Mesh whole, SceneObject parent, Material material)
+    {
         var tiles = new PlanGrid<(int A, int B, int C)>(TileSize);
-        foreach (var corners in land.Triangles)
-            tiles.Add(corners, whole.Positions[corners.A].Plan());
+        foreach (int[] corners in whole.Submeshes[0].Chunk(3))
+            tiles.Add((corners[0], corners[1], corners[2]), whole.Positions[corners[0]].Plan());
         foreach (var triangles in tiles.Squares)
         {
             Mesh mesh = Cut(whole, triangles);

@@ -37,6 +37,16 @@ public sealed class Pavement
     public MeshRenderer addFringe(SceneObject parent, Mesh mesh) =>
         parent.Child("Fringe").Add(new MeshRenderer(mesh, fringeMaterial) { CastsShadows = false });
 
+    /// <summary>Makes it shine with water or ice, 0..1.</summary>
+    public void wet(float amount) => restyle(look => look.Gloss = amount * 0.9f + 0.1f);
+
+    public void coverWithSnow(Texture texture, float snow, float ice)
+    {
+        restyle(look => (look.MainTexture, look.Color, look.DetailTexture) = (texture, Color.White, null));
+        foreach (RoadMesh mesh in meshes)
+            (mesh.snowAmount, mesh.iceAmount) = (snow, ice);
+    }
+
     /// <summary>Changes the look of the road and its fringes alike.</summary>
     public void restyle(Action<Material> change)
     {

@@ -101,10 +101,7 @@ internal sealed class RoadSurfacing(RoadGenerator road)
             if (random.Value() <= biome.winterdienstPossiblity)
                 continue;
             if (weather.iceAmount > Trace)
-            {
-                float gloss = glossOf(patchy(weather.iceAmount));
-                pavement.restyle(look => look.Gloss = gloss);
-            }
+                pavement.wet(patchy(weather.iceAmount));
             if (weather.snowAmount > Trace)
                 coverWithSnow(pavement);
         }
@@ -125,14 +122,12 @@ internal sealed class RoadSurfacing(RoadGenerator road)
             }
     }
 
-    private static float glossOf(float wetOrIce) => wetOrIce * 0.9f + 0.1f;
-
     private float patchy(float amount) => Scalar.Clamp01(amount + random.Range(-Patchiness, Patchiness));
 
     private Pavement pave(RoadElement element, RoadSurface surface)
     {
         var pavement = new Pavement(surface, element.biome.gravel);
-        pavement.restyle(look => look.Gloss = glossOf(weather.wetAmountRoad));
+        pavement.wet(weather.wetAmountRoad);
         return pavement;
     }
 
@@ -150,9 +145,6 @@ internal sealed class RoadSurfacing(RoadGenerator road)
             !pavement.gravel ? road.catalogue.tarmacSnowTexture
             : road.worness > WornAbove ? road.catalogue.dirtWornSnowTexture
             : road.catalogue.dirtSnowTexture;
-        pavement.restyle(look => (look.MainTexture, look.Color, look.DetailTexture) = (snow, Color.White, null));
-        (float snowAmount, float iceAmount) = (patchy(weather.snowAmount), patchy(weather.iceAmount));
-        foreach (RoadMesh mesh in pavement.roadMeshes)
-            (mesh.snowAmount, mesh.iceAmount) = (snowAmount, iceAmount);
+        pavement.coverWithSnow(snow, patchy(weather.snowAmount), patchy(weather.iceAmount));
     }
 }

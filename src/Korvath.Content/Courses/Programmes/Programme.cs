@@ -1,0 +1,59 @@
+using Korvath.Content.Career;
+
+namespace Korvath.Content.Courses;
+
+public enum ProgrammeKind
+{
+    Lesson,
+    Licence,
+    Gates,
+    TimeAttack,
+    Smash,
+    SuperSpecial,
+    TestDrive,
+}
+
+/// <summary>What the instructor shows from so many metres along a route.</summary>
+/// <param name="Keys">The keys to press, and <paramref name="Pad"/> the same on a gamepad; empty for plain advice.</param>
+internal sealed record Hint(float From, string Text, string Keys = "", string Pad = "");
+
+/// <summary>One exercise on the proving ground, as it is authored.</summary>
+internal sealed record Programme(ProgrammeKind Kind, string Name, string Detail, Corner[] Corners)
+{
+    public Trail Route => field ??= new(Corners);
+    public bool Gravel { get; init; }
+
+    /// <summary>The instructor's opening phrase; 0 for none.</summary>
+    public int Phrase { get; init; }
+
+    public int Crates { get; init; }
+    public Hint[] Hints { get; init; } = [];
+
+    /// <summary>Its gold time as a multiple of a good run's.</summary>
+    public float Allowance { get; init; } =
+        Kind switch
+        {
+            ProgrammeKind.Lesson or ProgrammeKind.Licence or ProgrammeKind.Smash => 1.12f,
+            ProgrammeKind.SuperSpecial => Challenges.RivalAllowance,
+            _ => 1.06f,
+        };
+
+    public bool SharedProps => Kind == ProgrammeKind.TestDrive;
+
+    /// <summary>The name under which its stars are stored.</summary>
+    public string Unlock => Challenges.UnlockOf(Name);
+
+    public FreeAreaPreset Preset() =>
+        new(Name, Unlock)
+        {
+            gravelSetup = Gravel,
+            opponents = Kind == ProgrammeKind.SuperSpecial ? Rivals.National : [],
+            // Each crate but the last puts a second back on the clock.
+            optimalTimeForClass = Kind == ProgrammeKind.TestDrive ? [] : Challenges.TimesFor(Name, Allowance, less: Math.Max(Crates - 1, 0)),
+            medailMode = Kind != ProgrammeKind.SuperSpecial,
+            timeAttack = Kind == ProgrammeKind.TimeAttack,
+            smashBoxesToHit = Crates,
+            invitational = Kind == ProgrammeKind.TestDrive,
+            dialogue = Phrase,
+        };
+}
