@@ -11,7 +11,14 @@ internal static class Challenges
 
     private const float ReferenceAllowance = 1.05f;
 
-    private const int Wales = 0, Finland = 1, Sweden = 2, Italy = 3, Mexico = 4, France = 5, Germany = 6, Spain = 7;
+    private const int Wales = 0,
+        Finland = 1,
+        Sweden = 2,
+        Italy = 3,
+        Mexico = 4,
+        France = 5,
+        Germany = 6,
+        Spain = 7;
 
     // csharpier-ignore
     private static readonly ApexChallangePreset[] Apexes =
@@ -21,7 +28,7 @@ internal static class Challenges
         Apex("Birch and lake", Finland, secondsPerBox: 3),
         Apex("Cactus country", Mexico, secondsPerBox: 3) with { temperature = 31 },
         Apex("Welsh drizzle", Wales, secondsPerBox: 3) with { season = Autumn, selectedWeather = Cloudy, rain = 0.5f, wetAmount = 0.6f, temperature = 9 },
-        Apex("Alpine night", France, secondsPerBox: 3) with { season = Spring, selectedWeather = Night, temperature = 8 },
+        Apex("Alpine night", France, secondsPerBox: 3) with { season = Weather.Spring, selectedWeather = Night, temperature = 8 },
     ];
 
     /// <summary>One time can be fair only to cars of like pace, so each names the classes that it is for.</summary>
@@ -30,7 +37,7 @@ internal static class Challenges
     [
         (Reference("The first rally", Germany, "1968"), [9, 6]),
         (Reference("Sideways years", Italy, "1974") with { selectedWeather = Sunset, temperature = 27 }, [3, 4]),
-        (Reference("Home advantage", Spain, "1981") with { season = Spring }, [5, 7]),
+        (Reference("Home advantage", Spain, "1981") with { season = Weather.Spring }, [5, 7]),
         (Reference("Mud and glory", Wales, "1995") with { season = Autumn, selectedWeather = Cloudy, rain = 0.6f, wetAmount = 0.7f, temperature = 8 }, [1, 2]),
         (Reference("The title run", Finland, "2003"), [0]),
         (Reference("Thin air", Mexico, "1986") with { selectedWeather = Sunset, temperature = 29 }, [8, 10]),
@@ -42,7 +49,7 @@ internal static class Challenges
         Slalom("Taxiway", 8, 26, gravel: false, Rivals.Club),
         Slalom("Dust strip", 8, 28, gravel: true, Rivals.Club) with { temperature = 28 },
         Slalom("Tight squeeze", 14, 18, gravel: false, Rivals.National) with { selectedWeather = Sunset, season = Autumn, temperature = 15 },
-        Slalom("Wet runway", 12, 26, gravel: false, Rivals.National) with { selectedWeather = Cloudy, season = Spring, rain = 0.7f, wetAmount = 0.8f, temperature = 12 },
+        Slalom("Wet runway", 12, 26, gravel: false, Rivals.National) with { selectedWeather = Cloudy, season = Weather.Spring, rain = 0.7f, wetAmount = 0.8f, temperature = 12 },
         Slalom("Pendulum", 14, 22, gravel: true, Rivals.International) with { selectedWeather = Evening },
         Slalom("Night flight", 14, 34, gravel: false, Rivals.World) with { selectedWeather = Night, temperature = 16 },
     ];
@@ -62,13 +69,22 @@ internal static class Challenges
 
     /// <summary>In tenths of a second. A course that is yet to be measured allows two minutes.</summary>
     public static float[] TimesFor(string name, float allowance, float less = 0) =>
-        [.. MeasuredTimes.Seconds.GetValueOrDefault(name, [.. Enumerable.Repeat(120f, 11)]).Select(seconds => MathF.Round(seconds * allowance - less, 1))];
+        [
+            .. MeasuredTimes
+                .Seconds.GetValueOrDefault(name, [.. Enumerable.Repeat(120f, 11)])
+                .Select(seconds => MathF.Round(seconds * allowance - less, 1)),
+        ];
 
     private static ApexChallangePreset Apex(string name, int region, float secondsPerBox) =>
         new(name, UnlockOf(name)) { biomGroupIndex = region, timerPerHit = secondsPerBox };
 
     private static BeatVelmoraTime Reference(string name, int region, string seed) =>
-        new(name, UnlockOf(name)) { biomGroupIndex = region, seed = seed, velmoraTimeSplits = TimesFor(name, ReferenceAllowance) };
+        new(name, UnlockOf(name))
+        {
+            biomGroupIndex = region,
+            seed = seed,
+            velmoraTimeSplits = TimesFor(name, ReferenceAllowance),
+        };
 
     private static SlalomPreset Slalom(string name, int obstacles, int spacing, bool gravel, Opponent[] field) =>
         new(name, UnlockOf(name))

@@ -63,7 +63,11 @@ public sealed partial class GameManager
 
     private void takeConditions(ChallengePreset preset)
     {
-        (run.selectedWeather, run.selectedSeason, run.temperature) = (preset.selectedWeather, preset.season, preset.temperature);
+        (run.selectedWeather, run.selectedSeason, run.temperature) = (
+            preset.selectedWeather,
+            preset.season,
+            preset.temperature
+        );
         (run.rainAmount, run.wetAmount, run.snowAmount) = (preset.rain, preset.wetAmount, preset.snow);
     }
 }

@@ -95,9 +95,7 @@ public sealed partial class GameManager
             return;
         if (run.freeAreaProgram == TutorialProgram && !settings.GetFlag(RunKeys.HasBoughtFirstCar))
             canvasManager.dialogue.enterTutorialEndDialogue();
-        else if (
-area.isLicenceTest && playerCar.timer.time <= area.getOptimalTime()
-        )
+        else if (area.isLicenceTest && playerCar.timer.time <= area.getOptimalTime())
             canvasManager.dialogue.enterLicenceEndDialogue();
     }
 }

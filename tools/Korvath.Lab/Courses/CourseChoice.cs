@@ -13,7 +13,15 @@ public sealed record CourseChoice(string Name, string Unlock, string Menu, Actio
     /// <summary>All but the test drive, which is reached by invitation and has no result.</summary>
     public static IReadOnlyList<CourseChoice> All { get; } =
     [
-        .. Catalogue.freeAreaPresets.Index().Where(row => !row.Item.invitational).Select(row => new CourseChoice(row.Item.name, row.Item.unlock, Ground, game => game.playFreeArea(row.Index))),
+        .. Catalogue
+            .freeAreaPresets.Index()
+            .Where(row => !row.Item.invitational)
+            .Select(row => new CourseChoice(
+                row.Item.name,
+                row.Item.unlock,
+                Ground,
+                game => game.playFreeArea(row.Index)
+            )),
         .. Of(Catalogue.slalomChallanges, (game, i) => game.playSlalom(i)),
         .. Of(Catalogue.beatVelmoraTimePresets, (game, i) => game.playBeatVelmoraTime(i)),
         .. Of(Catalogue.apexChallanges, (game, i) => game.playApexChallange(i)),
@@ -38,7 +46,10 @@ public sealed record CourseChoice(string Name, string Unlock, string Menu, Actio
         game.State.run.hasDoneTapToStart = true;
         game.Open(SceneIndex.Hub);
         game.Press(Menu);
-        Button[] tabs = [.. game.Canvas.Reachable.OfType<Button>().Where(button => button.Parent is Row { Parent: Tabs })];
+        Button[] tabs =
+        [
+            .. game.Canvas.Reachable.OfType<Button>().Where(button => button.Parent is Row { Parent: Tabs }),
+        ];
         foreach (Button tab in tabs.TakeWhile(_ => game.Find(Name) == null))
             game.Press(tab);
         if (game.Find(Name) == null)
@@ -60,6 +71,11 @@ public sealed record CourseChoice(string Name, string Unlock, string Menu, Actio
         game.Manager.canvasManager.dialogue.resumeTime();
     }
 
-    private static IEnumerable<CourseChoice> Of(IEnumerable<ChallengePreset> presets, Action<GameManager, int> launch) =>
-        presets.Select((preset, i) => new CourseChoice(preset.name, preset.unlocks, Challenges, game => launch(game, i)));
+    private static IEnumerable<CourseChoice> Of(
+        IEnumerable<ChallengePreset> presets,
+        Action<GameManager, int> launch
+    ) =>
+        presets.Select(
+            (preset, i) => new CourseChoice(preset.name, preset.unlocks, Challenges, game => launch(game, i))
+        );
 }

@@ -1,4 +1,5 @@
 using Korvath.Lab.Driving;
+using Waypoint = Korvath.Lab.Driving.Waypoint;
 
 namespace Korvath.Lab.Courses;
 
@@ -17,8 +18,8 @@ public static class CourseLines
     public static DrivingLine For(GameManager manager) =>
         new(
             manager.freeAreaScript is FreeArea area ? Through(area, manager.freeAreaPreset!.timeAttack ? 3 : 1)
-            : manager.slalomGenerator is SlalomGenerator slalom ? Through(slalom)
-            : Through(manager.roadGenerator!),
+                : manager.slalomGenerator is SlalomGenerator slalom ? Through(slalom)
+                : Through(manager.roadGenerator!),
             manager.Scene
         );
 
@@ -27,7 +28,12 @@ public static class CourseLines
         Vector3[] crates = [.. area.Owner.GetInChildren<SmashBlock>().Select(crate => crate.Owner.Position)];
         Waypoint[] lap =
         [
-            .. area.objects.route.Select(point => point.pose.Position).Select(position => new Waypoint(position, crates.Any(crate => Vector3.Distance(crate, position) < 5) ? 0 : RouteHalfWidth)),
+            .. area
+                .objects.route.Select(point => point.pose.Position)
+                .Select(position => new Waypoint(
+                    position,
+                    crates.Any(crate => Vector3.Distance(crate, position) < 5) ? 0 : RouteHalfWidth
+                )),
         ];
         return [.. Enumerable.Repeat(lap, laps).SelectMany(points => points)];
     }
@@ -35,11 +41,24 @@ public static class CourseLines
     private static Waypoint[] Through(SlalomGenerator slalom)
     {
         Vector3 start = slalom.actualStart.Position;
-        Vector3[] turns = [start, .. slalom.currentObstacles.Select(post => post.Position - post.Forward * SlalomSwing)];
+        Vector3[] turns =
+        [
+            start,
+            .. slalom.currentObstacles.Select(post => post.Position - post.Forward * SlalomSwing),
+        ];
         List<Waypoint> way = [];
         foreach ((Vector3 from, Vector3 to) in turns.Zip(turns.Skip(1).Append(turns[^1] + Vector3.Forward * 50)))
             for (float t = 0; t < 1; t += 1 / 16f)
-                way.Add(new(new(float.Lerp(from.X, to.X, (1 - MathF.Cos(t * MathF.PI)) / 2), 0, float.Lerp(from.Z, to.Z, t)), 0));
+                way.Add(
+                    new(
+                        new(
+                            float.Lerp(from.X, to.X, (1 - MathF.Cos(t * MathF.PI)) / 2),
+                            0,
+                            float.Lerp(from.Z, to.Z, t)
+                        ),
+                        0
+                    )
+                );
         return [.. way];
     }
 
@@ -57,7 +76,10 @@ public static class CourseLines
             for (int i = Math.Max(apex - Approach, 0); i <= Math.Min(apex + Approach, way.Length - 1); i++)
             {
                 float pull = Scalar.SmoothStep(Approach + 1, 0.5f, Math.Abs(i - apex));
-                way[i] = new(Vector3.Lerp(way[i].Position, road.nodes[i].roadside(left), pull), way[i].HalfWidth * (1 - pull));
+                way[i] = new(
+                    Vector3.Lerp(way[i].Position, road.nodes[i].roadside(left), pull),
+                    way[i].HalfWidth * (1 - pull)
+                );
             }
         }
         return way;

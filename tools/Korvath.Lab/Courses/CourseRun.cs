@@ -16,7 +16,11 @@ public sealed record CourseRun(bool Finished, float Seconds, float Spare, int Re
         const float LentSeconds = 300;
         GameManager manager = game.Manager;
         (CarTimer timer, FreeArea? area) = (manager.playerCar.timer, manager.freeAreaScript);
-        var autopilot = new Autopilot(game, keys) { Line = CourseLines.For(manager), Pace = manager.run.isApexChallange ? BoxPace : 1 };
+        var autopilot = new Autopilot(game, keys)
+        {
+            Line = CourseLines.For(manager),
+            Pace = manager.run.isApexChallange ? BoxPace : 1,
+        };
         float lent = measuring && timer.reverseTime ? LentSeconds : 0;
         timer.addTime(lent);
 
@@ -36,7 +40,10 @@ public sealed record CourseRun(bool Finished, float Seconds, float Spare, int Re
         float driven = (float)(game.App.Time.Now - began);
         bool finished = autopilot.Finish() && (!timer.reverseTime || timer.time > 0);
 
-        float seconds = timer.reverseTime ? driven : area is { bestTime: > 0 } ? area.bestTime : timer.time;
+        float seconds =
+            timer.reverseTime ? driven
+            : area is { bestTime: > 0 } ? area.bestTime
+            : timer.time;
         float spare =
             timer.reverseTime ? timer.time - lent
             : manager.freeAreaPreset is { medailMode: true } ? area!.getOptimalTime() - seconds

@@ -20,7 +20,10 @@ internal sealed class CoursesCommand : ILabCommand
     public void Run(Arguments arguments, Report report)
     {
         string[] words = arguments.Text("--only")?.Split(',') ?? [""];
-        int[] cars = [.. arguments.Text("--cars")?.Split(',').Select(int.Parse) ?? Roster.cars.Select(car => car.carID)];
+        int[] cars =
+        [
+            .. arguments.Text("--cars")?.Split(',').Select(int.Parse) ?? Roster.cars.Select(car => car.carID),
+        ];
         string? file = arguments.Text("--write");
         var runs = new ConcurrentBag<(string Course, int Class, CourseRun Run)>();
         var entries =
@@ -32,7 +35,10 @@ internal sealed class CoursesCommand : ILabCommand
             select (course, car);
         Parallel.ForEach(
             entries,
-            new ParallelOptions { MaxDegreeOfParallelism = arguments.Number<int>("--jobs") ?? Environment.ProcessorCount },
+            new ParallelOptions
+            {
+                MaxDegreeOfParallelism = arguments.Number<int>("--jobs") ?? Environment.ProcessorCount,
+            },
             entry =>
             {
                 if (Drive(entry.course, entry.car, arguments.Flag("--keys"), file != null, report) is CourseRun run)
@@ -40,7 +46,10 @@ internal sealed class CoursesCommand : ILabCommand
             }
         );
         if (file != null)
-            File.WriteAllText(file, Source(runs.Where(row => row.Run.Finished).ToLookup(row => row.Course, row => (row.Class, row.Run))));
+            File.WriteAllText(
+                file,
+                Source(runs.Where(row => row.Run.Finished).ToLookup(row => row.Course, row => (row.Class, row.Run)))
+            );
     }
 
     private static CourseRun? Drive(CourseChoice course, int car, bool keys, bool measuring, Report report)
@@ -72,7 +81,9 @@ internal sealed class CoursesCommand : ILabCommand
                 @class = game.Manager.playerCar.carClassID,
                 seconds = MathF.Round(run.Seconds, 2),
                 spare = MathF.Round(run.Spare, 2),
-                boxes = game.State.run.isApexChallange ? $"{game.Manager.playerCar.apexChallangeHits}/{game.Manager.roadGenerator!.apexChallangeObjectsCount}" : null,
+                boxes = game.State.run.isApexChallange
+                    ? $"{game.Manager.playerCar.apexChallangeHits}/{game.Manager.roadGenerator!.apexChallangeObjectsCount}"
+                    : null,
                 stars,
                 faults,
             }
@@ -92,7 +103,12 @@ internal sealed class CoursesCommand : ILabCommand
                 return runs[course].MaxBy(row => row.Run.Seconds).Run.Sectors;
             return
             [
-                .. Roster.classes.Select((_, id) => runs[course].Where(row => row.Class == id).Max(row => (float?)row.Run.Seconds) ?? old?[id] ?? runs[course].Max(row => row.Run.Seconds)),
+                .. Roster.classes.Select(
+                    (_, id) =>
+                        runs[course].Where(row => row.Class == id).Max(row => (float?)row.Run.Seconds)
+                        ?? old?[id]
+                        ?? runs[course].Max(row => row.Run.Seconds)
+                ),
             ];
         }
 

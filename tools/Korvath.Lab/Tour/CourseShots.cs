@@ -12,7 +12,10 @@ internal sealed class CourseShots : ITourStop
             new("proving-ground", Ground),
             new("proving-weather", Weathers),
             new("test-drive", TestDrive),
-            .. CourseChoice.All.Select(course => new Shot("course-" + course.Unlock.ToLowerInvariant(), studio => Driving(studio, course))),
+            .. CourseChoice.All.Select(course => new Shot(
+                "course-" + course.Unlock.ToLowerInvariant(),
+                studio => Driving(studio, course)
+            )),
         ];
 
     private static void Menus(Studio studio)
@@ -20,12 +23,32 @@ internal sealed class CourseShots : ITourStop
         HeadlessGame game = studio.Game(app =>
         {
             SavedGames.CarOwner(app);
-            foreach ((string course, int stars) in new[] { ("First drive", 3), ("Steering", 2), ("Braking", 1), ("Taxiway", 3) })
+            foreach (
+                (string course, int stars) in new[]
+                {
+                    ("First drive", 3),
+                    ("Steering", 2),
+                    ("Braking", 1),
+                    ("Taxiway", 3),
+                }
+            )
                 Stars.award(app.Settings, CourseChoice.Named(course).Unlock, stars);
         });
         game.State.run.hasDoneTapToStart = true;
         game.Open(SceneIndex.Hub);
-        foreach (string control in (string[])["Proving ground", "Licences", "Against the clock", "Specials", "Back", "Challenges", "Apex", "Beat Velmora"])
+        foreach (
+            string control in (string[])
+                [
+                    "Proving ground",
+                    "Licences",
+                    "Against the clock",
+                    "Specials",
+                    "Back",
+                    "Challenges",
+                    "Apex",
+                    "Beat Velmora",
+                ]
+        )
         {
             game.Press(control);
             game.Wait(1);

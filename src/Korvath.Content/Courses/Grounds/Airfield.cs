@@ -17,7 +17,14 @@ internal static class Airfield
     private const float Grace = 0.6f;
 
     private static readonly Mesh Sector = new MeshBuilder()
-        .Face(new(-HalfWidth, 0, 0), new(HalfWidth, 0, 0), new(HalfWidth, 0, -Length), new(-HalfWidth, 0, -Length), default, new(1, 2))
+        .Face(
+            new(-HalfWidth, 0, 0),
+            new(HalfWidth, 0, 0),
+            new(HalfWidth, 0, -Length),
+            new(-HalfWidth, 0, -Length),
+            default,
+            new(1, 2)
+        )
         .Build();
 
     public static SlalomParts Parts { get; } =
@@ -62,7 +69,11 @@ internal static class Airfield
         land.Lay(root, gameManager.state.weather);
         new Woods(plan, land).Plant(root);
 
-        bool gravel = gameManager.catalogue.Challenges.slalomChallanges[gameManager.run.slalomChallangeIndex].gravelSurface;
+        bool gravel = gameManager
+            .catalogue
+            .Challenges
+            .slalomChallanges[gameManager.run.slalomChallangeIndex]
+            .gravelSurface;
         site.Fray(strip, site.Pavement(gravel ? SiteSurfaces.Track : SiteSurfaces.Circuit, gravel));
         if (!gravel)
             PaintRunway(site, end);
@@ -103,6 +114,9 @@ internal static class Airfield
             for (float z = 35 * side + 40; z < end; z += 110)
                 GroundDressing.Gather(site, new(side * (HalfWidth + 7), z), 7, dice);
         }
-        site.Line(RailFence, new Trail((25, -60), (25, end + 15, 10), (-25, end + 15, 10), (-25, 130)).Every(FenceLength));
+        site.Line(
+            RailFence,
+            new Trail((25, -60), (25, end + 15, 10), (-25, end + 15, 10), (-25, 130)).Every(FenceLength)
+        );
     }
 }

@@ -42,7 +42,10 @@ internal static class GroundDressing
         DressCircuit(site, dice);
         DressTrack(site, dice);
         site.Line(RailFence, Yard.Outline.Every(FenceLength, -2.5f).Where(spot => Plan.FromRoads(spot.Place) > 4));
-        site.Line(Props.Barrier, Pad.Outline.Every(2.6f, -2).Where(spot => Plan.FromRoads(spot.Place) > 4 && spot.Place.Y > Pad.South));
+        site.Line(
+            Props.Barrier,
+            Pad.Outline.Every(2.6f, -2).Where(spot => Plan.FromRoads(spot.Place) > 4 && spot.Place.Y > Pad.South)
+        );
         foreach (Spot spot in Pond.Outline.Every(7, -4).Where(_ => dice.Chance(0.45f)))
             site.Stand(dice.Chance(0.3f) ? Trees.Birch : Trees.Bush, spot.Place.X, spot.Place.Y, spot.Heading);
     }
@@ -64,7 +67,11 @@ internal static class GroundDressing
     public static void Gather(Site site, Vector2 place, int count, RandomStream dice)
     {
         for (int i = 0; i < count; i++)
-            Watch(site, site.Ground(place + new Vector2(i % 4 - 1.5f, i / 4) * 1.2f + dice.InCube().Plan() * 0.35f), dice);
+            Watch(
+                site,
+                site.Ground(place + new Vector2(i % 4 - 1.5f, i / 4) * 1.2f + dice.InCube().Plan() * 0.35f),
+                dice
+            );
         Ambience.Crowd(site.Root.Child("Crowd", site.Ground(place)), hyped: false);
     }
 
@@ -76,7 +83,10 @@ internal static class GroundDressing
             float outside = -MathF.Sign(turn.Degrees);
             float barrier = outside * (Half + RunOff);
             site.Line(GuardRail, Circuit.Every(FenceLength, barrier, turn.From - 4, turn.To + 6));
-            site.Line(Props.Banners[number % Props.Banners.Length], Circuit.Every(4.3f, barrier - outside * 0.5f, turn.Apex - 4, turn.Apex + 5));
+            site.Line(
+                Props.Banners[number % Props.Banners.Length],
+                Circuit.Every(4.3f, barrier - outside * 0.5f, turn.Apex - 4, turn.Apex + 5)
+            );
             site.Line(Props.TyreStack, Circuit.Every(1.4f, barrier - outside * 0.6f, turn.To - 1, turn.To + 3));
             Vector2 post = Circuit.Spots[turn.From].Beside(barrier + outside * 1.5f);
             site.Stand(People.Marshal, post.X, post.Y, Circuit.Spots[turn.From].Heading);
@@ -87,16 +97,27 @@ internal static class GroundDressing
 
     private static void DressTrack(Site site, RandomStream dice)
     {
-        foreach (Turn turn in Track.Turns)
+        foreach (Turn turn in ForestTrack.Turns)
         {
             float outside = -MathF.Sign(turn.Degrees);
-            site.Line(turn.Radius < 30 ? Props.RoundBale : RailFence, Track.Every(FenceLength, outside * (Half + 4), turn.From, turn.To + 4));
-            Vector2 inner = Track.Spots[turn.Apex].Beside(-outside * (Half + 4.5f));
-            site.Stand(dice.Chance(0.5f) ? Props.LogPile : dice.Pick(Props.Boulders), inner.X, inner.Y, Track.Spots[turn.Apex].Heading + 90);
+            site.Line(
+                turn.Radius < 30 ? Props.RoundBale : RailFence,
+                ForestTrack.Every(FenceLength, outside * (Half + 4), turn.From, turn.To + 4)
+            );
+            Vector2 inner = ForestTrack.Spots[turn.Apex].Beside(-outside * (Half + 4.5f));
+            site.Stand(
+                dice.Chance(0.5f) ? Props.LogPile : dice.Pick(Props.Boulders),
+                inner.X,
+                inner.Y,
+                ForestTrack.Spots[turn.Apex].Heading + 90
+            );
         }
         foreach (int side in (int[])[-1, 1])
         {
-            site.Line(Props.Tape, new Trail((Jump.X - 18, Jump.Y + side * 8), (Jump.X + 12, Jump.Y + side * 8)).Every(3));
+            site.Line(
+                Props.Tape,
+                new Trail((Jump.X - 18, Jump.Y + side * 8), (Jump.X + 12, Jump.Y + side * 8)).Every(3)
+            );
             Gather(site, Jump + new Vector2(-6, side * 11), 8, dice);
         }
     }
@@ -111,5 +132,11 @@ internal static class GroundDressing
     }
 
     private static void Watch(Site site, Vector3 position, RandomStream dice) =>
-        Spectator.Place(dice.Pick(People.Spectators), site.Root, new(position, Quaternion.Identity), site.GameManager.mainCamera, site.GameManager.state.weather);
+        Spectator.Place(
+            dice.Pick(People.Spectators),
+            site.Root,
+            new(position, Quaternion.Identity),
+            site.GameManager.mainCamera,
+            site.GameManager.state.weather
+        );
 }

@@ -25,10 +25,22 @@ internal static class GroundMarkings
             Kerb(site, kerbs, inside, turn.From + 1, turn.To - 1);
             Kerb(site, kerbs, -inside, turn.To - 3, turn.To + 5);
             for (int i = 0; i < 3; i++)
-                TyreMarks(site, paint, [.. Circuit.Spots.Take((turn.From - dice.Range(3, 12))..turn.Apex)], -inside * dice.Range(-1, 2.8f), dice);
+                TyreMarks(
+                    site,
+                    paint,
+                    [.. Circuit.Spots.Take((turn.From - dice.Range(3, 12))..turn.Apex)],
+                    -inside * dice.Range(-1, 2.8f),
+                    dice
+                );
         }
         for (int slot = 0; slot < 8; slot++)
-            Line(site, paint.Paint(White), 0.22f, (-10 - 7 * slot, 2 + slot % 2 * 3.6f), (-10 - 7 * slot, 4.4f + slot % 2 * 3.6f));
+            Line(
+                site,
+                paint.Paint(White),
+                0.22f,
+                (-10 - 7 * slot, 2 + slot % 2 * 3.6f),
+                (-10 - 7 * slot, 4.4f + slot % 2 * 3.6f)
+            );
 
         SceneObject markings = Show(site, paint);
         Mesh solid = kerbs.Build();
@@ -66,7 +78,10 @@ internal static class GroundMarkings
     }
 
     public static SceneObject Show(Site site, MeshBuilder paint) =>
-        site.Root.Child("Markings").Add(new MeshRenderer(paint.Build(), SiteSurfaces.Paint) { CastsShadows = false }).Owner;
+        site
+            .Root.Child("Markings")
+            .Add(new MeshRenderer(paint.Build(), SiteSurfaces.Paint) { CastsShadows = false })
+            .Owner;
 
     private static Trail Ring(Vector2 centre, float radius) =>
         new Plot(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius, radius).Outline;
@@ -76,7 +91,13 @@ internal static class GroundMarkings
         float middle = side * (Half + KerbWidth / 2 - 0.1f);
         Spot[] joints = [.. Circuit.Every(1.3f, middle, from, to)];
         for (int i = 1; i < joints.Length; i++)
-            site.Band(mesh.Paint(i % 2 == 0 ? KerbRed : White), joints[(i - 1)..(i + 1)], (-KerbWidth / 2, 0), (KerbWidth / 2, 0), lift: KerbHeight);
+            site.Band(
+                mesh.Paint(i % 2 == 0 ? KerbRed : White),
+                joints[(i - 1)..(i + 1)],
+                (-KerbWidth / 2, 0),
+                (KerbWidth / 2, 0),
+                lift: KerbHeight
+            );
     }
 
     /// <summary>Two black lines that fade in and out.</summary>

@@ -9,7 +9,8 @@ internal static class GroundPlan
     public const float PondDepth = 0.55f;
 
     /// <summary>Metres from the crest of the jump to its foot, and its height.</summary>
-    private const float JumpReach = 11, JumpHeight = 0.85f;
+    private const float JumpReach = 11,
+        JumpHeight = 0.85f;
 
     public static readonly Plot Pad = new(-80, -70, 80, 0.5f, 4);
     public static readonly Plot Yard = new(-235, -125, -125, -35, 8);
@@ -32,19 +33,27 @@ internal static class GroundPlan
     ];
 
     public static readonly Trail Circuit = new([(0, 5), .. Lap, (0, 5)]);
-    public static readonly Trail Track = new([(-212, -125), .. Loop, (-148, -125)]);
+    public static readonly Trail ForestTrack = new([(-212, -125), .. Loop, (-148, -125)]);
     public static readonly Trail Lane = new((-80, -52), (-125, -52));
     public static readonly Vector2 Jump = new(25, -150);
 
     public static readonly SitePlan Plan = new(
-        [Circuit, Track, Lane],
+        [Circuit, ForestTrack, Lane],
         [Pad, Yard],
-        Lawns: [new(-90, -104, 90, -60, 8), new(-70, 0, 70, 28, 8), new(-262, -110, -230, -50, 8), new(-36, -224, 62, -160, 22)]
+        Lawns:
+        [
+            new(-90, -104, 90, -60, 8),
+            new(-70, 0, 70, 28, 8),
+            new(-262, -110, -230, -50, 8),
+            new(-36, -224, 62, -160, 22),
+        ]
     )
     {
         Ponds = [Pond],
         Earthworks = place =>
-            JumpHeight * Scalar.SmoothStep(JumpReach, 0, MathF.Abs(place.X - Jump.X)) * Scalar.SmoothStep(14, 6, MathF.Abs(place.Y - Jump.Y))
+            JumpHeight
+                * Scalar.SmoothStep(JumpReach, 0, MathF.Abs(place.X - Jump.X))
+                * Scalar.SmoothStep(14, 6, MathF.Abs(place.Y - Jump.Y))
             - PondDepth * Scalar.SmoothStep(2.5f, -4, Pond.DistanceTo(place)),
     };
 }

@@ -1,5 +1,6 @@
 using Korvath.Content.Scenery;
 using static Korvath.Content.Courses.GroundPlan;
+using Finish = Korvath.Content.Scenery.Finish;
 
 namespace Korvath.Content.Courses;
 
@@ -36,7 +37,7 @@ internal static class ProvingGround
         Pavement yard = site.Pavement(SiteSurfaces.GravelYard, gravel: true);
         track.restyle(look => look.MainTexture = track.surface.wornTexture);
         site.LayRoad(Circuit, circuit);
-        site.LayRoad(Track, track);
+        site.LayRoad(ForestTrack, track);
         site.LayRoad(Lane, track);
         site.LayYard(Pad, pad, circuit);
         site.LayYard(Yard, yard, track);

@@ -6,11 +6,17 @@ namespace Korvath.Content.Courses;
 internal sealed class CourseSetter(Site site, Programme programme)
 {
     // Metres along the route. A lap's line is far enough from where the car starts for a rolling first lap.
-    private const float StartLine = 3.5f, LapLine = 24, RunOut = 32, FirstCrate = 45;
-    private const float LeastGateSpacing = 24, LongestLeg = 110, CallLead = 40;
+    private const float StartLine = 3.5f,
+        LapLine = 24,
+        RunOut = 32,
+        FirstCrate = 45;
+    private const float LeastGateSpacing = 24,
+        LongestLeg = 110,
+        CallLead = 40;
 
     // Metres from the route's middle.
-    private const float GateHalfWidth = 5.6f, ArchHalfWidth = 7;
+    private const float GateHalfWidth = 5.6f,
+        ArchHalfWidth = 7;
 
     /// <summary>A gate's trigger is wider than it looks, so that a car that runs over its post has passed it.</summary>
     private const float GateWidth = 15;
@@ -53,7 +59,8 @@ internal sealed class CourseSetter(Site site, Programme programme)
         };
     }
 
-    private Pose PoseAt(Spot spot, float lift = 0) => new(site.Plan.Paving(spot.Place, lift), Rotations.Yaw(spot.Heading - 90));
+    private Pose PoseAt(Spot spot, float lift = 0) =>
+        new(site.Plan.Paving(spot.Place, lift), Rotations.Yaw(spot.Heading - 90));
 
     private SceneObject Stand(SceneObject parent, string name, int index)
     {
@@ -111,14 +118,24 @@ internal sealed class CourseSetter(Site site, Programme programme)
 
     private void Arrows(SceneObject holder, int from, int to)
     {
-        const float Spacing = 7, Wing = 0.8f, Sweep = 1.1f, Stroke = 0.8f;
+        const float Spacing = 7,
+            Wing = 0.8f,
+            Sweep = 1.1f,
+            Stroke = 0.8f;
         MeshBuilder mesh = new MeshBuilder().Paint(Theme.Accent.Faded(0.8f));
         // Spaced along the whole route, so that they stay where they are from one gate to the next.
-        foreach (Spot spot in trail.Every(Spacing).Where(spot => spot.Metres > trail.Spots[from].Metres && spot.Metres < trail.Spots[to].Metres))
+        foreach (
+            Spot spot in trail
+                .Every(Spacing)
+                .Where(spot => spot.Metres > trail.Spots[from].Metres && spot.Metres < trail.Spots[to].Metres)
+        )
             mesh.At(
                 site.Plan.Paving(spot.Place, 0.03f),
                 Rotations.FromTo(Vector3.Up, site.Normal(spot.Place)) * Rotations.Yaw(spot.Heading),
-                () => mesh.BothSides(() => mesh.Face(new(0, 0, Stroke), new(Wing, 0, Stroke - Sweep), new(Wing, 0, -Sweep), default))
+                () =>
+                    mesh.BothSides(() =>
+                        mesh.Face(new(0, 0, Stroke), new(Wing, 0, Stroke - Sweep), new(Wing, 0, -Sweep), default)
+                    )
             );
         SceneObject arrows = holder.Child("Arrows");
         arrows.Pose = root.Pose;
@@ -155,7 +172,10 @@ internal sealed class CourseSetter(Site site, Programme programme)
         foreach (Turn turn in Joined(trail.Turns).Where(turn => turn.From < finish))
             Note(turn.From, CallFor(turn));
         if (trail.DistanceTo(GroundPlan.Jump) < Trail.Step)
-            Note(trail.Spots.Index().MinBy(spot => Vector2.Distance(spot.Item.Place, GroundPlan.Jump)).Index, Calls.Jump);
+            Note(
+                trail.Spots.Index().MinBy(spot => Vector2.Distance(spot.Item.Place, GroundPlan.Jump)).Index,
+                Calls.Jump
+            );
         if (!laps)
             Note(finish, Calls.Finish);
     }
@@ -176,7 +196,9 @@ internal sealed class CourseSetter(Site site, Programme programme)
     {
         (bool right, bool isLong) = (turn.Degrees > 0, MathF.Abs(turn.Degrees) > 130);
         if (turn.Radius < Course.GradeRadii[0] && MathF.Abs(turn.Degrees) > 75)
-            return isLong ? (right ? Calls.HairpinRight : Calls.HairpinLeft) : (right ? Calls.SquareRight : Calls.SquareLeft);
+            return isLong
+                ? (right ? Calls.HairpinRight : Calls.HairpinLeft)
+                : (right ? Calls.SquareRight : Calls.SquareLeft);
         int grade = Math.Max(Course.GradeRadii.Count(radius => radius <= turn.Radius * 1.2f), 1);
         return Calls.Bend(right, grade, isLong ? BendShape.Long : BendShape.Plain);
     }

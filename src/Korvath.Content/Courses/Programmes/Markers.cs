@@ -1,5 +1,6 @@
 using Korvath.Content.Roads;
 using Korvath.Content.Scenery;
+using Finish = Korvath.Content.Scenery.Finish;
 
 namespace Korvath.Content.Courses;
 
@@ -15,10 +16,18 @@ internal static class Markers
     private const uint Orange = 0xf57a16;
 
     // Kilograms.
-    private const float ConeMass = 1.5f, CrateMass = 4, PlankMass = 0.3f;
+    private const float ConeMass = 1.5f,
+        CrateMass = 4,
+        PlankMass = 0.3f;
 
     /// <summary>It shows as bright by night as by day, in the colours of its vertices.</summary>
-    public static readonly Material Glow = new() { Unlit = true, Blend = BlendMode.Transparent, TwoSided = true, DecalLayer = 3 };
+    public static readonly Material Glow = new()
+    {
+        Unlit = true,
+        Blend = BlendMode.Transparent,
+        TwoSided = true,
+        DecalLayer = 3,
+    };
 
     /// <summary>A tall, soft post; cars pass through it.</summary>
     public static readonly Prop Pylon = Props.Soft(
@@ -32,7 +41,10 @@ internal static class Markers
     );
 
     private static readonly Prop WholeCrate = Props.Boxed("Crate", BuildCrate);
-    private static readonly Prop Plank = Props.Boxed("Plank", mesh => mesh.Use(Finish.Planks, 0xe0b070).Block(default, CrateSize, 0.04f, 0.22f));
+    private static readonly Prop Plank = Props.Boxed(
+        "Plank",
+        mesh => mesh.Use(Finish.Planks, 0xe0b070).Block(default, CrateSize, 0.04f, 0.22f)
+    );
     private static readonly Mesh Beam = BeamMesh();
 
     public static void Trigger(SceneObject gate, float width, float depth = 1) =>
@@ -52,7 +64,9 @@ internal static class Markers
         int count = (int)((halfWidth - 2) / Square);
         for (int across = -count; across < count; across++)
         for (int row = 0; row < 2; row++)
-            paint.Paint(Color.Grey((across + row) % 2 == 0 ? 0.92f : 0.1f)).Box(new(row * Square, 0.01f, (across + 0.5f) * Square), new(Square, 0.002f, Square));
+            paint
+                .Paint(Color.Grey((across + row) % 2 == 0 ? 0.92f : 0.1f))
+                .Box(new(row * Square, 0.01f, (across + 0.5f) * Square), new(Square, 0.002f, Square));
         line.Add(new MeshRenderer(paint.Build(), SiteSurfaces.Paint) { CastsShadows = false });
         RaceFurniture.Arch(line.Child("Arch", Vector3.Right * 2, Rotations.Yaw(90)), halfWidth, banner);
     }
@@ -90,8 +104,19 @@ internal static class Markers
         for (int i = 0; i < 12; i++)
         {
             Vector3 outwards = dice.InCube();
-            SceneObject plank = Plank.Place(heap, (outwards + Vector3.Up * 1.6f) * CrateSize / 2, Rotations.Euler(dice.InCube() * 180));
-            plank.Add(new RigidBody { Mass = PlankMass, Velocity = outwards * 4 + Vector3.Up * 6, AngularVelocity = dice.InCube() * 12 });
+            SceneObject plank = Plank.Place(
+                heap,
+                (outwards + Vector3.Up * 1.6f) * CrateSize / 2,
+                Rotations.Euler(dice.InCube() * 180)
+            );
+            plank.Add(
+                new RigidBody
+                {
+                    Mass = PlankMass,
+                    Velocity = outwards * 4 + Vector3.Up * 6,
+                    AngularVelocity = dice.InCube() * 12,
+                }
+            );
         }
         heap.Add(new AudioSource(AudioGroup.Car)).Play(dice.Pick(Sounds.SoundEffects.Bank.smallCrashClips));
         return heap;
@@ -99,8 +124,11 @@ internal static class Markers
 
     private static void BuildCrate(MeshBuilder mesh)
     {
-        const float Half = CrateSize / 2, Batten = 0.14f;
-        mesh.Use(Finish.Planks, 0xe0b070).Block(default, CrateSize - 0.04f, CrateSize - 0.02f, CrateSize - 0.04f).Use(Finish.Paint, Orange);
+        const float Half = CrateSize / 2,
+            Batten = 0.14f;
+        mesh.Use(Finish.Planks, 0xe0b070)
+            .Block(default, CrateSize - 0.04f, CrateSize - 0.02f, CrateSize - 0.04f)
+            .Use(Finish.Paint, Orange);
         for (int side = 0; side < 4; side++)
             mesh.At(
                 default,
@@ -110,7 +138,11 @@ internal static class Markers
                     mesh.Block(new(Half - Batten / 2, 0, Half - Batten / 2), Batten, CrateSize, Batten);
                     foreach (float y in (float[])[0, CrateSize - Batten])
                         mesh.Block(new(0, y, Half - Batten / 2), CrateSize - 2 * Batten, Batten, Batten);
-                    mesh.At(new(0, Half, Half - 0.02f), Rotations.Euler(0, 0, 45), () => mesh.Box(default, new(CrateSize * 1.15f, Batten, 0.03f)));
+                    mesh.At(
+                        new(0, Half, Half - 0.02f),
+                        Rotations.Euler(0, 0, 45),
+                        () => mesh.Box(default, new(CrateSize * 1.15f, Batten, 0.03f))
+                    );
                 }
             );
     }

@@ -49,7 +49,10 @@ internal sealed record Programme(ProgrammeKind Kind, string Name, string Detail,
             gravelSetup = Gravel,
             opponents = Kind == ProgrammeKind.SuperSpecial ? Rivals.National : [],
             // Each crate but the last puts a second back on the clock.
-            optimalTimeForClass = Kind == ProgrammeKind.TestDrive ? [] : Challenges.TimesFor(Name, Allowance, less: Math.Max(Crates - 1, 0)),
+            optimalTimeForClass =
+                Kind == ProgrammeKind.TestDrive
+                    ? []
+                    : Challenges.TimesFor(Name, Allowance, less: Math.Max(Crates - 1, 0)),
             medailMode = Kind != ProgrammeKind.SuperSpecial,
             timeAttack = Kind == ProgrammeKind.TimeAttack,
             smashBoxesToHit = Crates,

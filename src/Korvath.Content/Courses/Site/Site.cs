@@ -56,7 +56,12 @@ internal sealed class Site(GameManager gameManager, SceneObject root, SitePlan p
     public void LayYard(Plot yard, Pavement pavement, Pavement edging)
     {
         var deck = new MeshBuilder();
-        Vector2[] outline = [.. yard.Outline.Turns.SelectMany(turn => yard.Outline.Spots.Take(turn.From..(turn.To + 1))).Select(spot => spot.Place)];
+        Vector2[] outline =
+        [
+            .. yard
+                .Outline.Turns.SelectMany(turn => yard.Outline.Spots.Take(turn.From..(turn.To + 1)))
+                .Select(spot => spot.Place),
+        ];
         foreach (Vector2 place in outline)
             deck.Vertex(place.At(0), Vector3.Up, new Vector2(place.Y, place.X) / YardTile);
         for (int i = 2; i < outline.Length; i++)
@@ -87,7 +92,11 @@ internal sealed class Site(GameManager gameManager, SceneObject root, SitePlan p
         for (int i = 0; i < spots.Count; i++)
         {
             foreach ((float offset, float u) in (ReadOnlySpan<(float, float)>)[left, right])
-                mesh.Vertex(plan.Paving(spots[i].Beside(offset), lift), Normal(spots[i].Place), new(u, spots[i].Metres / RoadCatalogue.TextureLength));
+                mesh.Vertex(
+                    plan.Paving(spots[i].Beside(offset), lift),
+                    Normal(spots[i].Place),
+                    new(u, spots[i].Metres / RoadCatalogue.TextureLength)
+                );
             int last = mesh.VertexCount - 1;
             if (i > 0 && (!onGrass || plan.Clearance(spots[i].Beside((left.Right + right.Right) / 2)) > 0))
                 mesh.Quad(last - 3, last - 1, last, last - 2);
@@ -97,6 +106,8 @@ internal sealed class Site(GameManager gameManager, SceneObject root, SitePlan p
     public Vector3 Normal(Vector2 place)
     {
         Vector3 here = plan.Paving(place);
-        return Vector3.Cross(plan.Paving(place + Vector2.UnitY) - here, plan.Paving(place + Vector2.UnitX) - here).Normalized();
+        return Vector3
+            .Cross(plan.Paving(place + Vector2.UnitY) - here, plan.Paving(place + Vector2.UnitX) - here)
+            .Normalized();
     }
 }

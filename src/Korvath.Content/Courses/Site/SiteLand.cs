@@ -1,4 +1,5 @@
 using Korvath.Content.Scenery;
+using Finish = Korvath.Content.Scenery.Finish;
 
 namespace Korvath.Content.Courses;
 
@@ -30,7 +31,10 @@ internal sealed class SiteLand
         grass = new Mesh
         {
             Positions = [.. points.Select(point => plan.Land(point.Place, point.Clearance))],
-            Submeshes = [[.. Enumerable.Range(0, triangulation.TriangleCount).SelectMany(CornersOf)]],
+            Submeshes =
+            [
+                [.. Enumerable.Range(0, triangulation.TriangleCount).SelectMany(CornersOf)],
+            ],
         };
         grass.RecalculateNormals();
         grass.Colors = [.. points.Select(point => Tint(point.Place, point.Clearance))];
@@ -66,7 +70,13 @@ internal sealed class SiteLand
     /// <summary>Places so far apart, a little out of line, all over the land.</summary>
     public IEnumerable<(Vector2 Place, int Column, int Row)> Lattice(float spacing, float margin = 0)
     {
-        Vector2[] paved = [.. plan.Roads.Concat(plan.Yards.Select(yard => yard.Outline)).SelectMany(trail => trail.Spots).Select(spot => spot.Place)];
+        Vector2[] paved =
+        [
+            .. plan
+                .Roads.Concat(plan.Yards.Select(yard => yard.Outline))
+                .SelectMany(trail => trail.Spots)
+                .Select(spot => spot.Place),
+        ];
         var reach = new Vector2(SitePlan.Extent - margin);
         (Vector2 least, Vector2 most) = (paved.Aggregate(Vector2.Min) - reach, paved.Aggregate(Vector2.Max) + reach);
         for (int row = 0; least.Y + row * spacing < most.Y; row++)
@@ -134,7 +144,10 @@ internal sealed class SiteLand
         float dry = Scalar.SmoothStep(-0.05f, 0.25f, SitePlan.Wave(place, 23));
         Color meadow = Color.Lerp(Color.White, new(1.18f, 1.06f, 0.86f), dry);
         Color tint = Color.Lerp(meadow, new(0.82f, 0.76f, 0.68f), Woods.Density(plan, place, clearance));
-        float mud = plan.Ponds.Select(pond => Scalar.SmoothStep(2, -0.5f, pond.DistanceTo(place))).DefaultIfEmpty().Max();
+        float mud = plan
+            .Ponds.Select(pond => Scalar.SmoothStep(2, -0.5f, pond.DistanceTo(place)))
+            .DefaultIfEmpty()
+            .Max();
         return Color.Lerp(tint, new(0.85f, 0.58f, 0.7f), mud).WithAlpha(0);
     }
 }

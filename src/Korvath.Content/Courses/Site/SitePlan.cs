@@ -11,9 +11,12 @@ internal sealed record SitePlan(Trail[] Roads, Plot[] Yards, Plot[] Lawns)
     public const float Extent = 205;
 
     // Metres across, and high. The roads follow the swell; the hills begin away from them.
-    private const float SwellSize = 120, SwellHeight = 9;
-    private const float HillSize = 90, HillHeight = 30;
-    private const float HummockSize = 11, HummockHeight = 1.4f;
+    private const float SwellSize = 120,
+        SwellHeight = 9;
+    private const float HillSize = 90,
+        HillHeight = 30;
+    private const float HummockSize = 11,
+        HummockHeight = 1.4f;
 
     /// <summary>The land lies so far under the paving's edge, and under the fringe there.</summary>
     private const float Reveal = 0.035f;
@@ -56,7 +59,8 @@ internal sealed record SitePlan(Trail[] Roads, Plot[] Yards, Plot[] Lawns)
     }
 
     /// <summary>About -0.5..0.5, in waves of a size.</summary>
-    public static float Wave(Vector2 place, float size) => Noise.Perlin(place.X / size + 40.3, place.Y / size + 71.6) - 0.5f;
+    public static float Wave(Vector2 place, float size) =>
+        Noise.Perlin(place.X / size + 40.3, place.Y / size + 71.6) - 0.5f;
 
     private static float Nearest(Plot[] plots, Vector2 place)
     {

@@ -10,13 +10,20 @@ internal static class SiteSurfaces
     private const uint LooseStones = 0xa8997f;
     private const uint Earth = 0x7f6b52;
 
-    public static readonly RoadSurface Circuit = new TarmacPaint(Asphalt, 0x7d7560, Markings.Edges, 0.12f).Surface(RoadSize.Big);
+    public static readonly RoadSurface Circuit = new TarmacPaint(Asphalt, 0x7d7560, Markings.Edges, 0.12f).Surface(
+        RoadSize.Big
+    );
     public static readonly RoadSurface Track = new GravelPaint(LooseStones, Earth, 0x55702e).Surface(RoadSize.Big);
     public static readonly RoadSurface Pad = Yard(Slabs, Grain.Chippings, reflection: 0.8f);
     public static readonly RoadSurface GravelYard = Yard(Raked, Grain.Stones, reflection: 0.3f);
 
     /// <summary>For lines and tyre marks, which take their colour from the vertices.</summary>
-    public static readonly Material Paint = new() { Blend = BlendMode.Transparent, DecalLayer = 2, Variation = 0.3f };
+    public static readonly Material Paint = new()
+    {
+        Blend = BlendMode.Transparent,
+        DecalLayer = 2,
+        Variation = 0.3f,
+    };
 
     private static RoadSurface Yard(Func<float, float, Color> shade, Texture grain, float reflection) =>
         new(
@@ -46,6 +53,7 @@ internal static class SiteSurfaces
         float sway = Noise.Fractal(u, v, 2, 2, seed: 3);
         float streaks = Noise.Tiled(u * 64 + sway * 22 + 64, v * 4, 64, 4);
         float swept = Scalar.SmoothStep(0.3f, 0.85f, Noise.Fractal(u, v, 4, 4) * 0.6f + streaks * 0.45f);
-        return Color.Lerp(Color.Hex(LooseStones), Color.Hex(Earth), swept) * (0.92f + 0.14f * Noise.Hash((int)(u * Pixels), (int)(v * Pixels)));
+        return Color.Lerp(Color.Hex(LooseStones), Color.Hex(Earth), swept)
+            * (0.92f + 0.14f * Noise.Hash((int)(u * Pixels), (int)(v * Pixels)));
     }
 }

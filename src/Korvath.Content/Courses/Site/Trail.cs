@@ -39,7 +39,8 @@ internal sealed class Trail
         {
             float degrees = i + 1 < corners.Length ? Scalar.DeltaAngle(HeadingFrom(i - 1), HeadingFrom(i)) : 0;
             float radians = MathF.Abs(degrees) * Scalar.DegToRad;
-            float straight = Vector2.Distance(spots[^1].Place, corners[i].Place) - corners[i].Radius * MathF.Tan(radians / 2);
+            float straight =
+                Vector2.Distance(spots[^1].Place, corners[i].Place) - corners[i].Radius * MathF.Tan(radians / 2);
             if (straight < -0.1f)
                 throw new ArgumentException($"There is no room for the bend at {corners[i]}.");
             Advance(straight, 0);

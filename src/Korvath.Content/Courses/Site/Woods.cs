@@ -30,13 +30,16 @@ internal sealed class Woods
             Species[]? kinds =
                 clearance < 4 || plan.FromLawns(place) < 0 ? null
                 : dice.Chance(density * Scalar.Lerp(1, 0.3f, (clearance - 30) / 50))
-                    ? SitePlan.Wave(place, 70) + dice.Range(-0.2f, 0.2f) > 0 ? Conifers : Broadleaves
+                    ? SitePlan.Wave(place, 70) + dice.Range(-0.2f, 0.2f) > 0 ? Conifers
+                        : Broadleaves
                 : clearance < 30 && dice.Chance(0.1f + density) ? Bushes
                 : null;
             if (kinds == null)
                 continue;
             Vector3 root = land.At(place, ref near) + Vector3.Down * 0.1f;
-            plants.Add((Trees.Of(dice.Pick(kinds)), root, dice.Range(0.7f, 1.25f), dice.Value(), clearance < SolidWithin));
+            plants.Add(
+                (Trees.Of(dice.Pick(kinds)), root, dice.Range(0.7f, 1.25f), dice.Value(), clearance < SolidWithin)
+            );
         }
     }
 
@@ -59,7 +62,7 @@ internal sealed class Woods
                 Color tint = Color.Lerp(new(0.8f, 0.88f, 0.9f), new(1, 0.96f, 0.8f), luck);
                 batch.Add(root, Rotations.Yaw(luck * 3600), new Vector3(size), tint);
                 if (solid && prop.Solid != null)
-                    parent.Child(prop.Name, root).Add(prop.Solid(prop.Model.Mesh.Bounds));
+                    parent.Child(prop.Name, root).Add(prop.Solid(prop.Model.Mesh));
             }
         }
     }

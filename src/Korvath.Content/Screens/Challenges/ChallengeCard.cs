@@ -38,7 +38,10 @@ internal sealed record ChallengeCard(string Title, string Detail, Widget Picture
             open ? new Label(Target, Theme.Strong) : Kit.Note(Missing!).Tinted(Theme.Accent.Faded(0.8f)),
             new Row(0, open ? CareerKit.StarRow(Earned, 36) : new Image(Icons.Lock, 32).Tinted(Theme.Muted))
         );
-        var frame = new Panel(Picture.At(Anchors.Centre)) { Color = Theme.Ink.Faded(0.55f) }.Sized(PictureWidth, Length.Fill);
+        var frame = new Panel(Picture.At(Anchors.Centre)) { Color = Theme.Ink.Faded(0.55f) }.Sized(
+            PictureWidth,
+            Length.Fill
+        );
         Widget card = open ? new Button("", launch) { Name = Title, DefaultFocus = Earned == 0 } : new Panel();
         return card.With(new Row(22, frame, words.Filling()).Filling().Padded(20)).Sized(Length.Fill, Height);
     }

@@ -9,9 +9,12 @@ internal static class CoachPlate
 
     public static void Build(GameManager gameManager, FreeArea area, Programme programme)
     {
-        Label keys = new("", Theme.Action with { Size = 34, Color = Theme.Ink }), text = new("", Theme.Strong with { Size = 34 });
+        Label keys = new("", Theme.Action with { Size = 34, Color = Theme.Ink }),
+            text = new("", Theme.Strong with { Size = 34 });
         Panel cap = new Panel(keys) { Color = Theme.Accent }.Padded(18, 6);
-        Panel plate = new Panel(new Row(20, cap, text)) { Entrance = Entrance.FromBelow }.Padded(22, 14).Hidden();
+        Panel plate = new Panel(new Row(20, cap, text)) { Entrance = Entrance.FromBelow }
+            .Padded(22, 14)
+            .Hidden();
         Widget screen = gameManager.canvasManager.gameplayCanvas;
         screen.Add(plate.At(Anchors.Top, 0, 212));
         screen.Ticked += _ =>

@@ -11,16 +11,26 @@ internal static class CourseMaps
     private static readonly Color Paving = Color.Hex(0x39414d);
     private static readonly Color Gravel = Color.Hex(0x54493a);
 
-    public static Widget Of(Programme programme) => new Drawing((painter, area) => Draw(painter, area, programme.Route)).Filling();
+    public static Widget Of(Programme programme) =>
+        new Drawing((painter, area) => Draw(painter, area, programme.Route)).Filling();
 
-    public static Widget Of(SlalomPreset slalom) => new Drawing((painter, area) => Draw(painter, area, slalom)).Filling();
+    public static Widget Of(SlalomPreset slalom) =>
+        new Drawing((painter, area) => Draw(painter, area, slalom)).Filling();
 
     private static void Draw(Painter painter, Rect area, Trail route)
     {
         Vector2[] places = [.. route.Spots.Select(spot => spot.Place)];
         (Vector2 least, Vector2 most) = (places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max));
-        float scale = MathF.Min((area.Width - 2 * Margin) / (most.X - least.X), (area.Height - 2 * Margin) / (most.Y - least.Y));
-        Vector2[] Mapped(Trail trail) => [.. trail.Spots.Select(spot => area.Centre + (spot.Place - (least + most) / 2) * new Vector2(scale, -scale))];
+        float scale = MathF.Min(
+            (area.Width - 2 * Margin) / (most.X - least.X),
+            (area.Height - 2 * Margin) / (most.Y - least.Y)
+        );
+        Vector2[] Mapped(Trail trail) =>
+            [
+                .. trail.Spots.Select(spot =>
+                    area.Centre + (spot.Place - (least + most) / 2) * new Vector2(scale, -scale)
+                ),
+            ];
 
         float roadWidth = MathF.Max(2 * SitePlan.RoadHalfWidth * scale, 8);
         painter.PushClip(area);
@@ -36,12 +46,23 @@ internal static class CourseMaps
     private static void Draw(Painter painter, Rect area, SlalomPreset slalom)
     {
         const int StepsPerPost = 8;
-        Vector2 At(float post, float swing) => new(area.Centre.X + swing * MathF.Cos(post * MathF.PI), area.Y + area.Height - Margin - post / (slalom.length - 1) * (area.Height - 2 * Margin));
+        Vector2 At(float post, float swing) =>
+            new(
+                area.Centre.X + swing * MathF.Cos(post * MathF.PI),
+                area.Y + area.Height - Margin - post / (slalom.length - 1) * (area.Height - 2 * Margin)
+            );
 
         painter.Fill(Rect.Around(area.Centre, new(84, area.Height)), slalom.gravelSurface ? Gravel : Paving);
         for (int post = 0; post < slalom.length; post++)
             painter.Circle(At(post, -4), 3.5f, Theme.Text);
-        Route(painter, [.. Enumerable.Range(0, (slalom.length - 1) * StepsPerPost + 1).Select(step => At(step / (float)StepsPerPost, 16))]);
+        Route(
+            painter,
+            [
+                .. Enumerable
+                    .Range(0, (slalom.length - 1) * StepsPerPost + 1)
+                    .Select(step => At(step / (float)StepsPerPost, 16)),
+            ]
+        );
     }
 
     private static void Route(Painter painter, Vector2[] points)

@@ -10,10 +10,16 @@ public static class Medals
     /// <summary>The times to beat for gold, silver and bronze.</summary>
     public static float[] targetTimes(float optimal) => [.. TimeAllowances.Select(share => optimal + optimal * share)];
 
-    public static int starsForTime(float seconds, float optimal) => targetTimes(optimal).Count(target => seconds < target);
+    public static int starsForTime(float seconds, float optimal) =>
+        targetTimes(optimal).Count(target => seconds < target);
 
     public static MedalPage forTime(string title, float seconds, float optimal) =>
-        new(title, StageTime.Text(seconds), starsForTime(seconds, optimal), [.. targetTimes(optimal).Select(StageTime.Text)]);
+        new(
+            title,
+            StageTime.Text(seconds),
+            starsForTime(seconds, optimal),
+            [.. targetTimes(optimal).Select(StageTime.Text)]
+        );
 
     public static MedalPage forApexes(string title, int hits, int boxes)
     {

@@ -11,7 +11,9 @@ public sealed partial class CanvasManager
 
     public void initializeTargetTimesForTimeAttack(float optimal)
     {
-        foreach ((Label label, float target) in new[] { goldTime, silverTime, bronzeTime }.Zip(Medals.targetTimes(optimal)))
+        foreach (
+            (Label label, float target) in new[] { goldTime, silverTime, bronzeTime }.Zip(Medals.targetTimes(optimal))
+        )
             label.Text = StageTime.Text(target);
         playerBestTime.Text = "--:--:--";
         targetTimes.Visible = playerBestTime.Visible = true;

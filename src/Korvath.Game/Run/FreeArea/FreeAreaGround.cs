@@ -2,7 +2,13 @@ namespace Korvath.Game.Run;
 
 /// <summary>The parts of the proving ground that the weather changes.</summary>
 /// <param name="water">The pond's volume, on an object with its <see cref="Water"/>.</param>
-public sealed record FreeAreaGround(Pavement yard, Pavement circuit, Pavement pad, Pavement wornTrack, BoxCollider water)
+public sealed record FreeAreaGround(
+    Pavement yard,
+    Pavement circuit,
+    Pavement pad,
+    Pavement wornTrack,
+    BoxCollider water
+)
 {
     /// <summary>The height of the middle of the frozen pond's collider above its object.</summary>
     public const float IceCentre = 0.41f;

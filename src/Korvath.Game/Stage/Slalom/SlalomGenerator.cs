@@ -36,7 +36,10 @@ public sealed class SlalomGenerator(GameManager gameManager) : Component
 
     private void generateBase(SlalomPreset preset)
     {
-        var pavement = new Pavement(preset.gravelSurface ? parts.GravelSurface : parts.TarmacSurface, preset.gravelSurface);
+        var pavement = new Pavement(
+            preset.gravelSurface ? parts.GravelSurface : parts.TarmacSurface,
+            preset.gravelSurface
+        );
         pavement.wet(gameManager.state.weather.wetAmountRoad);
         float z = 0;
         // One section more than the obstacles need, to stop on.
