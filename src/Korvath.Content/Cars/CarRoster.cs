@@ -80,17 +80,17 @@ public static class CarRoster
             // The pace factors are measured: on "Realistic" the lab's driver beats the fastest rival by about 7 %.
             classes =
             [
-                new("World Class", 0.317f),
+                new("World Class", 0.325f),
                 new("Regional", 0.339f),
-                new("Nineties Turbo", 0.344f),
+                new("Nineties Turbo", 0.358f),
                 new("Junior", 0.382f),
                 new("Classic", 0.371f),
                 new("National", 0.360f),
                 new("Club", 0.387f),
                 new("Kit Car", 0.371f),
-                new("Eighties Monster", 0.328f),
+                new("Eighties Monster", 0.348f),
                 new("Starter", 0.425f),
-                new("Hillclimb Prototype", 0.306f),
+                new("Hillclimb Prototype", 0.325f),
             ],
             wheelTypes = Tyres.All,
             surfaces = Tyres.Surfaces,

@@ -8,7 +8,6 @@ public class Axle(Wheel left, Wheel right)
 
     /// <summary>Positive with the wheels pointing in.</summary>
     public float Toe { get; set; }
-    public float Caster { get; set; }
 
     /// <summary>
     /// 0 to 1: how closely the steered wheels aim at one turn centre on this axle's line. Only the rear axle's counts.

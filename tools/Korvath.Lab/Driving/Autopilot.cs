@@ -9,6 +9,9 @@ public sealed class Autopilot(App app, GameManager manager, bool keys = false)
     // No run is given longer than it would take at this speed, m/s.
     private const float SlowestPace = 4;
 
+    // A car that has to be put back this often is a wreck, and retires.
+    private const int MostRespawns = 15;
+
     private Driver? driver;
     private int respawns;
 
@@ -54,7 +57,7 @@ public sealed class Autopilot(App app, GameManager manager, bool keys = false)
     {
         for (float seconds = 0; !IsDone && !condition(); seconds += HeadlessGame.FrameSeconds)
         {
-            if (seconds > 30 + (Line?.Count ?? 0) * DrivingLine.Step / SlowestPace)
+            if (seconds > 30 + (Line?.Count ?? 0) * DrivingLine.Step / SlowestPace || respawns > MostRespawns)
                 return false;
             Drive();
             app.Frame(HeadlessGame.FrameSeconds);
@@ -65,5 +68,10 @@ public sealed class Autopilot(App app, GameManager manager, bool keys = false)
     }
 
     /// <summary>Drives to the result screen, and says whether it got there.</summary>
-    public bool Finish() => DriveUntil(() => false);
+    public bool Finish(Action? eachFrame = null) =>
+        DriveUntil(() =>
+        {
+            eachFrame?.Invoke();
+            return false;
+        });
 }

@@ -12,6 +12,8 @@ public sealed class Strain(VehicleController car)
     public int Damper { get; private set; }
     public int Tyre { get; private set; }
 
+    public int Punctures => car.wheels.Sum(wheel => wheel.isFlatBool);
+
     /// <summary>Percent, the mean of the four tyres.</summary>
     public double RubberUsed => Math.Round(100 - 100 * car.wheels.Average(wheel => wheel.rubberAmount), 1);
 
@@ -22,7 +24,9 @@ public sealed class Strain(VehicleController car)
         foreach (WheelController wheel in car.wheels)
         {
             Brake = Math.Max(Brake, (int)wheel.brakeTemp);
-            Damper = Math.Max(Damper, (int)wheel.damperTemp);
+            // A damaged damper leaks, and is meant to overheat.
+            if (wheel.damperDamage == 0)
+                Damper = Math.Max(Damper, (int)wheel.damperTemp);
             Tyre = Math.Max(Tyre, (int)wheel.tyreTemperature);
         }
     }

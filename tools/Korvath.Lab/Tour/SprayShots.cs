@@ -46,8 +46,8 @@ internal sealed class SprayShots : ITourStop
                 game.Manager.canvasManager.root.Hide();
                 studio.SnapFrom(
                     game.App.Scene,
-                    car.Owner.Position + ahead * 8 + Vector3.Up * 1.6f,
-                    car.Owner.Position + Vector3.Up * 0.6f,
+                    car.Owner.Position + ahead * 7 + Vector3.Cross(Vector3.Up, ahead) * 3 + Vector3.Up * 2.6f,
+                    car.Owner.Position - ahead * 2,
                     "front"
                 );
             }

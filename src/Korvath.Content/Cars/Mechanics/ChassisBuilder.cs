@@ -5,6 +5,7 @@ public static class ChassisBuilder
 {
     private const float KilowattsPerHorsepower = 0.7355f;
     private const float FuelLitres = 45;
+    private const float CasterDegrees = 7;
 
     // Metres. The centre of mass is lower than a real car's, so that a slide into a rut seldom ends on the roof.
     private const float CentreOfMassHeight = 0.43f;
@@ -131,6 +132,7 @@ public static class ChassisBuilder
         SceneObject corner = root.Child(Corners[index] + "_WheelController", hub);
         corner.Add(new SphereCollider(size.WheelRadius * 1.25f) { IsTrigger = true });
         WheelVisual visual = corner.Add(new WheelVisual());
+        visual.setVisualCaster(front ? CasterDegrees : 0);
         float mass = spec.Kilograms + FuelLitres * FuelModule.KilogramsPerLitre;
         return visual.wheel = new WheelController(state, hub)
         {
@@ -175,7 +177,6 @@ public static class ChassisBuilder
         if (rules.Centre != CentreDifferential.None)
             vc.differentials[2].Bias = Handling.CentreBias;
         vc.fuel.Amount = FuelLitres;
-        vc.wheelGroups[0].Caster = 7;
         vc.aerodynamics.FrontalArea = 0.76f * size.Width * size.Height;
         // A little more than its share at the back makes a car calmer the faster it goes.
         float frontShare = spec.FrontWeight - 0.15f;

@@ -22,7 +22,7 @@ public static class Tyres
         Tyre("Gravel Soft",    (10, 45), 0.45f, (0, 0),       On(0.82f, 0.40f,  (0.60f, 0.30f), (0.80f, 0.40f)), On(1.00f, 0.5f, (0.5f, -0.1f), (0.80f, 0.42f)), rim: 1),
         Tyre("Gravel Hard",    (36, 85), 0.80f, (0, 0),       On(0.83f, 0.30f,  (0.55f, 0.25f), (0.78f, 0.38f)), On(0.995f, 0.4f, (0.4f, -0.2f), (0.78f, 0.40f)), rim: 1),
         Tyre("Gravel Mud",     (-5, 35), 0.50f, (0.4f, 0),    On(0.72f, 0.55f,  (0.75f, 0.45f), (0.84f, 0.46f)), On(0.93f, 0.9f, (0.9f, 0.2f),  (0.92f, 0.52f)), rim: 1),
-        Tyre("Gravel Studded", (-15, 30), 0.60f, (0, 1),      On(0.50f, 0.55f,  (0.90f, 0.70f), (0.92f, 0.76f)), On(0.80f, 0.7f, (0.85f, 0.45f), (0.90f, 0.70f)), rim: 1),
+        Tyre("Gravel Studded", (-15, 30), 0.60f, (0, 1),      On(0.50f, 0.55f,  (0.90f, 0.70f), (0.92f, 0.76f)), On(0.83f, 0.7f, (0.75f, 0.38f), (0.87f, 0.68f)), rim: 1),
     ];
 
     // Loose ground peaks at far more slip than tarmac and hardly falls beyond it, which is why it is driven sideways.

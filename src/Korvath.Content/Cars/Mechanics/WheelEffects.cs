@@ -3,14 +3,12 @@ namespace Korvath.Content.Cars;
 /// <summary>Gives the wheels the dust, stones, smoke and water that they throw up.</summary>
 internal static class WheelEffects
 {
-    // Dust in the air catches more light than the road that it came from.
-    private static readonly Material Sunlit = new() { Color = new Color(1.22f, 1.2f, 1.17f, 1.5f) };
+    // The puff picture is thin at its edges; this makes up for it.
+    private static readonly Material Thick = new() { Color = Color.Grey(1, 1.5f) };
 
-    // Darker than the dust, whose colour they share.
     private static readonly Material Stone = new()
     {
-        Color = Color.Grey(0.62f),
-        MainTexture = Texture.Computed(16, 16, (u, v) => Color.Grey(0.6f + 0.4f * v, Pebble(2 * u - 1, 2 * v - 1))),
+        MainTexture = Texture.Computed(16, 16, (u, v) => Color.Grey(0.75f + 0.25f * v, Pebble(2 * u - 1, 2 * v - 1))),
     };
 
     public static void Build(CarManager car)
@@ -43,7 +41,7 @@ internal static class WheelEffects
     private static ParticleEmitter Dust() =>
         new()
         {
-            Material = Sunlit,
+            Material = Thick,
             Rate = 46,
             MaxParticles = 56,
             Lifetime = new(0.6f, 1.25f),
@@ -71,7 +69,7 @@ internal static class WheelEffects
     private static ParticleEmitter Smoke() =>
         new()
         {
-            Material = new() { Color = Color.Grey(1.1f) },
+            Material = Thick,
             Rate = 45,
             MaxParticles = 45,
             Lifetime = new(0.45f, 0.9f),
@@ -99,7 +97,7 @@ internal static class WheelEffects
     private static ParticleEmitter Cloud() =>
         new()
         {
-            Material = Sunlit,
+            Material = Thick,
             Rate = 14,
             MaxParticles = 56,
             Lifetime = new(2.5f, 4),

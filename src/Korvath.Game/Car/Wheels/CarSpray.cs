@@ -23,6 +23,8 @@ public sealed class CarSpray(CarManager car, WheelEmitters[] wheels, ParticleEmi
     private const float StoneSlip = 0.08f;
     private const float FullStoneRate = 130;
 
+    private static readonly Color SunlitDust = Color.Hex(0xF2E8D6);
+
     public Color tarmacParticlesColor = Color.Grey(0.9f);
     public Color gravelParticlesColor = Color.Hex(0xB59F80);
     public Color snowParticlesColor = Color.Grey(0.97f);
@@ -46,9 +48,15 @@ public sealed class CarSpray(CarManager car, WheelEmitters[] wheels, ParticleEmi
             WheelController wheel = emitters.wheel;
             bool snow = wheel.tarmacSnowAmount > 0.1f || wheel.surfaceKind == SurfaceKind.ExternSnow;
             bool loose = snow || wheel.surfaceKind is SurfaceKind.Gravel or SurfaceKind.Extern;
-            Color ground = snow ? snowParticlesColor : gravelParticlesColor;
-            raiseDust(emitters.gravelParticles, wheel, loose, ground);
-            throwStones(emitters.debrisParticles, wheel, loose, ground);
+            // Dust in the air is paler than the road that it came from, and stones are darker.
+            Color dust = Color.Lerp(gravelParticlesColor, SunlitDust, 0.4f);
+            raiseDust(emitters.gravelParticles, wheel, loose, snow ? snowParticlesColor : dust);
+            throwStones(
+                emitters.debrisParticles,
+                wheel,
+                loose,
+                snow ? snowParticlesColor : gravelParticlesColor * 0.6f
+            );
             smoke(emitters.tarmacParticles, wheel, !loose && wheel.surfaceKind == SurfaceKind.Tarmac);
             splash(emitters.waterParticles, wheel);
         }

@@ -82,6 +82,7 @@ public class SetupTests
         ];
         Assert.Empty(
             from row in SetupRow.All
+            where specType == 1 || row.tarmacRange != row.gravelRange
             where Exercise(row.value, row.range(specType).min) == Exercise(row.value, row.range(specType).max)
             where !beyondReach.Contains(row.value)
             select row.value
