@@ -31,6 +31,7 @@ internal sealed class SceneryShots : ITourStop
                 $"biomes-{quality.Name}-{region.Item.name}".ToLowerInvariant(),
                 studio => Biomes(studio, quality.Level, region.Index)
             ),
+            new("scenery-air", FromTheAir),
             new("scenery-features", Features),
             new("scenery-models", Models),
         ];
@@ -72,6 +73,26 @@ internal sealed class SceneryShots : ITourStop
         game.Manager.playerCar.vc.body.Teleport(new Pose(node.Position + Vector3.Up * 0.2f, heading));
         game.Wait(2);
         game.Manager.canvasManager.root.Hide();
+    }
+
+    private static void FromTheAir(Studio studio)
+    {
+        for (int region = 0; region < Regions.Length; region++)
+        {
+            HeadlessGame game = Game(studio, 1);
+            RoadGenerator road = new StageChoice(region, "31") { Length = 12 }.Open(game);
+            int middle = road.nodes.Count / 2;
+            Pose(game, road.nodes[middle]);
+            Vector3 from = road.nodes[middle - 7].Position + Vector3.Up * 24;
+            studio.SnapFrom(
+                road.Scene,
+                from,
+                road.nodes[middle + 5].Position,
+                Regions[region].name.ToLowerInvariant(),
+                55,
+                120
+            );
+        }
     }
 
     private static void Features(Studio studio)

@@ -42,7 +42,7 @@ internal static class SurfaceTextures
     );
 
     /// <summary>Faces of every size, each turned its own way to the light, with cracks between them.</summary>
-    public static Color RockAt(float u, float v)
+    private static Color RockAt(float u, float v)
     {
         float warp = (Noise.Fractal(u, v, 6, 3, 3) - 0.5f) * 0.07f;
         Cell slab = CellAt(u + warp, v - warp, 7, 4);

@@ -17,7 +17,15 @@ internal sealed record Turf(Shades Grass, Shades Soil, float Cover, int Stones, 
 
     public SeasonTextures GroundTextures() =>
         Looks.Each(look =>
-            Texture.Computed(Size, Size, (u, v) => BaseAt(u, v, look)).With(canvas => Strew(canvas, look))
+            Texture.Painted(
+                Size,
+                Size,
+                canvas =>
+                {
+                    Wash(canvas, (u, v) => BaseAt(u, v, look));
+                    Strew(canvas, look);
+                }
+            )
         );
 
     public SeasonTextures VergeTextures() =>
@@ -25,22 +33,17 @@ internal sealed record Turf(Shades Grass, Shades Soil, float Cover, int Stones, 
 
     /// <summary>Soil and broken rock, for slopes and worn places.</summary>
     public Texture BareTexture() =>
-        Texture
-            .Computed(
-                Size,
-                Size,
+        SurfaceTextures.Rock.With(canvas =>
+        {
+            canvas.DrawColor(new SKColorF(Stone.R, Stone.G, Stone.B), SKBlendMode.Modulate);
+            Wash(
+                canvas,
                 (u, v) =>
-                    Color.Lerp(
-                        SoilAt(u, v),
-                        SurfaceTextures.RockAt(u, v) * Stone,
-                        0.8f * Scalar.SmoothStep(0.45f, 0.62f, Noise.Fractal(u, v, 5, 4, 30))
-                    )
-            )
-            .With(canvas =>
-            {
-                using var brush = new Brush(canvas, 2);
-                StrewStones(brush, 1100);
-            });
+                    SoilAt(u, v).WithAlpha(1 - 0.8f * Scalar.SmoothStep(0.45f, 0.62f, Noise.Fractal(u, v, 5, 3, 30)))
+            );
+            using var brush = new Brush(canvas, 2);
+            StrewStones(brush, 1100);
+        });
 
     public static Shades InSeason(Shades grass, Look look) =>
         look switch
@@ -54,6 +57,14 @@ internal sealed record Turf(Shades Grass, Shades Soil, float Cover, int Stones, 
 
     private static Shades Towards(Shades from, Shades to, float share) =>
         new(Color.Lerp(from.Dark, to.Dark, share), Color.Lerp(from.Light, to.Light, share));
+
+    /// <summary>Lays soft colour over the whole image. It is worked out at half size, since strokes add the detail.</summary>
+    private static void Wash(SKCanvas canvas, Func<float, float, Color> shade) =>
+        canvas.DrawImage(
+            Texture.Computed(Size / 2, Size / 2, shade).Image,
+            SKRect.Create(Size, Size),
+            new SKSamplingOptions(SKFilterMode.Linear)
+        );
 
     private float GrassAt(float u, float v) =>
         Scalar.SmoothStep(-0.2f, 0.2f, 0.2f + 0.6f * Cover - Noise.Fractal(u, v, 6, 3, 40));

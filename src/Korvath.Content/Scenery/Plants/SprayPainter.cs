@@ -80,7 +80,7 @@ internal sealed class SprayPainter(Brush brush, Species species, Look look)
                 color = blossom;
 
             if (species.Spray == Spray.Tufts)
-                brush.Line(centre + offset * 0.35f, centre + offset * 1.1f, 2.4f, color);
+                brush.Dab(centre + offset * 0.9f, 17, 2.4f, offset.X * 3.5f + Dice.Range(-25f, 25f), color);
             else if (species.Spray == Spray.Slivers)
                 brush.Dab(centre + offset, 13, 3.6f, offset.X * 3 + Dice.Range(-35f, 35f), color);
             else

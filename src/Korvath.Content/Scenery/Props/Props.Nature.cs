@@ -8,13 +8,13 @@ public static partial class Props
     /// <summary>About 2 m across.</summary>
     public static readonly Prop[] Boulders =
     [
-        .. Enumerable.Range(0, 3).Select(seed => Rock("Boulder", seed, new(1.05f, 0.65f + 0.22f * seed, 0.85f))),
+        .. Enumerable.Range(0, 3).Select(seed => Rock("Boulder", seed, new(1.05f, 0.75f + 0.25f * seed, 0.85f))),
     ];
 
     /// <summary>About 6 m across.</summary>
     public static readonly Prop[] Crags =
     [
-        .. Enumerable.Range(0, 3).Select(seed => Rock("Crag", 5 + seed, new(2.9f, 2.2f + 0.8f * seed, 2.3f))),
+        .. Enumerable.Range(0, 3).Select(seed => Rock("Crag", 5 + seed, new(2.9f, 2.6f + 0.9f * seed, 2.3f))),
     ];
 
     /// <summary>Big enough to unsettle a car, not to stop it.</summary>
@@ -73,7 +73,7 @@ public static partial class Props
                 Rotations.Euler(-90 + 160f * ring / Rings, -360f * side / Sides + 17 * ring, 0) * Vector3.Forward;
             foreach (var (normal, distance) in cuts)
                 point -= normal * MathF.Max(Vector3.Dot(point, normal) - distance, 0);
-            return (point * 1.15f + Vector3.Up * 0.25f) * radii;
+            return (point * 1.15f + Vector3.Up * 0.08f) * radii;
         }
     }
 

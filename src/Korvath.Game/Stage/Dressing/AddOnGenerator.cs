@@ -24,8 +24,8 @@ public sealed partial class AddOnGenerator(RoadGenerator road, SideGenerator sid
         setCheckpointIndexes();
         for (int index = 0; index < road.scenery.allAddOns.Length; index++)
             generateAddOn(index);
-        foreach (PlacedAddOn addOn in currentAddOns)
-            addOn.Loft();
+        currentAddOns.ForEach(addOn => addOn.Loft());
+        Parallel.ForEach(currentAddOns, addOn => addOn.Roughen());
 
         generateSideObjects();
         sides.growLand();

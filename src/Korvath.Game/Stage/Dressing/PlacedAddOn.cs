@@ -34,13 +34,19 @@ public sealed record PlacedAddOn(int Index, AddOnTemplate Template, LoftFormer F
         if (Template.solid is Segments solid)
             AddGroup(solid).MeshCollider = owner.Add(new MeshCollider());
         Former.LoftOnce();
-        foreach (var (part, group) in parts.Zip(Former.LoftingGroups).Where(pair => pair.First.Roughness > 0))
-            Roughen(group.ResultMesh!, part.Roughness);
         if (Template.portal is Prop portal)
         {
             PlacePortal(portal, Former.StartNode, Former.Nodes[1]);
             PlacePortal(portal, Former.EndNode, Former.Nodes[^2]);
         }
+    }
+
+    /// <summary>After <see cref="Loft"/>. It touches nothing but the add-on's own meshes.</summary>
+    public void Roughen()
+    {
+        foreach (var (part, group) in Template.parts.Value.Zip(Former.LoftingGroups))
+            if (part.Roughness > 0)
+                Roughen(group.ResultMesh!, part.Roughness);
     }
 
     private LoftingGroup AddGroup(Segments segments)

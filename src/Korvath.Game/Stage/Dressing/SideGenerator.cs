@@ -72,14 +72,13 @@ public sealed class SideGenerator(RoadGenerator road) : Component
             );
     }
 
+    /// <summary>The verges are only for the eye, so an unwatched game leaves them unlofted, as deep snow does.</summary>
     public void postProcessDirectSideTerrains()
     {
-        foreach (LoftFormer verge in currentSideElements)
-        {
-            verge.LoftOnce();
-            Verges.Drape(verge, this);
-            verge.FirstGroup.MeshFilter!.Enabled = sideFrontMaterial.MainTexture != null;
-        }
+        if (!App.Rendering.Watched || sideFrontMaterial.MainTexture == null)
+            return;
+        currentSideElements.ForEach(verge => verge.LoftOnce());
+        Parallel.ForEach(currentSideElements, verge => Verges.Drape(verge, this));
     }
 
     private void generateDirectSide(RoadElement piece, bool right)

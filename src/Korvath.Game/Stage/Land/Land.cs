@@ -20,13 +20,15 @@ public sealed class Land
     private readonly Relief relief;
     private readonly Triangulation triangulation;
     private readonly bool[] isLand;
+
+    /// <summary>Where the next search starts. Any triangle will do, so threads may overwrite one another's.</summary>
     private int lastFound;
 
     public Land(Roadway roadway, Footprints footprints, IReadOnlyList<GroundMark> marks, Lie lie)
     {
         (this.roadway, this.footprints) = (roadway, footprints);
         relief = new Relief(roadway, marks, lie);
-        Points = [.. new LandSurvey(roadway, relief).Take(marks)];
+        Points = new LandSurvey(roadway, relief).Take(marks);
         triangulation = new Triangulation([.. Points.Select(point => point.Position.Plan())]);
         isLand = [.. Enumerable.Range(0, triangulation.TriangleCount).Select(IsLand)];
     }
@@ -47,10 +49,10 @@ public sealed class Land
     /// <summary>The land at a place; none on a lofted road or beyond the land's rim.</summary>
     public Ground? GroundAt(Vector2 place)
     {
-        lastFound = triangulation.Locate(place.X, place.Y, lastFound);
-        if (!isLand[lastFound])
+        int triangle = lastFound = triangulation.Locate(place.X, place.Y, lastFound);
+        if (!isLand[triangle])
             return null;
-        var (a, b, c) = triangulation[lastFound];
+        var (a, b, c) = triangulation[triangle];
         Vector3 corner = Points[a].Position;
         Vector3 normal = Vector3.Cross(Points[c].Position - corner, Points[b].Position - corner).Normalized();
         float height = corner.Y - Vector2.Dot(normal.Plan(), place - corner.Plan()) / MathF.Max(normal.Y, 1e-3f);

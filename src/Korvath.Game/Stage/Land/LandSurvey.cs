@@ -24,7 +24,7 @@ internal sealed class LandSurvey(Roadway roadway, Relief relief)
     private readonly PlanGrid<Vector2> taken = new(6);
 
     /// <summary>Coarse points come before fine ones, which keeps the triangulation's work small.</summary>
-    public List<LandPoint> Take(IEnumerable<GroundMark> marks)
+    public LandPoint[] Take(IEnumerable<GroundMark> marks)
     {
         foreach (Vector2 corner in relief.Squares)
             AddSquare(corner);
@@ -36,7 +36,19 @@ internal sealed class LandSurvey(Roadway roadway, Relief relief)
         foreach (GroundMark mark in marks.Where(mark => mark.Radius < WideMark))
             AddAround(mark);
         points.Reverse(gridCount, points.Count - gridCount);
-        return points;
+        var heights = new LandPoint[points.Count];
+        Parallel.For(0, heights.Length, i => heights[i] = Raised(points[i]));
+        return heights;
+    }
+
+    private LandPoint Raised(LandPoint point)
+    {
+        Vector2 place = point.Position.Plan();
+        float height =
+            point.Clearance <= VergeLines[^1]
+                ? relief.AtVerge(point.Station, point.OnRight, place, point.Clearance)
+                : relief.At(place, point.Clearance);
+        return point with { Position = point.Position.WithY(height) };
     }
 
     private void AddSquare(Vector2 corner)
@@ -73,7 +85,7 @@ internal sealed class LandSurvey(Roadway roadway, Relief relief)
             if (offset > VergeLines[^1])
                 AddFree(place, 0.85f * offset, 0.3f * offset);
             else if (roadway.Clearance(place) > offset - 0.25f && Claim(place, 0.2f))
-                points.Add(new(At(place, relief.AtVerge(station, right, place, offset)), offset, station, right));
+                points.Add(new(Level(place), offset, station, right));
         }
     }
 
@@ -92,9 +104,7 @@ internal sealed class LandSurvey(Roadway roadway, Relief relief)
     {
         if (relief.Nearest(place) is ({ } station, var clearance) && clearance > leastClearance)
             if (Claim(place, elbowRoom))
-                points.Add(
-                    new(At(place, relief.At(place, clearance)), clearance, station, station.HasOnItsRight(place))
-                );
+                points.Add(new(Level(place), clearance, station, station.HasOnItsRight(place)));
     }
 
     /// <summary>On the inside of a bend a line's points crowd together; those without room are left out.</summary>
@@ -113,5 +123,5 @@ internal sealed class LandSurvey(Roadway roadway, Relief relief)
     private Vector2 Shaken(Vector2 place, float range) =>
         place + new Vector2(Noise.Hash(points.Count, 0) - 0.5f, Noise.Hash(points.Count, 1) - 0.5f) * range;
 
-    private static Vector3 At(Vector2 place, float height) => new(place.X, height, place.Y);
+    private static Vector3 Level(Vector2 place) => new(place.X, 0, place.Y);
 }

@@ -25,8 +25,8 @@ public sealed class Relief
     private const int FarStride = 6;
 
     /// <summary>Below a cliff the land climbs again between these distances, so that the far side closes the view.</summary>
-    private const float ValleyFloor = 35,
-        ValleyWidth = 125;
+    private const float ValleyFloor = 26,
+        ValleyWidth = 85;
 
     private const float HillSize = 130;
     private const float HummockSize = 9;
