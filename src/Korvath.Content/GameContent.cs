@@ -2,6 +2,7 @@ using Korvath.Content.Career;
 using Korvath.Content.Cars;
 using Korvath.Content.Courses;
 using Korvath.Content.Crew;
+using Korvath.Content.Garage;
 using Korvath.Content.Roads;
 using Korvath.Content.Scenery;
 using Korvath.Content.Scenes;
@@ -20,6 +21,7 @@ public static class GameContent
             Career = CareerContent.Catalogue,
             Challenges = Challenges.Catalogue,
             Cars = CarRoster.Catalogue,
+            Garage = GarageContent.Catalogue,
             Weather = Weathers.Catalogue,
             Roads = RoadContent.Catalogue,
             Scenery = SceneryContent.Catalogue,

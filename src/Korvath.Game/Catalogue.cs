@@ -9,6 +9,7 @@ public sealed record Catalogue
     public required SceneryCatalogue Scenery { get; init; }
     public required CareerCatalogue Career { get; init; }
     public required ChallengeCatalogue Challenges { get; init; }
+    public required GarageCatalogue Garage { get; init; }
     public required SoundBank Sounds { get; init; }
     public required MusicLoops Music { get; init; }
     public required PacenoteManager Codrivers { get; init; }

@@ -1,6 +1,7 @@
 global using Korvath.Game;
 global using Korvath.Game.Car;
 global using Korvath.Game.Career;
+global using Korvath.Game.Garage;
 global using Korvath.Game.Run;
 global using Korvath.Game.Spline;
 global using Korvath.Game.Stage;

@@ -1,3 +1,4 @@
+using Korvath.Content.Garage;
 using Korvath.Content.Sounds;
 
 namespace Korvath.Content.Cars;
@@ -14,6 +15,7 @@ internal static class CarAssembly
         car.timer = root.Add(new CarTimer(car));
         ChassisBuilder.Build(car);
         CarBodyBuilder.Build(car);
+        car.powerupManager = Upgrades.For(car);
         car.reflectionProbe = root.Child("ReflectionProbe", Vector3.Up * 0.9f).Add(new ReflectionProbe());
         CarSoundRig.Build(car);
         CarCameras.Build(car);

@@ -32,10 +32,10 @@ internal sealed class HubStage(IReadOnlyList<(SceneObject Switch, Action<SceneOb
             serviceCamTransforms =
             [
                 View(new(-4.7f, 1.6f, 6.3f), new(0, 0.85f, 0.2f)),
-                View(new(-1.7f, 2.2f, 4.7f), new(0, 0.7f, 1.1f)),
-                View(new(-4.6f, 0.75f, 3.1f), new(-0.5f, 0.55f, 0.5f)),
-                View(new(5.2f, 1.8f, 6.4f), new(0, 1.1f, 0)),
-                View(new(-3.9f, 1.0f, 5.9f), new(0, 0.75f, 0.2f)),
+                View(new(-3.7f, 2.3f, 7.9f), new(0, 1.3f, 0.4f), aside: 20.5f),
+                View(new(-6.2f, 1.0f, 7.2f), new(0, 1.3f, 0.2f), aside: 20.5f),
+                View(new(-5.2f, 1.7f, 5.4f), new(0, 0.7f, 0), aside: 14),
+                View(new(-4.9f, 1.0f, 5.6f), new(0, 0.85f, 0), aside: 14),
             ],
         };
         scene
@@ -65,7 +65,9 @@ internal sealed class HubStage(IReadOnlyList<(SceneObject Switch, Action<SceneOb
         }
     }
 
-    private static Pose View(Vector3 from, Vector3 target) => Pose.LookingAt(Spot + from, Spot + target);
+    /// <param name="aside">Degrees to the left of the target, which leaves that side of the screen to a page.</param>
+    private static Pose View(Vector3 from, Vector3 target, float aside = 0) =>
+        new(Spot + from, Rotations.Yaw(-aside) * Rotations.Look(target - from));
 
     private static SceneObject Off(SceneObject thing)
     {

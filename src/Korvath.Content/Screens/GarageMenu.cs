@@ -23,6 +23,9 @@ internal static class GarageMenu
     [
         new("Showroom", Icons.Car, "Buy a car, or take out another of your own.", (game, button) => button.Clicked += game.enterShowroom),
         new("Liveries", Icons.Brush, "Choose the car's colours, or paint your own.", (game, button) => button.Clicked += game.canvasManager.enterLiverySelectorMode),
+        new("Upgrades", Icons.Upgrade, "Spend this car's development points on its engine, wings, turbo and gearbox.", Station((game, close) => new UpgradePage(game, close).Page)),
+        new("Mechanics", Icons.Wrench, "Hire a team, and get more done in every service.", Station((game, close) => new MechanicsPage(game, close).Page)),
+        new("Crew", Icons.Person, "Your name and flag, and the voice that calls the notes.", Station(CrewPage.Open)),
         new("Community", Icons.Share, "Find the makers, and earn a little by spreading the word.", Opens(CommunityPage.Add)),
         new("Settings", Icons.Cog, "Controls, assists, picture and sound.", Opens(game => game.canvasManager.optionsCanvas)),
     ];
@@ -54,6 +57,10 @@ internal static class GarageMenu
             ).Padded(Page.SafeArea)
         );
     }
+
+    private static Action<GameManager, Button> Station(Func<GameManager, Action, Widget> page) =>
+        (game, button) =>
+            button.Clicked += () => Stations.Open(game.canvasManager.garageCanvas, close => page(game, close));
 
     /// <summary>An entry that swaps the menu for a screen; the screen's own way back shows the menu again.</summary>
     private static Action<GameManager, Button> Opens(Func<GameManager, Widget> screen) =>

@@ -9,6 +9,7 @@ public sealed partial class CarManager(GameManager gameManager, CarPreset preset
     /// <summary>The simulated car.</summary>
     public VehicleController vc = null!;
     public SetupManager setupManager = null!;
+    public PowerupManager powerupManager = null!;
     public CarSpray spray = null!;
     public ReflectionProbe reflectionProbe = null!;
 

@@ -12,7 +12,4 @@ public static class ProgressKeys
     public static string DevelopmentPoints(int carId) => $"DevelopmentPointsForCar{carId}";
 
     public static string UnlockedByFans(string saveName) => "UnlockedByFans" + saveName;
-
-    /// <summary>The share of the prize money that the mechanic in slot 1 to 4 takes; missing when none is hired.</summary>
-    public static string MechanicIncentive(int slot) => $"Mechanic{slot}Incentive";
 }

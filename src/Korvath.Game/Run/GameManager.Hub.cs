@@ -29,7 +29,6 @@ public sealed partial class GameManager
     {
         run.clear();
         runningEvent.isInRecky = false;
-        //@ crewScript.initialize();
         stageEditor.Initialize();
         weatherSelector.Initialize();
         startWeather();

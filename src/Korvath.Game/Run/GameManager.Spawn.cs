@@ -27,7 +27,7 @@ public sealed partial class GameManager
 
         showCrewOnCar();
         car.loadLiveries();
-        //@ car.powerupManager.applyPowerups();
+        car.powerupManager.applyPowerups();
         if (runningEvent.isInEvent && settings.GetFlag(OptionKeys.Damage))
             car.damage.loadDamage();
         if (onStage)

@@ -34,7 +34,7 @@ public sealed partial class GameManager(GameState state) : Component, IStart
         moneyManager.openAccount(catalogue.Cars);
         eventScript.loadEvent();
         if (settings.GetString(RunKeys.PlayerName) == "")
-            settings.SetString(RunKeys.PlayerName, "Player");
+            settings.SetString(RunKeys.PlayerName, Crew.DefaultName);
         showDriverUINameAndFlag();
         runningEvent.isInEvent |= runningEvent.isInShakedown;
         if (currentScene == SceneIndex.Hub)

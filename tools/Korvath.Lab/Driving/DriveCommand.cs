@@ -43,17 +43,8 @@ internal sealed class DriveCommand : ILabCommand
         // The picker has no field for a seed.
         stage.Choose(game);
         game.Press("Drive");
-        if (stage.Snow > 0)
-            FitStuds(game.State.runningEvent);
         game.Press("Start");
         game.WaitUntil(() => game.App.Scene.Index == SceneIndex.Stage);
-    }
-
-    // The studded tyres are the last of a free stage's stock, on either surface.
-    private static void FitStuds(RunningEvent stock)
-    {
-        for (int wheel = 0; wheel < 4; wheel++)
-            stock.tyreIndexesForWheels[wheel] = stock.tyres.Count - 1 - wheel;
     }
 
     private static object Drive(HeadlessGame game, StageChoice stage, bool keys)

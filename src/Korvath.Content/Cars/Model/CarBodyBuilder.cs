@@ -152,7 +152,7 @@ internal sealed class CarBodyBuilder
             [
                 .. from z in new[] { sill, -sill }
                 from x in new[] { -1, 1 }
-                select new Vector3(x * (shape.HalfWidth - 0.1f), BodyShape.Floor, z),
+                select new Vector3(x * (shape.HalfWidth + 0.1f), 0, z),
             ],
             carParts = parts,
             aereoBumpersF = Levels(frontBumper, model.FrontAero),

@@ -23,7 +23,7 @@ internal static class EventOverview
 
         ScrollView itinerary = Itinerary(overview.visualizeEvent());
         var columns = page.Body.Add(new Row(24, Kit.Card(Kit.Heading("Itinerary"), itinerary).Filling()).Filling());
-        if (gameManager.currentScene == SceneIndex.Hub && gameManager.settings.Has(EventKeys.PlayerTime))
+        if (gameManager.currentScene == SceneIndex.Hub && gameManager.settings.Has(EventKeys.OpponentTime(0)))
         {
             columns.Add(standings.Wide(800));
             gameManager.canvasManager.tableScript.showStoredEventTimes();

@@ -18,7 +18,7 @@ public sealed partial class CarBody : Component
     public required Vector3 bumperView { get; init; }
     public required Vector3 engineSmokePosition { get; init; }
 
-    /// <summary>Where the four service stands go under the sills.</summary>
+    /// <summary>Where the four service stands go, on the ground beside the sills.</summary>
     public required IReadOnlyList<Vector3> stativiPositions { get; init; }
 
     /// <summary>Everything that dents. Those that can come loose carry a <see cref="DetachablePart"/>.</summary>

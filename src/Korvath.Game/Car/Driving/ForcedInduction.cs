@@ -5,10 +5,14 @@ public sealed class ForcedInduction : Turbocharger
 {
     /// <summary>The power gain at full boost of each map.</summary>
     public float[] powerGainMaps = [];
+
+    /// <summary>What an upgraded turbo multiplies the gain of every map by.</summary>
+    public float upgradeFactor = 1;
+
     public float turboDamage;
     public float usury = 1;
 
-    protected override float FullBoostGain => PowerGainMultiplier * (1 - turboDamage);
+    protected override float FullBoostGain => PowerGainMultiplier * upgradeFactor * (1 - turboDamage);
 
     public void putMap(int index) => PowerGainMultiplier = powerGainMaps[index];
 

@@ -3,8 +3,10 @@ namespace Korvath.Game.Car;
 /// <summary>Puts a setup on its car: the 53 values, the maps, the tyres and their pressures.</summary>
 public sealed partial class SetupManager(GameState state, int carClassID, VehicleController vc) : Component
 {
-    /// <summary>Bar.</summary>
+    // Bar.
     public const float DefaultEventPressure = 2;
+    private const float LeastPressure = 1.2f;
+    private const float MostPressure = 3.2f;
 
     public readonly VehicleController vc = vc;
 
@@ -51,11 +53,17 @@ public sealed partial class SetupManager(GameState state, int carClassID, Vehicl
     /// <param name="index">0 front, 1 rear, 2 centre.</param>
     public DiffController? controllerOf(int index) => diffScripts.FirstOrDefault(script => script.index == index);
 
+    /// <summary>Inflates a wheel, for this and every later stage of an event, to the nearest tenth that it can take.</summary>
+    public void storePressure(int wheel, float bar)
+    {
+        float tenths = MathF.Round(Math.Clamp(bar, LeastPressure, MostPressure) * 10);
+        settings.SetFloat(SetupKeys.pressure(wheel), tenths / 10);
+        vc.wheels[wheel].setPressure(tenths);
+    }
+
     private void applyStoredPressure(int wheel)
     {
-        string key = SetupKeys.pressure(wheel);
-        if (settings.GetFloat(key) == 0)
-            settings.SetFloat(key, DefaultEventPressure);
-        vc.wheels[wheel].setPressure(settings.GetFloat(key) * 10);
+        float stored = settings.GetFloat(SetupKeys.pressure(wheel));
+        storePressure(wheel, stored == 0 ? DefaultEventPressure : stored);
     }
 }

@@ -77,6 +77,7 @@ public sealed partial class Event
     public void continueFromPodium()
     {
         sponsorContract.countEvent();
+        new MechanicTeam(gameManager.App).checkMechanicsContracts();
         if (hasNextRound)
         {
             beginRound(currenChampionshipEventIndex + 1);

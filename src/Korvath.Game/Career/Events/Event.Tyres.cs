@@ -14,14 +14,25 @@ public sealed partial class Event
     /// <summary>The type of the tyre on a wheel, 0 to 3; type 0 before there is any stock.</summary>
     public int fittedTyreType(int wheel) => tyres.ElementAtOrDefault(tyreIndexesForWheels[wheel])?.type ?? 0;
 
-    /// <summary>Outside events there are new tyres of every type for the surface.</summary>
-    public void stockForQuickStage(bool gravel) =>
+    /// <summary>Outside events there are new tyres of every type for the surface, and the weather's set is fitted.</summary>
+    public void stockForQuickStage(bool gravel)
+    {
         stock(
             Enumerable
                 .Range(0, Tyre.TypeCount)
                 .Where(type => type >= Tyre.FirstGravelType == gravel)
                 .Select(type => (type, QuickStageTyresPerType))
         );
+        selectTyreSet(Tyre.typeFor(gravel, gameManager.run.wetAmount, gameManager.run.snowAmount));
+    }
+
+    /// <summary>Selects the least worn tyres of a type for the wheels, even those that were set aside as spares.</summary>
+    public void selectTyreSet(int type)
+    {
+        var ofType = Enumerable.Range(0, tyres.Count).Where(k => tyres[k].type == type);
+        int[] set = [.. ofType.OrderByDescending(k => tyres[k].rubberAmount).Take(Wheels)];
+        select([.. set, .. tyreIndexesForWheels.Skip(Wheels).Except(set)]);
+    }
 
     public void saveTyreSelection()
     {

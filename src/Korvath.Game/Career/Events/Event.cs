@@ -144,6 +144,7 @@ public sealed partial class Event(GameManager gameManager)
     private void moveTo(int index)
     {
         currentElement = index;
+        RepairPort.deleteConfirmationSave(settings);
         stageDriven = running.serviceDone = running.refuelDone = false;
     }
 

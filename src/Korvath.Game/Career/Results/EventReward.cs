@@ -15,7 +15,6 @@ public sealed record EventReward(
 {
     public const int PodiumPlaces = 3;
 
-    private const int MechanicSlots = 4;
     private const float FanDrawsPerStage = 0.25f;
 
     /// <summary>For each stage, by final position; the last row serves everybody off the podium.</summary>
@@ -54,7 +53,7 @@ public sealed record EventReward(
             (int)(fans * difficulty.fansFactor),
             prizeMoney(position, stages, difficulty),
             sponsorCoef,
-            Enumerable.Range(1, MechanicSlots).Sum(slot => app.Settings.GetFloat(ProgressKeys.MechanicIncentive(slot)))
+            new MechanicTeam(app).incentiveSum
         );
     }
 

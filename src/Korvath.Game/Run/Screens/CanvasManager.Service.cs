@@ -9,16 +9,23 @@ public sealed partial class CanvasManager
         InfoView = 3,
         PremiereView = 4;
 
-    private static readonly Vector3 CrewViewOffset = new(-1, 0, 0.5f);
+    private const float GlideSeconds = 0.6f;
+
+    // From the names on the car: where the camera stands, and what it aims at to leave room for the page.
+    private static readonly Vector3 CrewViewOffset = new(-2.2f, 0.15f, 0.9f);
+    private static readonly Vector3 CrewViewAim = new(0, -0.05f, 0.62f);
 
     public readonly Label serviceEventTitle = new();
     public readonly Label serviceEventSubTitle = new();
     public readonly Image serviceEventFlag = new(null, 96, 64);
     public readonly Button repairButton = new("Repair", icon: Icons.Wrench);
-    public readonly Button eventButton = new("Event", icon: Icons.Calendar);
+    public readonly Button eventButton = new("Itinerary", icon: Icons.Calendar);
     public readonly Button shakedownButton = new("Shakedown", icon: Icons.Clock);
     public readonly Button reckyMenuButton = new("Recce", icon: Icons.Pencil);
+    public readonly Button showEventStandingsSelector = new("Standings", icon: Icons.List);
     public readonly Widget pressureMenu = new();
+
+    private Animation? cameraGlide;
 
     /// <summary>Opens the service park with the car of the coming run.</summary>
     public void InitializeService()
@@ -26,19 +33,20 @@ public sealed partial class CanvasManager
         var (eventScript, places) = (gameManager.eventScript, gameManager.places);
         var inEvent = eventScript.isInEvent;
         places.podiumFloor.Active = false;
-        places.serviceStuff.Active = true;
         gameManager.musicScript.exitMenu();
 
         gameManager.spawnCar(gameManager.drivenCarId, GameManager.ShowroomPosition, Quaternion.Identity);
-        if (!inEvent)
-            eventScript.stockForQuickStage(gravel: gameManager.specType == 1);
-        gameManager.fitTyresAndSetup();
+        gameManager.serviceScript.enterService();
+        gameManager.tyreMenu.initialize();
         car.body.putExtraLights(inEvent && eventScript.hasNightStageTillNextService());
         gameManager.enableCameraOrbit(false);
         gameManager.cameraBrain.Enabled = false;
-        lookFrom(ServiceView);
+        cameraGlide?.Stop();
+        gameManager.mainCamera.Pose = places.serviceCamTransforms[ServiceView];
 
         repairButton.Visible = pressureMenu.Visible = eventButton.Visible = inEvent;
+        repairButton.Interactable = gameManager.serviceScript.repairPort is { isConfirmed: false };
+        showEventStandingsSelector.Visible = inEvent && gameManager.settings.Has(EventKeys.OpponentTime(0));
         shakedownButton.Visible = inEvent && eventScript.currentElement == 0;
         reckyMenuButton.Visible = !inEvent && gameManager.run is { isPlainStage: true, isDaily: false };
         if (inEvent)
@@ -56,7 +64,8 @@ public sealed partial class CanvasManager
             return;
         }
         gameManager.run.clear();
-        gameManager.places.serviceStuff.Active = false;
+        gameManager.serviceScript.exitService();
+        cameraGlide?.Stop();
         gameManager.spawnCar(gameManager.run.selectedCarId, GameManager.ShowroomPosition, Quaternion.Identity);
         gameManager.cameraBrain.Enabled = true;
         gameManager.enableCameraOrbit(true);
@@ -66,19 +75,22 @@ public sealed partial class CanvasManager
     public void enterEngineCamMode(bool enter)
     {
         lookFrom(enter ? EngineView : ServiceView);
-        car.body.toggleHood();
+        showHood(open: enter);
     }
 
     public void enterTyreCamMode(bool enter)
     {
         lookFrom(enter ? TyreView : EngineView);
-        car.body.toggleHood();
+        showHood(open: !enter);
     }
 
     public void enterInfoCamMode(bool enter)
     {
         gameManager.enableCameraOrbit(!enter);
-        lookFrom(enter ? InfoView : ServiceView);
+        if (enter)
+            lookFrom(InfoView);
+        else
+            cameraGlide?.Stop();
     }
 
     public void enterPremiere(bool enter)
@@ -93,14 +105,28 @@ public sealed partial class CanvasManager
     {
         gameManager.cameraBrain.Enabled = !enter;
         gameManager.enableCameraOrbit(!enter);
+        cameraGlide?.Stop();
         if (!enter)
             return;
         var plates = car.body.namesAndFlags.Bounds;
         var leftPlate = plates.Centre with { X = plates.Min.X };
-        gameManager.mainCamera.Pose = Pose.LookingAt(leftPlate + CrewViewOffset, leftPlate);
+        glideTo(Pose.LookingAt(leftPlate + CrewViewOffset, leftPlate + CrewViewAim));
     }
 
-    private void lookFrom(int view) => gameManager.mainCamera.Pose = gameManager.places.serviceCamTransforms[view];
+    private void showHood(bool open)
+    {
+        if (car.body.hood.isOpen != open)
+            car.body.toggleHood();
+    }
+
+    private void lookFrom(int view) => glideTo(gameManager.places.serviceCamTransforms[view]);
+
+    private void glideTo(Pose view)
+    {
+        var (eye, from) = (gameManager.mainCamera, gameManager.mainCamera.Pose);
+        cameraGlide?.Stop();
+        cameraGlide = root.Animate(GlideSeconds, t => eye.Pose = Pose.Lerp(from, view, Scalar.SmoothStep(0, 1, t)));
+    }
 
     private void showServiceTitles()
     {

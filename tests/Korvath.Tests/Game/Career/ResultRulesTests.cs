@@ -68,8 +68,8 @@ public class ResultRulesTests
     public void EachMechanicTakesAShareOfTheSameGrossSum()
     {
         using var bare = new BareApp();
-        bare.App.Settings.SetFloat(ProgressKeys.MechanicIncentive(1), 0.08f);
-        bare.App.Settings.SetFloat(ProgressKeys.MechanicIncentive(4), 0.07f);
+        bare.App.Settings.SetFloat(GarageKeys.MechanicIncentive(1), 0.08f);
+        bare.App.Settings.SetFloat(GarageKeys.MechanicIncentive(4), 0.07f);
         var reward = EventReward.draw(bare.App, position: 1, stages: 4, sponsorCoef: 0.5f);
         Assert.Equal((2550, "15.0%"), (reward.wonMoneyWithSponsor, reward.mechanicsCoef));
     }

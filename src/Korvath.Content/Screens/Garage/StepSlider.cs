@@ -1,0 +1,44 @@
+namespace Korvath.Content.Screens;
+
+/// <summary>A slider between a minus and a plus button. The arrow keys take the same steps as the buttons.</summary>
+internal class StepSlider(float min, float max, float stride, Action<float> changed) : Slider(min, max, changed)
+{
+    // Decimal steps add up inexactly, and one that lands on an end of the range must still be taken.
+    private const float Tolerance = 0.01f;
+
+    /// <summary>The slider in a row with its buttons.</summary>
+    public Row WithButtons() => new Row(0, StepButton(-1, Icons.Minus), this, StepButton(1, Icons.Plus)).Grow();
+
+    protected override bool OnStep(Vector2 direction)
+    {
+        if (direction.X != 0 && Take((int)direction.X))
+            Sound(UiCue.Step);
+        return direction.X != 0;
+    }
+
+    /// <summary>A step that would leave the range is not taken.</summary>
+    private bool Take(int direction)
+    {
+        float target = Value + direction * stride;
+        float slack = stride * Tolerance;
+        if (target < Min - slack || target > Max + slack)
+            return false;
+        return Change(
+            target < Min + slack ? Min
+            : target > Max - slack ? Max
+            : MathF.Round(target, 5)
+        );
+    }
+
+    private Button StepButton(int direction, Icon icon)
+    {
+        var button = new Button(icon: icon) { Name = $"{Name} {(direction < 0 ? '-' : '+')}", Focusable = false };
+        button.Symbol.Sized(22, 22);
+        button.Clicked += () =>
+        {
+            Focus();
+            Take(direction);
+        };
+        return button.Sized(44, 40);
+    }
+}
