@@ -1,4 +1,5 @@
 using Korvath.Content.Career;
+using Korvath.Lab.Courses;
 using Korvath.Lab.Driving;
 
 namespace Korvath.Lab.Career;
@@ -73,7 +74,7 @@ internal sealed class CareerCommand : ILabCommand
 
     private static void Drive(HeadlessGame game)
     {
-        if (!new Autopilot(game).Finish())
+        if (!new Autopilot(game) { Line = game.State.run.isOnRoad ? null : CourseLines.For(game.Manager) }.Finish())
             throw new InvalidOperationException($"The run on seed {game.State.run.seed} was not finished.");
     }
 }
