@@ -25,7 +25,9 @@ void main() {
 #endif
 
     vec2 overhead = direction.xz / (max(direction.y, 0.0) + 0.22) * 0.16 + eye.w * vec2(0.0006, 0.0002);
-    vec3 cloud = textureLod(detailTexture, overhead, 0.0).rgb;
+    // Below the horizon, where no cloud shows, the same look-up mottles the far lowland with woods and open ground.
+    vec2 lowland = direction.xz / (0.06 - direction.y) * 0.3;
+    vec3 cloud = textureLod(detailTexture, direction.y < 0.0 ? lowland : overhead, 0.0).rgb;
     float thickness = cloud.r - 0.78 + skyZenith.w * 0.68;
     // The side of a cloud that faces the sun is lit, and so is the side that faces up, away from the horizon.
     float lit = dot(cloud.gb - 0.5, direction.xz * 0.9 - toSun.xz * 0.9) + 0.95 - thickness * 1.5;
@@ -39,6 +41,7 @@ void main() {
     // Alpha up to 0.4 is the outline against the sky; from there on it is nearness.
     float nearness = unit((max(land.a, 0.5) - 0.3) / 0.7) * horizonLight.w;
     vec3 ground = land.rgb / max(land.a, 0.01) * horizonLight.rgb;
+    ground *= 1.0 + (0.14 - smoothstep(0.42, 0.58, cloud.r) * 0.24) * unit(-direction.y * 25.0 - 0.4);
     color = mix(color, mix(mix(haze(direction), air, 0.55), ground, nearness), unit(land.a * 2.5));
 #endif
     pixel = vec4(color, 1.0);

@@ -50,6 +50,16 @@ internal static class SideObjectCatalogue
 
     private static readonly ObjectKind[] Kinds = Enum.GetValues<ObjectKind>();
 
+    /// <summary>The banks, the bed within them, and the headlands that keep the shore from being a circle.</summary>
+    private static readonly GroundMark[] LakeBed =
+    [
+        new(new(0, 0.7f, 0), new(0, 0.7f, 0), 38, 16),
+        new(new(0, -1.5f, 0), new(0, -1.5f, 0), 27, 10),
+        new(new(-32, 0.8f, -12), new(-19, 0.5f, -9), 2, 9),
+        new(new(17, 0.8f, 30), new(10, 0.6f, 20), 4, 10),
+        new(new(27, 0.6f, -22), new(24, 0.4f, -18), 2, 8),
+    ];
+
     public static SideObjectTemplate[] Templates => [.. Kinds.Select(TemplateOf)];
 
     /// <summary>The first has an arrow, and sits on its middle so that it can be turned over for the other side.</summary>
@@ -142,12 +152,7 @@ internal static class SideObjectCatalogue
             orthogonalAdditionalDistance = 1,
             groundMarks =
                 house ? [new(default, default, design.Radius, 5)]
-                : kind == ObjectKind.Lake
-                    ?
-                    [
-                        new(Vector3.Up * 0.7f, Vector3.Up * 0.7f, 38, 16),
-                        new(Vector3.Down * 1.5f, Vector3.Down * 1.5f, 27, 10),
-                    ]
+                : kind == ObjectKind.Lake ? LakeBed
                 : [],
         };
     }
