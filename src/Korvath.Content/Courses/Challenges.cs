@@ -46,12 +46,12 @@ internal static class Challenges
     // csharpier-ignore
     private static readonly SlalomPreset[] Slaloms =
     [
-        Slalom("Taxiway", 8, 26, gravel: false, Rivals.Club),
-        Slalom("Dust strip", 8, 28, gravel: true, Rivals.Club) with { temperature = 28 },
-        Slalom("Tight squeeze", 14, 18, gravel: false, Rivals.National) with { selectedWeather = Sunset, season = Autumn, temperature = 15 },
-        Slalom("Wet runway", 12, 26, gravel: false, Rivals.National) with { selectedWeather = Cloudy, season = Weather.Spring, rain = 0.7f, wetAmount = 0.8f, temperature = 12 },
-        Slalom("Pendulum", 14, 22, gravel: true, Rivals.International) with { selectedWeather = Evening },
-        Slalom("Night flight", 14, 34, gravel: false, Rivals.World) with { selectedWeather = Night, temperature = 16 },
+        Slalom("Taxiway", 12, 24, gravel: false, Rivals.Club),
+        Slalom("Dust strip", 12, 26, gravel: true, Rivals.Club) with { temperature = 28 },
+        Slalom("Tight squeeze", 20, 16, gravel: false, Rivals.National) with { selectedWeather = Sunset, season = Autumn, temperature = 15 },
+        Slalom("Wet runway", 16, 24, gravel: false, Rivals.National) with { selectedWeather = Cloudy, season = Weather.Spring, rain = 0.7f, wetAmount = 0.8f, temperature = 12 },
+        Slalom("Pendulum", 20, 20, gravel: true, Rivals.International) with { selectedWeather = Evening },
+        Slalom("Night flight", 22, 30, gravel: false, Rivals.World) with { selectedWeather = Night, temperature = 16 },
     ];
 
     public static ChallengeCatalogue Catalogue { get; } =
@@ -67,12 +67,12 @@ internal static class Challenges
 
     public static string UnlockOf(string name) => name.Replace(" ", "");
 
-    /// <summary>In tenths of a second. A course that is yet to be measured allows two minutes.</summary>
+    /// <summary>Rounded up to quarters of a second. A course that is yet to be measured allows two minutes.</summary>
     public static float[] TimesFor(string name, float allowance, float less = 0) =>
         [
             .. MeasuredTimes
                 .Seconds.GetValueOrDefault(name, [.. Enumerable.Repeat(120f, 11)])
-                .Select(seconds => MathF.Round(seconds * allowance - less, 1)),
+                .Select(seconds => MathF.Ceiling((seconds * allowance - less) * 4) / 4),
         ];
 
     private static ApexChallangePreset Apex(string name, int region, float secondsPerBox) =>

@@ -67,7 +67,7 @@ internal sealed class CourseShots : ITourStop
         game.Wait(1.5f);
         studio.Snap(game.App.Scene, "1-countdown");
         var autopilot = new Autopilot(game) { Line = CourseLines.For(game.Manager) };
-        foreach (int metres in (int[])[150, 240, 350, 470, 640])
+        foreach (int metres in (int[])[150, 240, 350, 470, 560])
         {
             autopilot.DriveUntil(() => autopilot.Distance > metres);
             studio.SnapInMotion(game, $"2-{metres}m");
@@ -122,7 +122,7 @@ internal sealed class CourseShots : ITourStop
     private static void Driving(Studio studio, CourseChoice course)
     {
         HeadlessGame game = Start(studio, course);
-        DriveTo(game, game.State.run.isOnRoad ? 0.1f : 0.42f);
+        DriveTo(game, 0.42f);
         studio.SnapInMotion(game);
     }
 

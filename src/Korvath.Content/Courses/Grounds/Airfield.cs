@@ -14,7 +14,7 @@ internal static class Airfield
     private const float StartLine = 3.5f;
 
     /// <summary>Metres from an obstacle's post to where its penalty begins, so that brushing the post costs nothing.</summary>
-    private const float Grace = 0.6f;
+    private const float Grace = 0.1f;
 
     private static readonly Mesh Sector = new MeshBuilder()
         .Face(
@@ -52,7 +52,8 @@ internal static class Airfield
     private static SceneObject Obstacle(SceneObject parent)
     {
         SceneObject obstacle = parent.Child("Obstacle");
-        Markers.Pylon.Place(obstacle);
+        Markers.Pylon(obstacle, default);
+        Markers.Beacon(obstacle, obstacle.Position, height: 0.4f);
         Props.Chevron.Place(obstacle, new(0, 0, 1)).Get<Collider>()!.Remove();
         for (float z = 2; z < 7; z += 1.2f)
             Markers.Cone(obstacle, new(0, 0, z));

@@ -50,7 +50,7 @@ internal static class GroundDressing
             site.Stand(dice.Chance(0.3f) ? Trees.Birch : Trees.Bush, spot.Place.X, spot.Place.Y, spot.Heading);
     }
 
-    /// <summary>Things to knock over, for the programmes that leave the pad and the yard free.</summary>
+    /// <summary>Things to knock over, on the pad and in the yard.</summary>
     public static void Playthings(Site site)
     {
         foreach (Plot plot in (Plot[])[Pad, Yard])
@@ -60,6 +60,25 @@ internal static class GroundDressing
                 Markers.Crate(site, plot.Centre + new Vector2(side * 34, (i - 2) * 1.6f), counts: false);
             for (int i = 0; i < 3; i++)
                 Markers.Cone(site.Root, site.Ground(plot.Centre + new Vector2(side * (5 + 10 * i), 0)));
+        }
+    }
+
+    /// <summary>The teams set up along the main straight while nobody needs the pad.</summary>
+    public static void PitLane(Site site)
+    {
+        const float BayWidth = 13;
+        var dice = new RandomStream(17);
+        for (float x = Pad.West + 4; x < Pad.East - 2; x += 4.3f)
+            site.Stand(dice.Chance(0.4f) ? dice.Pick(Props.Banners) : GuardRail, x, -3.4f);
+        for (float x = Pad.West + 16; x < Pad.East - 8; x += BayWidth)
+        {
+            Prop gazebo = dice.Pick(Props.Gazebos);
+            site.Stand(gazebo, x, -12);
+            site.Stand(gazebo, x + 3, -12);
+            site.Stand(dice.Pick(Props.Vans), x + 7.5f, -15, dice.Range(70f, 110f));
+            site.Stand(Props.TyreStack, x - 2, -10.5f);
+            for (int i = 0; i < 2; i++)
+                Watch(site, new Vector3(x + dice.Range(-2f, 8f), 0, dice.Range(-9f, -5f)), dice);
         }
     }
 

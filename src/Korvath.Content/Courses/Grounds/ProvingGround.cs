@@ -22,8 +22,10 @@ internal static class ProvingGround
         GroundDressing.Build(site);
 
         Programme programme = Programmes.All[gameManager.run.freeAreaProgram];
-        if (programme.SharedProps)
+        if (programme.Kind == ProgrammeKind.TestDrive)
             GroundDressing.Playthings(site);
+        else if (!programme.UsesPad)
+            GroundDressing.PitLane(site);
         FreeArea area = site.Root.Add(new FreeArea(gameManager, ground, new CourseSetter(site, programme).SetOut()));
         Screens.CoachPlate.Build(gameManager, area, programme);
         return area;
@@ -43,6 +45,7 @@ internal static class ProvingGround
         site.LayYard(Yard, yard, track);
         return new FreeAreaGround(yard, circuit, pad, track, FillPond(site))
         {
+            openSnowTexture = SiteSurfaces.DrivenSnow,
             markings = (GroundMarkings.OnCircuit(site), GroundMarkings.OnPad(site)),
         };
     }

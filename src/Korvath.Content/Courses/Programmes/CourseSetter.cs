@@ -92,7 +92,7 @@ internal sealed class CourseSetter(Site site, Programme programme)
         foreach (int side in (int[])[-1, 1])
         {
             Vector3 foot = site.Ground(trail.Spots[index].Beside(side * GateHalfWidth));
-            Markers.Pylon.Place(root, foot);
+            Markers.Pylon(root, foot);
             Markers.Beacon(gate, foot);
         }
         Arrows(gate, arrowsFrom, arrowsTo);
@@ -147,7 +147,11 @@ internal sealed class CourseSetter(Site site, Programme programme)
     {
         foreach (int side in (int[])[-1, 1])
         foreach (Spot spot in trail.Every(4.5f, side * GateHalfWidth))
-            if (site.Plan.FromYards(spot.Place) < -0.3f && trail.DistanceTo(spot.Place) > GateHalfWidth - 0.3f)
+            if (
+                site.Plan.FromYards(spot.Place) < -0.3f
+                && (programme.UsesPad || GroundPlan.Pad.DistanceTo(spot.Place) > 0)
+                && trail.DistanceTo(spot.Place) > GateHalfWidth - 0.3f
+            )
                 Markers.Cone(root, site.Plan.Paving(spot.Place));
     }
 

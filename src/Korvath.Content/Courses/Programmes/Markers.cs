@@ -10,6 +10,9 @@ internal static class Markers
     /// <summary>Metres in which to stop after the finish.</summary>
     public const float StopZoneLength = 18;
 
+    /// <summary>Metres; any nearer, and the banner is above the view from a car that waits at the line.</summary>
+    private const float ArchBeyondLine = 6;
+
     private const float TriggerHeight = 14;
     private const float BeamHeight = 16;
     private const float CrateSize = 1.15f;
@@ -29,8 +32,7 @@ internal static class Markers
         DecalLayer = 3,
     };
 
-    /// <summary>A tall, soft post; cars pass through it.</summary>
-    public static readonly Prop Pylon = Props.Soft(
+    private static readonly Prop TallCone = Props.Boxed(
         "Pylon",
         mesh =>
         {
@@ -68,7 +70,7 @@ internal static class Markers
                 .Paint(Color.Grey((across + row) % 2 == 0 ? 0.92f : 0.1f))
                 .Box(new(row * Square, 0.01f, (across + 0.5f) * Square), new(Square, 0.002f, Square));
         line.Add(new MeshRenderer(paint.Build(), SiteSurfaces.Paint) { CastsShadows = false });
-        RaceFurniture.Arch(line.Child("Arch", Vector3.Right * 2, Rotations.Yaw(90)), halfWidth, banner);
+        RaceFurniture.Arch(line.Child("Arch", Vector3.Right * ArchBeyondLine, Rotations.Yaw(90)), halfWidth, banner);
     }
 
     /// <summary>A shaft of light that can be seen from across the ground.</summary>
@@ -80,6 +82,8 @@ internal static class Markers
     }
 
     public static void Cone(SceneObject parent, Vector3 position) => Rest(Props.Cone.Place(parent, position), ConeMass);
+
+    public static void Pylon(SceneObject parent, Vector3 position) => Rest(TallCone.Place(parent, position), CrateMass);
 
     public static void Crate(Site site, Vector2 place, bool counts)
     {

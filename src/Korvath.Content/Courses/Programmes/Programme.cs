@@ -38,7 +38,7 @@ internal sealed record Programme(ProgrammeKind Kind, string Name, string Detail,
             _ => 1.06f,
         };
 
-    public bool SharedProps => Kind == ProgrammeKind.TestDrive;
+    public bool UsesPad => Route.Spots.Any(spot => GroundPlan.Pad.DistanceTo(spot.Place) < 0);
 
     /// <summary>The name under which its stars are stored.</summary>
     public string Unlock => Challenges.UnlockOf(Name);

@@ -16,6 +16,7 @@ internal static class SiteSurfaces
     public static readonly RoadSurface Track = new GravelPaint(LooseStones, Earth, 0x55702e).Surface(RoadSize.Big);
     public static readonly RoadSurface Pad = Yard(Slabs, Grain.Chippings, reflection: 0.8f);
     public static readonly RoadSurface GravelYard = Yard(Raked, Grain.Stones, reflection: 0.3f);
+    public static readonly Texture DrivenSnow = Texture.Computed(Pixels, Pixels, Snowed);
 
     /// <summary>For lines and tyre marks, which take their colour from the vertices.</summary>
     public static readonly Material Paint = new()
@@ -47,13 +48,19 @@ internal static class SiteSurfaces
         return Color.Hex(Asphalt) * (0.94f + age + stains - RoadTexel.Near(fromJoint, 0.014f) * 0.3f);
     }
 
-    /// <summary>Loose stones, swept off the earth in curving streaks.</summary>
-    private static Color Raked(float u, float v)
+    private static Color Raked(float u, float v) =>
+        Color.Lerp(Color.Hex(LooseStones), Color.Hex(Earth), Swept(u, v)) * (0.92f + 0.14f * Speckle(u, v));
+
+    private static Color Snowed(float u, float v) =>
+        Color.Lerp(Color.Hex(0xe6ebf3), Color.Hex(0x9daabb), Swept(u, v)) * (0.96f + 0.05f * Speckle(u, v));
+
+    /// <summary>0..1: how far the cars have swept what lay loose away, in curving streaks.</summary>
+    private static float Swept(float u, float v)
     {
         float sway = Noise.Fractal(u, v, 2, 2, seed: 3);
         float streaks = Noise.Tiled(u * 64 + sway * 22 + 64, v * 4, 64, 4);
-        float swept = Scalar.SmoothStep(0.3f, 0.85f, Noise.Fractal(u, v, 4, 4) * 0.6f + streaks * 0.45f);
-        return Color.Lerp(Color.Hex(LooseStones), Color.Hex(Earth), swept)
-            * (0.92f + 0.14f * Noise.Hash((int)(u * Pixels), (int)(v * Pixels)));
+        return Scalar.SmoothStep(0.3f, 0.85f, Noise.Fractal(u, v, 4, 4) * 0.6f + streaks * 0.45f);
     }
+
+    private static float Speckle(float u, float v) => Noise.Hash((int)(u * Pixels), (int)(v * Pixels));
 }

@@ -5,7 +5,7 @@ namespace Korvath.Content.Screens;
 /// <summary>The instructor's hints on the driving screen, and the warning of a missed gate.</summary>
 internal static class CoachPlate
 {
-    private static readonly Hint MissedGate = new(0, "You missed a gate. Go back to it", "R", "Back");
+    private static readonly Hint MissedGate = new(0, "Go back to the gate that is lit", "R", "Back");
 
     public static void Build(GameManager gameManager, FreeArea area, Programme programme)
     {

@@ -36,11 +36,19 @@ internal static class DrivingScreen
             Target(hub.bronzeTime, Theme.Bronze),
             new Row(12, hub.timerTrophy.Sized(28, 28).Tinted(Theme.Track), hub.playerBestTime.Styled(Theme.Figure))
         );
+        var crates = Glass(
+            new Row(
+                14,
+                new Image(Icons.Target, 40).Tinted(Theme.Accent),
+                hub.smashAmountText.Styled(figure with { Size = 52 })
+            )
+        );
+        hub.gameplayCanvas.Ticked += _ => crates.Visible = hub.smashAmountText.Visible;
         return new Column(
             8,
             Glass(new Row(14, Kit.Stripes(52), hub.stopWatchText)),
             hub.penaltyText.Styled(figure with { Color = Theme.Bad }),
-            hub.smashAmountText.Styled(figure with { Size = 52, Color = Theme.Accent }),
+            crates,
             hub.targetTimes.Sized(Length.Auto, Length.Auto).With(Glass(targets))
         )
         {

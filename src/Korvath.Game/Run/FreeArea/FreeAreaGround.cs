@@ -21,6 +21,9 @@ public sealed record FreeAreaGround(
     /// <summary>The paint on the circuit and on the pad.</summary>
     public required (SceneObject circuit, SceneObject pad) markings { get; init; }
 
+    /// <summary>For the pad and the yard, which are too wide for the wheel tracks of a road's snow.</summary>
+    public required Texture openSnowTexture { get; init; }
+
     public void setSowAndIce(float snow, float ice, RoadCatalogue roads)
     {
         if (snow <= SnowSettles)
@@ -28,13 +31,13 @@ public sealed record FreeAreaGround(
         water.Enabled = false;
         water.Owner.Add(new BoxCollider(water.LocalBounds.Size, Vector3.Up * IceCentre));
 
-        yard.coverWithSnow(roads.dirtSnowTexture, snow, ice);
+        yard.coverWithSnow(openSnowTexture, snow, ice);
         wornTrack.coverWithSnow(roads.dirtWornSnowTexture, snow: 1, ice: 0.1f);
         circuit.coverWithSnow(roads.tarmacSnowTexture, snow, ice);
         markings.circuit.Active = false;
         if (snow <= SnowBuriesPad)
             return;
-        pad.coverWithSnow(roads.tarmacSnowTexture, snow, ice);
+        pad.coverWithSnow(openSnowTexture, snow, ice);
         markings.pad.Active = false;
     }
 }

@@ -11,6 +11,9 @@ public sealed class RouteFollower(GameManager gameManager, FreeAreaProgram progr
     private const int RunUp = 3;
     private const int Overshoot = 7;
 
+    /// <summary>Metres from the route at which the car is taken to have left it.</summary>
+    private const float Astray = 20;
+
     private readonly IReadOnlyList<RoutePoint> route = program.route;
     private int called;
 
@@ -24,7 +27,7 @@ public sealed class RouteFollower(GameManager gameManager, FreeAreaProgram progr
         set => (field, missedGate) = (value, false);
     }
 
-    /// <summary>The car has gone on past the next gate without driving through it.</summary>
+    /// <summary>The car has gone past the next gate without driving through it, or some other way altogether.</summary>
     public bool missedGate { get; private set; }
 
     public void restart()
@@ -39,7 +42,10 @@ public sealed class RouteFollower(GameManager gameManager, FreeAreaProgram progr
         if (gameManager.doneEndRoutine || car.carIsOutsideRoad)
             return;
         int nearest = nearestTo(car.Owner.Position, program.checkPoints.Count > 0 ? Reach : route.Count);
-        missedGate = nearest > nextGate + Overshoot;
+        bool astray = Vector3.Distance(route[nearest].pose.Position, car.Owner.Position) > Astray;
+        missedGate = nextGate != null && (astray || nearest > nextGate + Overshoot);
+        if (missedGate)
+            return;
         moveTo(Math.Min(nearest, nextGate - RunUp ?? nearest));
         for (; called <= place && car.timer.countDownTime <= 0; called++)
             if (route[called].call is int call)
