@@ -4,11 +4,13 @@ namespace Korvath.Desktop.Gpu;
 internal sealed class Device
 {
     private const TextureParameterName Anisotropy = (TextureParameterName)0x84FE;
+    private const int TrianglesAFlush = 9000;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly uint noVertices;
     private readonly bool anisotropic;
+    private int queued;
 
     public Device(GL gl)
     {
@@ -43,6 +45,19 @@ internal sealed class Device
     {
         meshes.Sweep();
         textures.Sweep();
+    }
+
+    /// <summary>
+    /// A software renderer transforms vertices on our thread and shades pixels on its own, which start only at a flush.
+    /// Flushing every so many triangles keeps both at work.
+    /// </summary>
+    public void Queued(int triangles)
+    {
+        queued += triangles;
+        if (!IsSoftware || queued < TrianglesAFlush)
+            return;
+        Gl.Flush();
+        queued = 0;
     }
 
     public void Switch(EnableCap feature, bool on)

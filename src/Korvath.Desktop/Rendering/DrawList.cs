@@ -2,32 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Korvath.Desktop.Rendering;
 
-/// <summary>What all copies in one draw call have in common.</summary>
-internal readonly record struct BatchKey(
-    Mesh Mesh,
-    int Submesh,
-    Material Material,
-    Features Extras,
-    bool Moving,
-    bool Mirrored,
-    int Zone = 0
-);
-
-/// <summary>One draw call.</summary>
-internal sealed class Batch
-{
-    public BatchKey Key { get; set; }
-    public List<Placement> Placements { get; } = [];
-    public List<float> Distances { get; } = [];
-    public bool Blended => Key.Material.Blend >= BlendMode.Transparent;
-
-    /// <summary>Land: large, costly by the pixel, and both hiding and hidden by much else.</summary>
-    public bool IsGround => Key.Material is { Blend: BlendMode.Opaque, WorldTile: > 0, DecalLayer: 0 };
-
-    /// <summary>Where its placements begin in the list's buffer.</summary>
-    public int First { get; set; }
-}
-
 /// <summary>
 /// Gathers what a view sees into draw calls: solid things near to far, so that hidden pixels are never shaded, then
 /// blended things far to near. Everything is reused from frame to frame.
@@ -49,7 +23,9 @@ internal sealed class DrawList
 
     private readonly Dictionary<BatchKey, Batch> byKey = [];
     private readonly Stack<Batch> spare = [];
+    private readonly List<(Batch Batch, Placement Placement, float Distance)> entries = [];
     private readonly List<float> order = [];
+    private readonly List<int> byDistance = [];
     private View view;
 
     public List<Batch> Batches { get; } = [];
@@ -64,12 +40,11 @@ internal sealed class DrawList
         foreach (Batch batch in Batches)
         {
             batch.Key = default;
-            batch.Placements.Clear();
-            batch.Distances.Clear();
             spare.Push(batch);
         }
         Batches.Clear();
         byKey.Clear();
+        entries.Clear();
     }
 
     public void Add(in Nearby thing, Features extras = Features.None)
@@ -84,35 +59,40 @@ internal sealed class DrawList
     }
 
     /// <summary>Adds a triangle without any size, which makes the driver prepare for a material and draws nothing.</summary>
-    public void AddSample(Material material, Features extras)
-    {
-        Batch batch = BatchFor(new BatchKey(Speck, 0, material, extras, Moving: false, Mirrored: false));
-        batch.Placements.Add(default);
-        batch.Distances.Add(0);
-    }
+    public void AddSample(Material material, Features extras) =>
+        Enter(new BatchKey(Speck, 0, material, extras, Moving: false, Mirrored: false), default, 0);
 
+    /// <summary>Puts the batches in drawing order, and lays out their placements, each batch's in order too.</summary>
     public void Sort()
     {
         order.Clear();
-        Placements.Clear();
+        int end = 0;
         foreach (Batch batch in Batches)
         {
-            Span<Placement> placements = CollectionsMarshal.AsSpan(batch.Placements);
-            CollectionsMarshal.AsSpan(batch.Distances).Sort(placements);
-            if (batch.Blended)
-                placements.Reverse();
-            batch.First = Placements.Count;
-            Placements.AddRange(placements);
+            batch.First = end += batch.Copies;
             order.Add(Rank(batch));
         }
         CollectionsMarshal.AsSpan(order).Sort(CollectionsMarshal.AsSpan(Batches));
+
+        order.Clear();
+        byDistance.Clear();
+        foreach ((Batch batch, _, float distance) in entries)
+        {
+            byDistance.Add(order.Count);
+            order.Add(batch.Blended ? distance : -distance);
+        }
+        CollectionsMarshal.AsSpan(order).Sort(CollectionsMarshal.AsSpan(byDistance));
+        // Each batch is filled from its end, which leaves First where it belongs.
+        CollectionsMarshal.SetCount(Placements, entries.Count);
+        foreach (int index in byDistance)
+            Placements[--entries[index].Batch.First] = entries[index].Placement;
     }
 
     private static float Rank(Batch batch)
     {
         const float Band = 1000;
         Material material = batch.Key.Material;
-        float distance = MathF.Min(batch.Distances[0], Band - 1) + batch.Key.Submesh * 0.01f;
+        float distance = MathF.Min(batch.Nearest, Band - 1) + batch.Key.Submesh * 0.01f;
         // A car is in front of the ground that it stands on, although that begins right under the camera.
         if (!batch.Blended && batch.Key.Moving)
             return distance - Band;
@@ -165,21 +145,22 @@ internal sealed class DrawList
             Material material = materials[i];
             if (mesh.Submeshes[i].Length == 0 || (ShadowDistance != null && !CastsShadow(material)))
                 continue;
-            Batch batch = BatchFor(new BatchKey(mesh, i, material, extras, thing.Moving, mirrored, zone));
-            batch.Placements.Add(placement);
-            batch.Distances.Add(distance);
+            Enter(new BatchKey(mesh, i, material, extras, thing.Moving, mirrored, zone), placement, distance);
         }
     }
 
     private static bool CastsShadow(Material material) => material is { Blend: <= BlendMode.Cutout, DecalLayer: 0 };
 
-    private Batch BatchFor(in BatchKey key)
+    private void Enter(in BatchKey key, in Placement placement, float distance)
     {
-        if (byKey.TryGetValue(key, out Batch? batch))
-            return batch;
-        batch = spare.TryPop(out Batch? used) ? used : new Batch();
-        batch.Key = key;
-        Batches.Add(batch);
-        return byKey[key] = batch;
+        if (!byKey.TryGetValue(key, out Batch? batch))
+        {
+            byKey[key] = batch = spare.TryPop(out Batch? used) ? used : new Batch();
+            (batch.Key, batch.Copies, batch.Nearest) = (key, 0, distance);
+            Batches.Add(batch);
+        }
+        batch.Copies++;
+        batch.Nearest = MathF.Min(batch.Nearest, distance);
+        entries.Add((batch, placement, distance));
     }
 }

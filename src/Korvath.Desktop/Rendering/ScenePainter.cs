@@ -43,7 +43,7 @@ internal sealed class ScenePainter
     public Vector3 CameraVelocity { get; private set; }
 
     /// <summary>How many triangles the last view held.</summary>
-    public int Triangles => list.Batches.Sum(b => b.Key.Mesh.Submeshes[b.Key.Submesh].Length / 3 * b.Placements.Count);
+    public int Triangles => list.Batches.Sum(batch => batch.Triangles);
 
     public int DrawCalls => list.Batches.Count;
 

@@ -81,6 +81,7 @@ internal sealed class SurfacePainter(Device device)
             gl.FrontFace(batch.Key.Mirrored == reflected ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             ShaderFamily shaders = (features & PerPixel) == 0 && HasFineMesh(batch.Key) ? prelit : surfaces;
             Draw(batch, shaders[features], (features & Features.Probe) != 0 ? ProbeIntensity : 1);
+            device.Queued(batch.Triangles);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
@@ -157,6 +158,6 @@ internal sealed class SurfacePainter(Device device)
             new Vector4(m.Emission.Rgb, batch.Key.Moving ? 0 : 1),
             new Vector4(m.Variation, m.Snow, m.Sway, 0)
         );
-        device.Copy(batch.Key.Mesh).DrawCopies(batch.Key.Submesh, placements, batch.First, batch.Placements.Count);
+        device.Copy(batch.Key.Mesh).DrawCopies(batch.Key.Submesh, placements, batch.First, batch.Copies);
     }
 }
