@@ -6,6 +6,9 @@ internal sealed class Device
     private const TextureParameterName Anisotropy = (TextureParameterName)0x84FE;
     private const int TrianglesAFlush = 9000;
 
+    // In pixels. Only liveries are larger: there are many of them, and they are quick to paint again.
+    private const int LargestKeptTwice = 2048 * 1024;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly uint noVertices;
@@ -30,6 +33,9 @@ internal sealed class Device
     /// <summary>There is no graphics card: every sample and every pixel is paid for by the processor.</summary>
     public bool IsSoftware { get; }
 
+    /// <summary>How much new texture has been stored since the last sweep.</summary>
+    public long PixelsSinceSweep { get; private set; }
+
     public GpuMesh Copy(Mesh mesh) => meshes.Get(mesh, mesh.Version);
 
     public void Bind(Sampler sampler, Texture? texture)
@@ -45,6 +51,7 @@ internal sealed class Device
     {
         meshes.Sweep();
         textures.Sweep();
+        PixelsSinceSweep = 0;
     }
 
     /// <summary>
@@ -104,6 +111,10 @@ internal sealed class Device
         );
         copy.Store(Flat, texture.Width, texture.Height, texture.Pixels);
         Gl.GenerateMipmap(Flat);
+        if (texture.Version == 0)
+            PixelsSinceSweep += texture.Width * texture.Height;
+        if (texture.Width * texture.Height > LargestKeptTwice)
+            texture.Forget();
         if (anisotropic)
             Gl.TexParameter(Flat, Anisotropy, 8f);
         // A road is seen at a grazing angle, where plain mipmaps turn to mush a few metres ahead.

@@ -8,6 +8,9 @@ internal sealed class FrameRenderer
     // A mesh or texture that has not been drawn for this long, or twice this at most, is freed.
     private const int FramesBetweenSweeps = 3600;
 
+    // Leafing through the showroom must not pile up every car's livery.
+    private const int PixelsBetweenSweeps = 10_000_000;
+
     private readonly Device device;
     private readonly ScenePainter painter;
     private readonly Compositor compositor;
@@ -36,7 +39,7 @@ internal sealed class FrameRenderer
         lastScene = scene;
         if (isNew)
             SceneAssets.Prepare(scene);
-        if (isNew || ++framesSinceSweep > FramesBetweenSweeps)
+        if (isNew || ++framesSinceSweep > FramesBetweenSweeps || device.PixelsSinceSweep > PixelsBetweenSweeps)
             Sweep();
 
         bool smooth = scene.App.Rendering.QualityLevel > 0;
@@ -66,8 +69,10 @@ internal sealed class FrameRenderer
         );
 
         // What the new scene has not asked for in its first frame belonged to the old one.
-        if (isNew)
-            Sweep();
+        if (!isNew)
+            return;
+        Sweep();
+        ProcessMemory.Trim();
     }
 
     private void Sweep()

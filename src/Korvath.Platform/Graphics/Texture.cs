@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -9,20 +10,14 @@ namespace Korvath.Platform.Graphics;
 /// </summary>
 public sealed class Texture
 {
-    private readonly Lazy<SKBitmap> bitmap;
+    private readonly Action<Texture, byte[]> fill;
+    private Lazy<byte[]> pixels;
     private SKImage? image;
 
-    private Texture(int width, int height, Action<SKBitmap> fill)
+    private Texture(int width, int height, Action<Texture, byte[]> fill)
     {
-        Width = width;
-        Height = height;
-        bitmap = new Lazy<SKBitmap>(() =>
-        {
-            var made = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-            made.Erase(SKColors.Transparent);
-            fill(made);
-            return made;
-        });
+        (Width, Height, this.fill) = (width, height, fill);
+        pixels = new(Make);
     }
 
     public int Width { get; }
@@ -35,25 +30,27 @@ public sealed class Texture
     public int Version { get; private set; }
 
     /// <summary>Rows from the top; four bytes a pixel: red, green and blue multiplied by alpha, then alpha.</summary>
-    public ReadOnlySpan<byte> Pixels => bitmap.Value.GetPixelSpan();
+    public ReadOnlySpan<byte> Pixels => pixels.Value;
 
     /// <summary>The present picture, for drawing on a canvas.</summary>
-    public SKImage Image => image ??= SKImage.FromBitmap(bitmap.Value);
+    public SKImage Image => image ??= SKImage.FromPixelCopy(Format, Pixels);
+
+    private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>A transparent image to <see cref="Draw"/> on.</summary>
-    public static Texture Blank(int width, int height) => new(width, height, _ => { });
+    public static Texture Blank(int width, int height) => new(width, height, (_, _) => { });
 
     /// <summary>An image drawn on a transparent canvas, in pixels. The painter may run on any thread.</summary>
     public static Texture Painted(int width, int height, Action<SKCanvas> paint) =>
-        new(width, height, target => DrawOn(target, paint));
+        new(width, height, (self, target) => self.DrawOn(target, paint));
 
     /// <summary>An image given by a pure function of (u, v), each 0..1. Rows are computed in parallel.</summary>
     public static Texture Computed(int width, int height, Func<float, float, Color> shade) =>
-        new(width, height, target => Parallel.For(0, height, y => ComputeRow(target, y, shade)));
+        new(width, height, (self, target) => Parallel.For(0, height, y => self.ComputeRow(target, y, shade)));
 
     /// <summary>An image from bytes laid out like <see cref="Pixels"/>.</summary>
     public static Texture FromPixels(int width, int height, byte[] pixels) =>
-        new(width, height, target => pixels.CopyTo(target.GetPixelSpan()));
+        new(width, height, (_, target) => pixels.CopyTo(target, 0));
 
     /// <summary>The image in a file's bytes, in any common format; null when they hold none.</summary>
     public static Texture? Decode(byte[] file)
@@ -78,7 +75,7 @@ public sealed class Texture
     /// <summary>Draws over the image at once. Only for textures that belong to one game.</summary>
     public void Draw(Action<SKCanvas> paint)
     {
-        DrawOn(bitmap.Value, paint);
+        DrawOn(pixels.Value, paint);
         image = null;
         Version++;
     }
@@ -88,9 +85,12 @@ public sealed class Texture
         new(
             Width,
             Height,
-            target =>
+            (_, target) =>
             {
-                Pixels.CopyTo(target.GetPixelSpan());
+                if (Version == 0 && !pixels.IsValueCreated)
+                    fill(this, target);
+                else
+                    Pixels.CopyTo(target);
                 DrawOn(target, paint);
             }
         )
@@ -98,36 +98,52 @@ public sealed class Texture
             Repeats = Repeats,
         };
 
+    /// <summary>Frees the pixels, if they can be made again when next asked for.</summary>
+    public void Forget()
+    {
+        if (Version == 0)
+            pixels = new(Make);
+    }
+
     public Color PixelAt(int x, int y)
     {
-        var pixel = bitmap.Value.GetPixel(x, y);
-        return new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f, pixel.Alpha / 255f);
+        ReadOnlySpan<byte> pixel = Pixels.Slice((y * Width + x) * 4, 4);
+        float alpha = Math.Max(pixel[3], (byte)1);
+        return new Color(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, pixel[3] / 255f);
     }
 
-    /// <param name="opaque">Leaves the alpha channel out.</param>
+    /// <param name="opaque">Leaves the alpha channel out of the file.</param>
     public byte[] EncodePng(bool opaque = false)
     {
-        using var all = bitmap.Value.PeekPixels();
-        using var pixels = all.WithAlphaType(opaque ? SKAlphaType.Opaque : all.AlphaType);
-        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
-        return data!.ToArray();
+        using SKImage copy = SKImage.FromPixelCopy(opaque ? Format.WithAlphaType(SKAlphaType.Opaque) : Format, Pixels);
+        using SKPixmap map = copy.PeekPixels();
+        using SKData data = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        return data.ToArray();
     }
 
-    private static void DrawOn(SKBitmap target, Action<SKCanvas> paint)
+    private byte[] Make()
     {
-        using var canvas = new SKCanvas(target);
-        paint(canvas);
+        var made = new byte[Width * Height * 4];
+        fill(this, made);
+        return made;
     }
 
-    private static void ComputeRow(SKBitmap target, int y, Func<float, float, Color> shade)
+    private void DrawOn(byte[] target, Action<SKCanvas> paint)
     {
-        int width = target.Width;
-        var row = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan()).Slice(y * width, width);
-        float v = (y + 0.5f) / target.Height;
-        for (int x = 0; x < width; x++)
+        using var pinned = new PinnedGCHandle<byte[]>(target);
+        using SKSurface surface = SKSurface.Create(Format, Marshal.UnsafeAddrOfPinnedArrayElement(target, 0));
+        paint(surface.Canvas);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void ComputeRow(byte[] target, int y, Func<float, float, Color> shade)
+    {
+        Span<uint> row = MemoryMarshal.Cast<byte, uint>(target.AsSpan()).Slice(y * Width, Width);
+        float v = (y + 0.5f) / Height;
+        for (int x = 0; x < Width; x++)
         {
-            var unit = Vector4.Clamp(shade((x + 0.5f) / width, v).Rgba, Vector4.Zero, Vector4.One);
-            var bytes = (unit with { W = 1 }) * (unit.W * 255) + new Vector4(0.5f);
+            Vector4 unit = Vector4.Clamp(shade((x + 0.5f) / Width, v).Rgba, Vector4.Zero, Vector4.One);
+            Vector4 bytes = (unit with { W = 1 }) * (unit.W * 255) + new Vector4(0.5f);
             row[x] = (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvath.Content.Scenery;
 
 /// <summary>Pale, seamless textures of building stuff and rock.</summary>
@@ -101,6 +103,7 @@ internal static class SurfaceTextures
     private readonly record struct Cell(float Lot, Vector2 Offset, float Edge);
 
     /// <summary>A seamless crazy paving of so many cells across and down.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Cell CellAt(float u, float v, int across, int down)
     {
         var place = new Vector2(u * across, v * down);
