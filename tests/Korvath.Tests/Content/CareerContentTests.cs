@@ -1,5 +1,7 @@
 using Korvath.Content;
 using Korvath.Content.Career;
+using Korvath.Lab;
+using Korvath.Lab.Career;
 using Korvath.Tests.Platform;
 
 namespace Korvath.Tests.Content;
@@ -37,6 +39,47 @@ public class CareerContentTests
         Assert.Equal(
             Enumerable.Range(0, Championships.All.Length),
             Championships.Series.SelectMany(s => s.Indexes).Order()
+        );
+    }
+
+    [Fact]
+    public void EveryChallengeOpensOnItsPageToAPlayerWhoWinsWhatIsOpen()
+    {
+        using var game = new HeadlessGame(Shortcuts.OwnFirstCar);
+        ChallengeCatalogue all = Catalogue.Challenges;
+        ChallengePreset[] presets = [.. all.apexChallanges, .. all.beatVelmoraTimePresets, .. all.slalomChallanges];
+        List<(string Name, string Unlock)> left =
+        [
+            .. presets.Select(preset => (preset.name, preset.unlocks)),
+            .. all.freeAreaPresets.Where(preset => !preset.invitational).Select(preset => (preset.name, preset.unlock)),
+        ];
+        Stars.award(game.App.Settings, Calendar.Fixtures[0].Preset.starsString, 1);
+        game.Press("Start");
+
+        // Each car is a round of its own, which also leaves rounds enough to climb the longest ladder.
+        foreach (CarPreset car in Catalogue.Cars.cars.TakeWhile(_ => left.Count > 0))
+        foreach (string page in new[] { "Challenges", "Proving ground" })
+        {
+            game.Manager.selectCar(car.carID);
+            game.Press(page);
+            var open = game
+                .Canvas.Descendants()
+                .OfType<Tabs>()
+                .Single(tabs => tabs.IsShown)
+                .Descendants()
+                .OfType<Button>()
+                .Where(card => card.IsInteractable)
+                .Select(card => card.Name)
+                .ToList();
+            foreach (var challenge in left.Where(challenge => open.Contains(challenge.Name)))
+                Stars.award(game.App.Settings, challenge.Unlock, 1);
+            left.RemoveAll(challenge => open.Contains(challenge.Name));
+            game.Press("Back");
+        }
+        Assert.Empty(left);
+        Assert.All(
+            Licences.All,
+            licence => Assert.Equal(licence.Lock.ownString, all.freeAreaPresets[licence.Program].unlock)
         );
     }
 

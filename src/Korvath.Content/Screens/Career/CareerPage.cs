@@ -168,6 +168,7 @@ internal sealed class CareerPage
     {
         void Take()
         {
+            gameManager.weatherSelector.Initialize();
             gameManager.playFreeArea(licence.Program);
             gameManager.canvasManager.InitializeService();
         }

@@ -43,6 +43,8 @@ public sealed partial class Event
             gameManager.playScene(SceneIndex.Stage);
             return;
         }
+        // A stage sets neither of these when it has none, so those chosen for a free stage would follow the player here.
+        gameManager.run.snowAmount = gameManager.run.fogAmount = 0;
         loadTyreList();
         loadTyreSelection();
         if (isFinished)

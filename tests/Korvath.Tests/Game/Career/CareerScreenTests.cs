@@ -34,6 +34,15 @@ public sealed class CareerScreenTests : IDisposable
     }
 
     [Fact]
+    public void WeatherChosenForAFreeStageDoesNotFollowIntoAnEvent()
+    {
+        game.State.run.snowAmount = game.State.run.fogAmount = 1;
+        game.Press("Rally Wales");
+        game.Press("Start");
+        Assert.Equal((0, 0), (game.State.run.snowAmount, game.State.run.fogAmount));
+    }
+
+    [Fact]
     public void TheMapFollowsADragAndStopsAtItsBounds()
     {
         var map = new DragObject(new MapView(Vector2.Zero, zoom: 10), new Rect(-20, -20, 40, 40)) { isDragging = true };
