@@ -38,6 +38,7 @@ internal sealed class HubStage(IReadOnlyList<(SceneObject Switch, Action<SceneOb
                 View(new(-4.9f, 1.0f, 5.6f), new(0, 0.85f, 0), aside: 14),
             ],
         };
+        hub.serviceStuff.Add(new ServiceClock(gameManager));
         scene
             .Create("Places", Spot)
             .Add(

@@ -134,12 +134,19 @@ public class Label : Widget
             var line = Displayed.AsSpan(lines[i]);
             if (style.Measure(line) > area.Width + Slack || (i == count - 1 && count < lines.Count))
             {
-                while (line.Length > 0 && style.Measure(line) + style.Measure(Ellipsis) > area.Width)
-                    line = line[..^1];
-                line = string.Concat(line, Ellipsis);
+                line = string.Concat(Start(line, style, area.Width - style.Measure(Ellipsis)), Ellipsis);
             }
             painter.Text(line, at, style, Align);
         }
+    }
+
+    /// <summary>As many whole characters from the start of a line as fit.</summary>
+    private static ReadOnlySpan<char> Start(ReadOnlySpan<char> line, TextStyle style, float room)
+    {
+        var length = 0;
+        while (length < line.Length && style.Measure(line[..(length + 1)]) <= room)
+            length++;
+        return line[..(length > 0 && char.IsHighSurrogate(line[length - 1]) ? length - 1 : length)];
     }
 
     private static int LinesIn(float height, TextStyle style) =>

@@ -1,6 +1,7 @@
 using Korvath.Content.Career;
 using Korvath.Lab.Courses;
 using Korvath.Lab.Driving;
+using Korvath.Lab.Garage;
 
 namespace Korvath.Lab.Career;
 
@@ -22,7 +23,8 @@ internal sealed class CareerCommand : ILabCommand
     private static object Play(int seed, bool reopens)
     {
         using var game = new HeadlessGame(firstTick: seed);
-        var player = new CareerPlayer(game, Drive) { Reopens = reopens };
+        var team = new TeamManager(game);
+        var player = new CareerPlayer(game, Drive) { Reopens = reopens, Team = team };
         EventLedger ledger = player.Ledger;
         try
         {
@@ -43,6 +45,10 @@ internal sealed class CareerCommand : ILabCommand
             fans = game.Manager.moneyManager.getPlayerFans(),
             shakedowns = ledger.Shakedowns,
             superSpecials = ledger.SuperSpecials,
+            services = team.Services,
+            partsRepaired = team.PartsRepaired,
+            mechanicsHired = team.MechanicsHired,
+            upgradesBought = team.UpgradesBought,
             results = ledger.Finished.Select(result => $"{result.Event}: {result.Position}"),
             faults = ledger.Faults,
         };
@@ -53,6 +59,7 @@ internal sealed class CareerCommand : ILabCommand
         CarPreset[] byPrice = [.. game.State.catalogue.Cars.cars.OrderBy(car => car.carCost)];
         player.PlayOn();
         player.Buy(byPrice[0]);
+        game.PressAll("Settings", "Driving", "Damage", "Back");
         player.Play("One-day rallies", "Rally Wales", "Start");
         foreach (Licence licence in Licences.All[..2])
             player.Play("Licences", licence.Name);

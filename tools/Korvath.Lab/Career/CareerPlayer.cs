@@ -1,3 +1,5 @@
+using Korvath.Lab.Garage;
+
 namespace Korvath.Lab.Career;
 
 /// <summary>Plays the career by its screens: it presses whatever leads onwards, and hands every run to a driver.</summary>
@@ -17,6 +19,9 @@ public sealed class CareerPlayer(HeadlessGame game, Action<HeadlessGame> drive)
     /// <summary>Closes and reopens the game at each scene change of an event, the first time that it comes to it.</summary>
     public bool Reopens { get; init; }
 
+    /// <summary>Looks after the car and the team on the way; without one, every service is driven straight through.</summary>
+    public TeamManager? Team { get; init; }
+
     private CanvasManager Screens => game.Manager.canvasManager;
 
     /// <summary>From the garage: enters something on a page of the career, and plays it through.</summary>
@@ -28,6 +33,7 @@ public sealed class CareerPlayer(HeadlessGame game, Action<HeadlessGame> drive)
 
     public void Enter(params string[] presses)
     {
+        Team?.Prepare();
         game.Press("Career");
         Array.ForEach(presses, press => game.Press(press));
         reopenedAt.Clear();
@@ -68,7 +74,11 @@ public sealed class CareerPlayer(HeadlessGame game, Action<HeadlessGame> drive)
             Ledger.RunEnded();
         }
         else if (WayOn() is string control)
+        {
+            if (Screens.serviceCanvas.Visible)
+                Team?.Serve();
             game.Press(control);
+        }
         else
             return false;
         return true;

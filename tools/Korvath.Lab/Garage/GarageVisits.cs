@@ -25,7 +25,7 @@ public static class GarageVisits
     }
 
     /// <summary>From the garage: enters the first event, crashes on its first stage and goes on to the next service.</summary>
-    public static CareerPlayer CrashIntoService(this HeadlessGame game)
+    public static void CrashIntoService(this HeadlessGame game)
     {
         var player = new CareerPlayer(game, Crash);
         game.Manager.eventScript.createEvent(0);
@@ -33,7 +33,6 @@ public static class GarageVisits
         player.PlayOn(until: () =>
             game.Manager.eventScript.currentElement > 0 && game.Manager.canvasManager.serviceCanvas.IsShown
         );
-        return player;
     }
 
     private static void Crash(HeadlessGame game)

@@ -135,6 +135,9 @@ public sealed partial class WheelController
     {
         if (distorted)
             (damperDamage, springDamage) = (Math.Min(1.003f * damperDamage, 1), Math.Min(1.003f * springDamage, 1));
+        // Otherwise a car would age while it waits in the service park.
+        if (Math.Abs(ForwardFriction.Speed) < 0.1f)
+            return;
         Usury.wear(ref usuryBrake, AppliedBrakeTorque * 2e-8f);
         Usury.wear(ref usurySpring, Load * 1e-9f);
         Usury.wear(ref usuryDamper, Load * 1e-9f);

@@ -102,14 +102,23 @@ public class TextField : ValueControl<string>
 
     private static bool EndsTyping(Key key) => key is Key.Enter or Key.Escape or Key.Tab or Key.PadSouth or Key.PadEast;
 
-    private void MoveCaret(int to) => Restyle(ref caret, Math.Clamp(to, 0, Value.Length));
+    private bool SplitsPair(int index) => index > 0 && index < Value.Length && char.IsLowSurrogate(Value[index]);
+
+    private void MoveCaret(int to) =>
+        Restyle(ref caret, Math.Clamp(SplitsPair(to) ? to + Math.Sign(to - caret) : to, 0, Value.Length));
 
     private void Replace(int start, int count, string typed)
     {
         if (start < 0 || start + count > Value.Length || count + typed.Length == 0)
             return;
-        var printable = typed.Where(character => !char.IsControl(character) && !char.IsSurrogate(character));
-        var insert = string.Concat(printable.Take(MaxLength - Value.Length + count));
+        // A character beyond the basic plane takes two places, and comes and goes whole.
+        var end = SplitsPair(start + count) ? start + count + 1 : start + count;
+        start = SplitsPair(start) ? start - 1 : start;
+        count = end - start;
+        var printable = string.Concat(typed.Where(character => !char.IsControl(character)));
+        var insert = printable[..Math.Clamp(MaxLength - Value.Length + count, 0, printable.Length)];
+        if (insert.Length > 0 && char.IsHighSurrogate(insert[^1]))
+            insert = insert[..^1];
         Change(Value.Remove(start, count).Insert(start, insert));
         MoveCaret(start + insert.Length);
     }

@@ -1,0 +1,92 @@
+using Korvath.Content;
+using Korvath.Lab.Career;
+
+namespace Korvath.Tests.Game.Garage;
+
+public sealed class TeamTests : GarageTest
+{
+    private MechanicTeam Team => new(game.App);
+
+    [Fact]
+    public void MechanicsShortenTheWorkTakeTheirShareAndLeaveWhenTheirContractEnds()
+    {
+        Press("Mechanics", "Slot 1");
+        AssertUsable();
+        Press("Hire 1", "Slot 2", "Contract 3", "Hire 3");
+        AssertUsable();
+        Mechanic[] hired = [Team.inSlot(1)!, Team.inSlot(2)!];
+
+        Press("Back");
+        game.Manager.eventScript.createEvent(0);
+        game.Manager.eventScript.currentElement = game.Manager.eventScript.eventElements.Count - 1;
+        game.Manager.canvasManager.InitializeService();
+        Press("Repair", "Replace Engine");
+        float skill = hired.Sum(mechanic => mechanic.skills[Skill.Engine]);
+        Assert.Equal(25 * (1 - skill / 4), game.Manager.serviceScript.repairPort!.actualOverallTime, 0.001f);
+        Press("Back", "Leave");
+
+        float prize = EventReward.prizeMoney(
+            1,
+            game.Manager.eventScript.eventElements.Count,
+            DifficultyLevel.of(Settings)
+        );
+        new CareerPlayer(game, run => Shortcuts.Finish(run, pace: 0.5f)).PlayOn();
+        Assert.Equal(prize * (1 - hired.Sum(m => m.incentive)), game.Manager.moneyManager.getPlayerMoney(), 1f);
+        Assert.Equal((null, 1), (Team.inSlot(1), Team.inSlot(2)?.contractLength));
+        Assert.DoesNotContain(Settings.Keys, key => key.StartsWith("Mechanic1"));
+    }
+
+    [Fact]
+    public void APlaceStaysOpenWhenTheFansLeaveAndADismissalFreesIt()
+    {
+        Press("Mechanics", "Slot 3", "Hire 1", "Back");
+        game.Manager.moneyManager.removeFans(1000);
+        Press("Mechanics", "Dismiss 3", "End contract");
+        Assert.Equal((true, false), (game.Find("Slot 3") != null, game.Find("Slot 4") != null));
+        Assert.Equal(0, Team.incentiveSum);
+    }
+
+    [Fact]
+    public void ALongerContractCostsMoreAndRunsFromOneEventToFifteen()
+    {
+        var sample = new MechanicSample(new RandomStream(3), GameContent.Catalogue.Garage.nationalities);
+        sample.changeContractLength(-1);
+        Mechanic shortest = sample.offer;
+        for (int step = 0; step < 20; step++)
+            sample.changeContractLength(1);
+
+        Assert.Equal((1, 15), (shortest.contractLength, sample.offer.contractLength));
+        Assert.Equal(0.72f, shortest.incentive / sample.offer.incentive, 0.0001f);
+        Assert.InRange(sample.offer.incentive / shortest.skills.Values.Sum() * 5, 0.07f, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("", 1, "Player")]
+    [InlineData("Åsa 山田 𠮷 Ж مريم ", 40, null)]
+    public void ANameIsStoredAsTypedAndBreaksNoLayout(string typed, int times, string? stored)
+    {
+        string name = string.Concat(Enumerable.Repeat(typed, times));
+        Press("Crew");
+        game.Type("Your name", name);
+        AssertUsable();
+
+        Restart();
+        Assert.Equal(stored ?? name, Car.body.crewPlate.driverName);
+        game.Manager.eventScript.createEvent(0);
+        Settings.SetFloat(EventKeys.OpponentTime(0), 1);
+        game.Manager.eventScript.continueFromGarageScene();
+        Press("Standings");
+        AssertUsable();
+        Assert.True(game.Shows(stored ?? name));
+    }
+
+    [Fact]
+    public void AnUnknownCodriverIsTheFirstAndTheSelectorWraps()
+    {
+        Settings.SetInt(RunKeys.CodriverIndex, 99);
+        Press("Crew");
+        game.Press(game.Find("Co-driver")!, along: 0.05f);
+        Assert.Equal(6, Settings.GetInt(RunKeys.CodriverIndex));
+        Assert.Equal(game.Manager.pacenoteManager.codriverNames[6], Car.body.crewPlate.codriverName);
+    }
+}
