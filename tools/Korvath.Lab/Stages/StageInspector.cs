@@ -22,6 +22,7 @@ public static class StageInspector
             Length(road),
             Crossings(road),
             SurfaceInspector.Inspect(road),
+            SurfaceInspector.Obstacles(road),
             CallInspector.Inspect(road),
             dressing.Holes(),
             dressing.LandOverRoad(),

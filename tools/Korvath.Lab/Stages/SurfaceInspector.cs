@@ -18,6 +18,23 @@ internal static class SurfaceInspector
 
     public static IEnumerable<string> Inspect(RoadGenerator road) => Lanes.SelectMany(lane => Follow(road, lane));
 
+    /// <summary>Houses, parapets, vans and the like that belong to a road piece and stand on any part of the road.</summary>
+    public static IEnumerable<string> Obstacles(RoadGenerator road)
+    {
+        const float AboveRoofs = 25;
+        foreach (SplineNode node in road.nodes)
+        foreach (float lane in (float[])[-1, 0, 1])
+        {
+            Vector3 above = node.roadside(lane * node.halfWidth) + Vector3.Up * AboveRoofs;
+            if (road.Scene.Physics.Raycast(above, Vector3.Down, AboveRoofs, out RayHit hit, filter: IsBuiltByPiece))
+                yield return $"{hit.Collider.Owner.Name} blocks the road {StageInspector.Where(node)}";
+        }
+
+        // Chicanes and anti-cuts belong there, and are loose.
+        static bool IsBuiltByPiece(Collider collider) =>
+            collider is ConvexShape { Body: null } && collider.Owner.GetInParents<RoadElement>() != null;
+    }
+
     private static IEnumerable<string> Follow(RoadGenerator road, float lane)
     {
         (Vector3? last, float lastGrade) = (null, 0);

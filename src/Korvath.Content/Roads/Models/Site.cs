@@ -8,6 +8,9 @@ internal sealed class Site
     /// <summary>Metres from a piece's middle within which other road can be in its way.</summary>
     private const float Neighbourhood = 110;
 
+    /// <summary>Metres kept free beside that road, since a house's corners reach beyond its circle.</summary>
+    private const float Verge = 2;
+
     private readonly List<(Vector2 Centre, float Radius)> taken;
 
     public Site(RoadElement piece)
@@ -22,7 +25,7 @@ internal sealed class Site
                 .Owner.GetInParents<RoadGenerator>()!
                 .nodes.Where(node => node.LoftFormer != piece.loftFormer)
                 .Where(node => Vector3.Distance(node.Position, middle) < Neighbourhood)
-                .Select(node => (piece.Owner.ToLocal(node.Position).Plan(), node.halfWidth)),
+                .Select(node => (piece.Owner.ToLocal(node.Position).Plan(), node.halfWidth + Verge)),
         ];
     }
 

@@ -105,7 +105,10 @@ internal sealed class RoadHeights(RoadGenerator road)
         for (int i = 0; i < runs.Length; i++)
         {
             runs[i] = Vector3.Distance(nodes[i].Owner.LocalPosition, nodes[i + 1].Owner.LocalPosition);
-            grades[i] = Math.Clamp((heights[i + 1] - heights[i]) / runs[i], -SteepestGrade, SteepestGrade);
+            // A bend's inner edge is shorter than its centre line, and so steeper.
+            float turn = Vectors.Angle(nodes[i].Owner.Right, nodes[i + 1].Owner.Right) * Scalar.DegToRad;
+            float steepest = SteepestGrade * (1 - turn * nodes[i].halfWidth / runs[i]);
+            grades[i] = Math.Clamp((heights[i + 1] - heights[i]) / runs[i], -steepest, steepest);
         }
         Easing.limitSteps(grades, node => nodes[node].isBump ? SharpestBump : SharpestKink);
         float height = 0;
