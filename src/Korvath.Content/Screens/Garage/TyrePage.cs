@@ -44,7 +44,12 @@ internal sealed class TyrePage
 
     private ArrowSelector SetSelector()
     {
-        var selector = new ArrowSelector { Name = "Set", DefaultFocus = true };
+        var selector = new ArrowSelector
+        {
+            Name = "Set",
+            DefaultFocus = true,
+            Interactable = menu.sets.Count > 0,
+        };
         selector.Focused += Explain;
         selector.Stepped += step =>
         {
