@@ -32,7 +32,7 @@ public enum Finish
 public static class Finishes
 {
     /// <summary>Metres.</summary>
-    private const float GroundTile = 4.5f;
+    private const float GroundTile = 3.7f;
 
     private static readonly Material[] Materials = [.. Enum.GetValues<Finish>().Select(Make)];
 

@@ -8,9 +8,9 @@ internal static class LandPaints
     private static readonly Color[] Crops =
     [
         new(1, 1, 1),
-        new(1.75f, 1.28f, 1.15f),
+        new(1.55f, 1.2f, 1.2f),
         new(0.82f, 0.95f, 0.8f),
-        new(1.55f, 1.2f, 1.05f),
+        new(1.36f, 1.12f, 1.1f),
     ];
 
     public static Color Meadow(LandPoint point, Vector3 normal) =>

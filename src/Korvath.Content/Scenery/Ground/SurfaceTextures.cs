@@ -24,7 +24,7 @@ internal static class SurfaceTextures
     public static readonly Texture Wire = Texture.Computed(
         32,
         32,
-        (u, v) => Color.Grey(0.6f, u < 0.07f || v < 0.07f ? 1 : 0)
+        (u, v) => Color.Grey(0.5f, u < 0.13f || v < 0.13f ? 1 : 0)
     );
 
     public static readonly Texture Hedge = Texture.Painted(

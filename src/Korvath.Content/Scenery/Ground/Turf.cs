@@ -39,10 +39,10 @@ internal sealed record Turf(Shades Grass, Shades Soil, float Cover, int Stones, 
             Wash(
                 canvas,
                 (u, v) =>
-                    SoilAt(u, v).WithAlpha(1 - 0.8f * Scalar.SmoothStep(0.45f, 0.62f, Noise.Fractal(u, v, 5, 3, 30)))
+                    SoilAt(u, v).WithAlpha(0.9f - 0.85f * Scalar.SmoothStep(0.4f, 0.58f, Noise.Fractal(u, v, 5, 3, 30)))
             );
             using var brush = new Brush(canvas, 2);
-            StrewStones(brush, 1100);
+            StrewStones(brush, 2200);
         });
 
     public static Shades InSeason(Shades grass, Look look) =>
@@ -109,7 +109,7 @@ internal sealed record Turf(Shades Grass, Shades Soil, float Cover, int Stones, 
     {
         for (int i = 0; i < count; i++)
         {
-            float size = 2.5f + 9 * MathF.Pow(brush.Dice.Value(), 5);
+            float size = 2f + 5 * MathF.Pow(brush.Dice.Value(), 5);
             Color color = brush.Mix(Soil.Light, Stone);
             Brush.Wrapped(
                 brush.Anywhere(Size),

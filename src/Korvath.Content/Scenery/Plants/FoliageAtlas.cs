@@ -52,6 +52,7 @@ internal static class FoliageAtlas
             Undergrowth.Grass => 70,
             Undergrowth.Heather => 60,
             Undergrowth.PricklyPear => 3,
+            Undergrowth.Fern => 9,
             _ => 15,
         };
         if (look == Look.Snow)
@@ -71,8 +72,8 @@ internal static class FoliageAtlas
                     Frond(
                         brush,
                         root,
-                        length * 0.85f,
-                        lean * 40,
+                        Cell * 0.6f * (1 - 0.15f * MathF.Abs(lean)),
+                        (i - 4) * 13 + lean * 5,
                         inBloom ? color * 0.9f : color * new Color(0.95f, 0.72f, 0.6f)
                     );
                     break;
@@ -115,13 +116,13 @@ internal static class FoliageAtlas
 
     private static void Frond(Brush brush, Vector2 at, float length, float lean, Color color)
     {
-        const int Steps = 16;
+        const int Steps = 13;
         for (int i = 0; i < Steps; i++)
         {
             float t = i / (float)Steps;
-            float angle = lean * (0.5f + 1.3f * t);
-            at += Brush.Towards(angle) * length / Steps;
-            brush.Dab(at, 5.5f, 6 + 34 * MathF.Sin(MathF.PI * (0.12f + 0.88f * t)), angle, color * (0.75f + 0.4f * t));
+            float angle = lean * (0.45f + 1.5f * t);
+            brush.Line(at, at += Brush.Towards(angle) * length / Steps, 2, color * 0.7f);
+            brush.Dab(at, 4.6f, 5 + 24 * MathF.Sin(MathF.PI * (0.12f + 0.88f * t)), angle, color * (0.75f + 0.4f * t));
         }
     }
 

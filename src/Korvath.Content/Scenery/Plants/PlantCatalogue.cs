@@ -53,11 +53,12 @@ internal static class PlantCatalogue
             prop = Props.Boulders[shape],
             minMaxSize = (0.3f, 1.1f),
             radius = new(4),
+            lies = true,
         };
 
     private static FinalPlant Clump(Undergrowth kind)
     {
-        float size = kind is Undergrowth.Agave or Undergrowth.PricklyPear or Undergrowth.Fern ? 1.25f : 0.9f;
+        float size = kind is Undergrowth.Agave or Undergrowth.PricklyPear or Undergrowth.Fern ? 1.3f : 0.9f;
         return new()
         {
             prop = new Prop("Foliage", () => Finishes.Model(mesh => Star(mesh, kind, size))),

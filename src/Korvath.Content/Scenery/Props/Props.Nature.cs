@@ -58,13 +58,23 @@ public static partial class Props
             .. Enumerable.Range(0, 14).Select(_ => (dice.InCube().Normalized(), dice.Range(0.62f, 0.9f))),
         ];
         mesh.Use(Finish.Rock);
+
         for (int ring = 0; ring < Rings; ring++)
         for (int side = 0; side < Sides; side++)
         {
             mesh.Color = Color.Grey(1.1f - 0.07f * ring);
             if (ring > 0)
-                mesh.Polygon(Point(side, ring), Point(side + 1, ring), Point(side + 1, ring + 1));
-            mesh.Polygon(Point(side, ring), Point(side + 1, ring + 1), Point(side, ring + 1));
+                Facet(Point(side, ring), Point(side + 1, ring), Point(side + 1, ring + 1));
+            Facet(Point(side, ring), Point(side + 1, ring + 1), Point(side, ring + 1));
+        }
+
+        // The texture is thrown on from above and spreads down the sides, so that it runs on from facet to facet.
+        void Facet(Vector3 a, Vector3 b, Vector3 c)
+        {
+            Vector3 normal = Vector3.Cross(b - a, c - a).Normalized();
+            int Corner(Vector3 p) =>
+                mesh.Vertex(p, normal + p.Normalized() * 0.5f, p.Plan() * (2 - p.Y / radii.Y) + new Vector2(seed));
+            mesh.Triangle(Corner(a), Corner(b), Corner(c));
         }
 
         Vector3 Point(int side, int ring)

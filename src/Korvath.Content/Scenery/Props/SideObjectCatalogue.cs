@@ -96,14 +96,14 @@ internal static class SideObjectCatalogue
     // csharpier-ignore
     private static ObjectDesign DesignOf(ObjectKind kind) => kind switch
     {
-        ObjectKind.Lake => new(Lake, 41, 33, (1, 1), (4, 6), Stance.Levelled),
+        ObjectKind.Lake => new(Lake, 42, 38.5f, (1, 1), (4, 6), Stance.Levelled),
         ObjectKind.House => new(parent => parent.Child("House"), 8.6f, 6.4f, (1, 5), (3, 4), Stance.Levelled),
         ObjectKind.Crag => new(Any(Props.Crags), 8, 3.2f, (1, 4), (1, 4), Stance.OnSlope),
-        ObjectKind.Van => new(Any(Props.Vans), 5.4f, 2.8f, (1, 4), (1, 2), Stance.OnSlope),
-        ObjectKind.Gazebo => new(Gazebo, 5.6f, 2.3f, (1, 3), (1, 2), Stance.OnSlope),
-        ObjectKind.Tent => new(Any(Props.Tent), 8, 1.6f, (1, 4), (0, 2), Stance.OnSlope),
+        ObjectKind.Van => new(Any(Props.Vans), 5.4f, 2.8f, (1, 4), (1, 2), Stance.OnLevel),
+        ObjectKind.Gazebo => new(Gazebo, 5.6f, 2.3f, (1, 3), (1, 2), Stance.OnLevel),
+        ObjectKind.Tent => new(Any(Props.Tent), 8, 1.6f, (1, 4), (0, 2), Stance.OnLevel),
         ObjectKind.LogPile => new(Any(Props.LogPile), 3.6f, 1.9f, (1, 4), (0, 1), Stance.OnSlope),
-        ObjectKind.RoundBale => new(Any(Props.RoundBale), 9, 1, (2, 7), (1, 3), Stance.OnSlope, 220),
+        ObjectKind.RoundBale => new(Any(Props.RoundBale), 9, 1, (2, 7), (1, 3), Stance.OnLevel, 220),
         ObjectKind.Banner => new(Any(Props.Banners), 2.5f, 1.9f, (2, 6), (0, 0), Stance.OnSlope, 25),
         ObjectKind.TelegraphPole => new(Any(Props.TelegraphPole), 3.4f, 0.3f, (4, 12), (7, 9)),
         ObjectKind.Vineyard => new(Vineyard, 13.5f, 7.5f, (3, 10), (3, 3), Stance.Scattered),

@@ -15,6 +15,10 @@ public sealed partial class AddOnGenerator
     /// <summary>Metres that each part of a scattered object keeps from any road.</summary>
     private const float PartRoom = 3;
 
+    /// <summary>Slopes, as the upward part of their normals.</summary>
+    private const float Gentle = 0.975f,
+        Steep = 0.85f;
+
     public readonly List<PlacedObject> currentSideObjects = [];
 
     public void processLoftFormerForSideObjects(RoadElement piece, int index, bool right)
@@ -119,11 +123,11 @@ public sealed partial class AddOnGenerator
         if (template.stance == Stance.Scattered)
             foreach (SceneObject part in thing.Children.ToArray())
                 if (sides.roadway.Clearance(part.Position.Plan()) > PartRoom)
-                    standOnSlope(part, aboveGround);
+                    standOnSlope(part, aboveGround, Steep);
                 else
                     part.Destroy();
-        else if (template.stance == Stance.OnSlope)
-            standOnSlope(thing, aboveGround);
+        else if (template.stance is Stance.OnSlope or Stance.OnLevel)
+            standOnSlope(thing, aboveGround, template.stance == Stance.OnLevel ? Gentle : Steep);
         else if (template.stance == Stance.Upright && sides.land.GroundAt(thing.Position.Plan()) is Ground ground)
             thing.Position = ground.Position + Vector3.Up * aboveGround;
         if (template.phisical && !thing.IsDestroyed)
@@ -131,10 +135,9 @@ public sealed partial class AddOnGenerator
     }
 
     /// <summary>What would slide off the slope is taken away.</summary>
-    private void standOnSlope(SceneObject thing, float aboveGround)
+    private void standOnSlope(SceneObject thing, float aboveGround, float steepest)
     {
-        const float Steepest = 0.85f;
-        if (sides.land.GroundAt(thing.Position.Plan()) is { Normal.Y: > Steepest } ground)
+        if (sides.land.GroundAt(thing.Position.Plan()) is Ground ground && ground.Normal.Y > steepest)
             thing.Pose = new Pose(
                 ground.Position + Vector3.Up * aboveGround,
                 Rotations.FromTo(thing.Up, ground.Normal) * thing.Rotation

@@ -43,7 +43,8 @@ internal sealed class Nursery(SceneObject parent, Land land)
         float warmth = Noise.Hash(x, y, 2);
         Color tint = new Color(0.9f + 0.14f * warmth, 0.97f, 1 - 0.1f * warmth) * (0.84f + 0.16f * Noise.Hash(x, y, 3));
         InstanceBatch batch = BatchFor(kind, place);
-        var pose = new Pose(root, Rotations.Yaw(360 * Noise.Hash(x, y, 4)));
+        Quaternion lean = kind.lies ? Rotations.FromTo(Vector3.Up, ground.Normal) : Quaternion.Identity;
+        var pose = new Pose(root, lean * Rotations.Yaw(360 * Noise.Hash(x, y, 4)));
         return new PlacedPlant(batch, batch.Add(root, pose.Rotation, scale, tint), TrunkFor(kind.prop, pose, size));
     }
 

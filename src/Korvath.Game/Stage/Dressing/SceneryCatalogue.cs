@@ -123,6 +123,9 @@ public enum Stance
     /// <summary>It lies as the ground does.</summary>
     OnSlope,
 
+    /// <summary>As on a slope, but only where that is gentle.</summary>
+    OnLevel,
+
     /// <summary>It keeps its height, and its marks bring the land to it.</summary>
     Levelled,
 
@@ -168,6 +171,9 @@ public sealed record FinalPlant
 
     /// <summary>Metres by which it is planted further from the road than its row.</summary>
     public float positionOffset { get; init; }
+
+    /// <summary>It lies as the ground does, and does not grow straight up.</summary>
+    public bool lies { get; init; }
 
     /// <summary>Metres. What is small enough to have one casts no shadow either.</summary>
     public float drawDistance { get; init; } = float.PositiveInfinity;
