@@ -97,7 +97,7 @@ internal static class SideObjectCatalogue
     private static ObjectDesign DesignOf(ObjectKind kind) => kind switch
     {
         ObjectKind.Lake => new(Lake, 42, 38.5f, (1, 1), (4, 6), Stance.Levelled),
-        ObjectKind.House => new(parent => parent.Child("House"), 8.6f, 6.4f, (1, 5), (3, 4), Stance.Levelled),
+        ObjectKind.House => new(parent => parent.Child("House"), 8.6f, 7.4f, (1, 5), (3, 4), Stance.Levelled),
         ObjectKind.Crag => new(Any(Props.Crags), 8, 3.2f, (1, 4), (1, 4), Stance.OnSlope),
         ObjectKind.Van => new(Any(Props.Vans), 5.4f, 2.8f, (1, 4), (1, 2), Stance.OnLevel),
         ObjectKind.Gazebo => new(Gazebo, 5.6f, 2.3f, (1, 3), (1, 2), Stance.OnLevel),
@@ -134,7 +134,7 @@ internal static class SideObjectCatalogue
             isHouse = house,
             // A house is shallower than it is wide, so a garden wall or hedge fits in front of it.
             compatibleSideElement = AddOnCatalogue.ClearOf(
-                design.Gap - design.Radius * (house ? 0.8f : 1),
+                design.Gap - design.Radius * (house ? 0.7f : 1),
                 design.Gap + design.Radius
             ),
             compatibleSideObject = [.. Kinds.Select(other => other != kind)],
@@ -151,7 +151,7 @@ internal static class SideObjectCatalogue
             orthogonalRotationPossiblity = house || kind is ObjectKind.Van or ObjectKind.LogPile ? 0.35f : 0,
             orthogonalAdditionalDistance = 1,
             groundMarks =
-                house ? [new(default, default, design.Radius, 5)]
+                house ? [new(default, default, 6.4f, 5)]
                 : kind == ObjectKind.Lake ? LakeBed
                 : [],
         };

@@ -104,6 +104,41 @@ public sealed class DressingTests : IDisposable
     }
 
     [Fact]
+    public void A_rail_keeps_a_fast_car_on_the_road_and_a_sign_gives_way()
+    {
+        road = new StageChoice(7, "12") { Length = 30 }.Open(game);
+        RigidBody car = game.Manager.playerCar.vc.body;
+        game.Wait(6);
+        void Ram(Vector3 from, Vector3 target)
+        {
+            Vector3 heading = (target - from).WithY(0).Normalized();
+            car.Teleport(new Pose(from + Vector3.Up * 0.1f, Rotations.Look(heading)));
+            car.Velocity = heading * 25;
+            game.Wait(0.8f);
+        }
+
+        LoftFormer rail = road
+            .addOnGenerator.currentAddOns.First(addOn =>
+                addOn.Template.name == "GuardRail" && addOn.Former.Nodes.Count > 12
+            )
+            .Former;
+        Vector3 along = rail.Nodes[5].Position - rail.Nodes[4].Position;
+        Vector3 outwards = Vector3.Cross(along, Vector3.Up) * Roadsides.Outwards(rail.isRightTerrain);
+        Ram(rail.Nodes[4].Position, rail.Nodes[5].Position + outwards);
+        Assert.True(road.sideGenerator.roadway.Clearance(car.Position.Plan()) < 1);
+
+        SceneObject sign = road
+            .addOnGenerator.currentSideObjects.First(placed =>
+                placed.Template.name == "Chevron"
+                && placed.Object.Parent!.Get<SplineNode>() is { leftSideElements: [], rightSideElements: [] }
+            )
+            .Object;
+        Vector3 stood = sign.Position;
+        Ram(sign.Parent!.Position, stood);
+        Assert.True(Vector3.Distance(sign.Position, stood) > 1);
+    }
+
+    [Fact]
     public void The_density_option_hides_trees_and_a_hidden_tree_cannot_be_hit()
     {
         road = new StageChoice(0, "5") { Length = 8 }.Open(game);
