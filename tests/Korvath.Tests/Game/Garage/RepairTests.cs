@@ -27,7 +27,9 @@ public sealed class RepairTests : GarageTest
         Assert.Equal(springLife, Settings.GetFloat("FLspringUsury"), 0.00005f);
 
         Restart();
-        Press("Resume");
+        // Past the garage and, in some events, a rival's challenge.
+        new CareerPlayer(game, _ => { }).PlayOn(until: () => game.Find("Tyres") != null);
+        Assert.True(game.Shows("Repairs done"));
         Assert.Null(game.Find("Repair"));
         StartStage();
         Assert.Equal(0.3f, Car.damage.engineDamage, 0.0001f);
