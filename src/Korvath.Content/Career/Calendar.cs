@@ -38,7 +38,7 @@ public static class Calendar
             .OnlyFor(4, "Needs a Classic car"),
 
         Rally("Cambrian Forests Rally", "Cambrian", Licences.B, [Wales], 2, Weather.Autumn, 0.6f, Rivals.National, Gravel, (-3.9f, 52.9f),
-            "Two days, and it will rain on at least one of them. Keep some mud tyres for the second."),
+            "Two days, and it will rain on at least one of them. Save some fresh tyres for the second."),
         Rally("Rallye Rheinhang", "Rheinhang", "Cambrian", [Germany], 2, Weather.Autumn, 0.4f, Rivals.International, Tarmac, (9.5f, 50.6f),
             "Vineyards, villages and field lanes, under a sky that never makes up its mind."),
         Rally("Rally del Sughero", "Sughero", "Cambrian", [Italy], 2, Weather.Summer, 0.05f, Rivals.International, HotGravel, (9.1f, 40.3f),

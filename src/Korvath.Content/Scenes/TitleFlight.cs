@@ -6,14 +6,15 @@ internal static class TitleFlight
     /// <summary>Where the camera is, in degrees round from the car's nose and metres, and what it looks at.</summary>
     private readonly record struct View(float Bearing, float Distance, float Height, Vector3 Aim, float FieldOfView);
 
+    // The shots that carry a credit look down, which keeps the signs on the walls from behind its lettering.
     // csharpier-ignore
     private static readonly (string Name, float Seconds, View From, View To)[] Shots =
     [
         ("MainMenu1", 8,  new(-42, 6.2f, 0.75f, new(0.35f, 0.55f, 0.6f), 36), new(-24, 5.6f, 0.95f, new(0.3f, 0.55f, 0.6f), 36)),
-        ("MainMenu2", 10, new(150, 5.6f, 1.5f, new(0, 0.95f, -0.5f), 38),     new(205, 5.2f, 0.8f, new(0, 0.95f, -0.5f), 38)),
+        ("MainMenu2", 10, new(150, 5.6f, 2.6f, new(0, 0.95f, -0.5f), 38),     new(205, 5.4f, 2.3f, new(0, 0.95f, -0.5f), 38)),
         ("MainMenu3", 12, new(30, 5.4f, 2.7f, new(0, 0.9f, 0.2f), 42),        new(85, 5.8f, 1.6f, new(0, 0.95f, 0), 42)),
         ("MainMenu4", 14, new(-62, 3.3f, 0.45f, new(-0.6f, 0.5f, 1.3f), 36),  new(-128, 3.6f, 0.9f, new(-0.5f, 0.65f, -1.1f), 36)),
-        ("MainMenu5", 10, new(12, 4.6f, 0.45f, new(0, 1.0f, 1), 42),          new(-8, 6.6f, 0.9f, new(0, 1.15f, 1), 42)),
+        ("MainMenu5", 10, new(22, 5.4f, 2.5f, new(0, 1.15f, 0.4f), 42),       new(-12, 6.4f, 2.9f, new(0, 1.2f, 0.4f), 42)),
     ];
 
     public static void Build(GameManager gameManager)

@@ -30,6 +30,13 @@ internal static class GarageMenu
         new("Settings", Icons.Cog, "Controls, assists, picture and sound.", Opens(game => game.canvasManager.optionsCanvas)),
     ];
 
+    private static readonly Entry Look = new(
+        "Look around",
+        Icons.Eye,
+        "See the car from every side, and open it up.",
+        Station(CarViewPage.Open)
+    );
+
     public static void Build(GameManager gameManager)
     {
         var hub = gameManager.canvasManager;
@@ -53,6 +60,7 @@ internal static class GarageMenu
                 Kit.Wordmark(84),
                 hub.garageCorner.At(Anchors.TopRight),
                 new Column(20, modes, Kit.Rule(), hint).Wide(480).At(Anchors.Left),
+                Make(Look).At(Anchors.BottomRight, 0, -Theme.ControlHeight - 12),
                 new Row(12, Workshop.Select(Make)).At(Anchors.BottomLeft)
             ).Padded(Page.SafeArea)
         );

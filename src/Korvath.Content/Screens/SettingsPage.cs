@@ -13,6 +13,7 @@ internal static class SettingsPage
         ("Handbrake", "Space", "A"),
         ("Gear up, down", "E, Q", "RB, LB"),
         ("Camera", "C", "Y"),
+        ("Wipers (cockpit)", "V", "D-pad up"),
         ("Back to the road", "R", "Back"),
         ("Pause", "Esc", "Start"),
     ];

@@ -31,7 +31,7 @@ public sealed partial class CarManager : IUpdate, ITriggerListener, ICollisionLi
     public void Update()
     {
         if (body.hasExtraLights)
-            body.lightSource.Owner.Get<ShakeReceiver>()?.InduceStress(vc.Speed / 10);
+            body.lightSource.Owner.Get<ShakeReceiver>()!.InduceStress(vc.Speed / 10);
         body.setTurnAngle(vc.steering.Angle / vc.steering.MaxAngle);
         if (playerNode == null)
             return;

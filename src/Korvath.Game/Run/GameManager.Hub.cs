@@ -54,6 +54,8 @@ public sealed partial class GameManager
             Quaternion.Identity
         );
         playerCar.body.hideNamesAndFlags();
+        // The options wait for the player's own car, but the music is playing already.
+        options[OptionKeys.MusicVolume].load(settings);
         canvasManager.garageCanvas.SwitchTo(canvasManager.tapToStartCanvas);
         cameraAnimator.enterAnimationMode(true);
     }

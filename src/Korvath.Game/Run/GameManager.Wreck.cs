@@ -29,7 +29,7 @@ public sealed partial class GameManager
         wreck.setupManager.applySpecType(specType);
         wreck.loadLiveries();
         wreck.body.hideCrew(true);
-        wreck.body.shadowQuad.Active = false;
+        wreck.body.shadowQuad.Active = wreck.reflectionProbe.Owner.Active = false;
         wreck.damage.damageForWreck();
 
         SplineNode post = nodes[Math.Max(at - MarshalNodesBefore, 0)];

@@ -11,7 +11,9 @@ public sealed class Damper
     public float BumpZoneDivision { get; set; } = 50;
     public float FastRebound { get; set; } = 4400;
     public float SlowRebound { get; set; } = 4400;
-    public float ReboundZoneDivision { get; set; } = 50;
+
+    /// <summary>Negative, as a rebound force is.</summary>
+    public float ReboundZoneDivision { get; set; } = -50;
 
     /// <summary>The rates in force during this step.</summary>
     public float BumpRate { get; set; } = 4000;
@@ -27,7 +29,7 @@ public sealed class Damper
         if (impulse > 0)
             BumpRate = impulse > BumpZoneDivision ? FastBump : SlowBump;
         else
-            ReboundRate = impulse > ReboundZoneDivision ? FastRebound : SlowRebound;
+            ReboundRate = impulse < ReboundZoneDivision ? FastRebound : SlowRebound;
     }
 
     internal float ForceAt(float extensionSpeed) =>

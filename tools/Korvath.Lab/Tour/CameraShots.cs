@@ -3,7 +3,22 @@ namespace Korvath.Lab.Tour;
 /// <summary>The title flight, and a stage through every driving and replay camera.</summary>
 internal sealed class CameraShots : ITourStop
 {
-    public IEnumerable<Shot> Shots() => [new("title-flight", TitleFlight), new("camera", Cameras)];
+    public IEnumerable<Shot> Shots() =>
+        [new("title-flight", TitleFlight), new("camera", Cameras), new("look-around", LookAround)];
+
+    private static void LookAround(Studio studio)
+    {
+        HeadlessGame game = studio.Game(HeadlessGame.Owning(1));
+        game.Tap(Key.Enter);
+        game.Press("Look around");
+        game.Press("Open all");
+        foreach (string view in (string[])["Front", "Left", "Top"])
+        {
+            game.Press(view);
+            game.Wait(1);
+            studio.Snap(game.App.Scene, view.ToLowerInvariant());
+        }
+    }
 
     private static void TitleFlight(Studio studio)
     {

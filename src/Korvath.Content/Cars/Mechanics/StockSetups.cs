@@ -51,9 +51,9 @@ internal static class StockSetups
         float height = MathF.Round((gravel ? 172 : 114) + (weight - 1) * (gravel ? 30 : 20));
         Put(setup, spring, MathF.Round((gravel ? 55 : 85) * weight * weight), height);
         if (gravel)
-            Put(setup, damper, Rate(3200), Rate(2400), 140, Rate(2900), Rate(3600), -300);
+            Put(setup, damper, Rate(3200), Rate(2400), 140, Rate(3600), Rate(2900), -300);
         else
-            Put(setup, damper, 3700, Rate(3000), 400, 3900, Rate(4400), -500);
+            Put(setup, damper, 3700, Rate(3000), 400, Rate(4400), 3900, -500);
     }
 
     // The driven end of a two-wheel-drive car gets the softer bar, which keeps its inside wheel on the ground.

@@ -140,6 +140,7 @@ internal sealed class CarBodyBuilder
         SceneObject flame = root.Child("Flame", model.ExhaustTip);
         flame.Add(new MeshRenderer(Flame, Fire) { CastsShadows = false });
         SceneObject headlight = root.Child("Headlight", new(0, 0.85f, shape.Front + 0.1f), Rotations.Euler(3, 0, 0));
+        headlight.Add(new ShakeReceiver { MaximumAngularShake = new(0.4f), MaximumTranslationShake = default });
         float sill = shape.Axle - shape.ArchRadius - 0.12f;
         return new CarBody
         {

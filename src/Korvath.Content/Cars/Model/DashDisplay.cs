@@ -51,8 +51,10 @@ internal static class DashDisplay
 
     public static void Build(SceneObject body, BodyShape shape, VehicleController vc, Material[] skins)
     {
-        Vector3 place = Interior.DashEdge(shape) + new Vector3(shape.DriverEyes.X + 0.31f, 0.02f, -0.035f);
+        Vector3 place = Interior.DashEdge(shape) + new Vector3(shape.DriverEyes.X + 0.265f, 0.025f, -0.035f);
         SceneObject panel = body.Child("Dashboard", place, Rotations.Euler(12, 16, 0));
+        // Seen from the seat, it then fits between the wheel and the on-screen brake.
+        panel.LocalScale = new Vector3(0.72f);
         panel.Add(new MeshRenderer(Housing, skins) { CastsShadows = false });
 
         Readout Text(int length, float x, float y, float height, uint color) =>

@@ -117,8 +117,8 @@ internal sealed class LiveryDesignPage
                 View("Left", -90, 4),
                 View("Top", 90, 80),
                 View("Right", 90, 4),
-                View("Front", 0, 22),
-                View("Rear", 180, 10),
+                View("Front", 0, 6),
+                View("Rear", 180, 3),
                 new Button("Centre", nudge.Reset).Sized(Length.Fill, RowHeight).Padded(4, 0)
             ),
             new Grid(

@@ -62,10 +62,18 @@ internal static class DrivingScreen
     {
         hub.timeAttackContinueButton.Clicked += hub.timeAttackContinue;
         hub.timeAttackContinueButton.Focusable = hub.reckyButton.Focusable = false;
+        var wipers = Kit.KeyButton(
+            "Wipers",
+            Icons.Drop,
+            () => hub.gameManager.playerCar.body.toggleWipers(),
+            new(Key.V, Key.PadUp)
+        );
+        hub.gameplayCanvas.Ticked += _ => wipers.Visible = hub.gameManager.playerCar.view is { interior: true };
         return new Row(
             10,
             hub.timeAttackContinueButton.Primary().On(Key.Enter, Key.PadWest),
             hub.reckyButton.On(Key.N, Key.PadWest),
+            wipers,
             Kit.KeyButton("Back to the road", Icons.Restart, hub.respawn, new(Key.R, Key.PadBack)),
             Kit.KeyButton("Camera", Icons.Camera, hub.nextCamera, new(Key.C, Key.PadNorth)),
             Kit.KeyButton("Pause", Icons.Pause, hub.pause, new(Key.Escape, Key.PadStart))

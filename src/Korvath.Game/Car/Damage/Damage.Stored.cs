@@ -3,6 +3,8 @@ namespace Korvath.Game.Car;
 // The car's state between the stages of an event.
 public sealed partial class Damage
 {
+    public bool isLoaded { get; private set; }
+
     public void saveDamage()
     {
         App.Log.Write($"DAMAGE SAVED{engineDamage}");
@@ -19,6 +21,7 @@ public sealed partial class Damage
     public void loadDamage()
     {
         App.Log.Write("DAMAGE LOADED");
+        isLoaded = true;
         if (App.Settings.Has(DamagedPart.Engine.damageKey))
         {
             foreach (DamagedPart part in DamagedPart.Of(car))

@@ -130,8 +130,8 @@ public sealed partial class Damage(CarManager car, DamageEffects effects) : Comp
 
     private void comment(bool speak, int choices)
     {
-        // A wreck beside the road has no co-driver to complain.
-        if (speak && car == car.gameManager.playerCar)
+        // A wreck beside the road has no co-driver to complain, and a replayed crash hurts nobody.
+        if (speak && car == car.gameManager.playerCar && !car.replay)
             coDriver?.AddComment(random.Range(Calls.Ouch, Calls.Ouch + choices), last: false);
         commentAdded = true;
     }

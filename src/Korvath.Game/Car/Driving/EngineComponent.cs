@@ -11,6 +11,10 @@ public sealed class EngineComponent(App app, Curve powerCurve, ForcedInduction f
     private const float LaunchEndKmh = 10;
     private const float LaunchCutPower = 0.1f;
 
+    // Below this opening the engine bay traps heat; with the radiator shut, the oil warms so many times as fast.
+    private const float AiryOpening = 0.35f;
+    private const float ShutRadiatorHeat = 4;
+
     // Engine and radiator wear only above this share of the rev limit.
     private const float WearingRevs = 0.3f;
 
@@ -102,7 +106,8 @@ public sealed class EngineComponent(App app, Curve powerCurve, ForcedInduction f
 
     private void heat(float dt)
     {
-        float oil = engineHeat + Rpm / 10_000 * engineHeatRate * dt;
+        float trapped = Scalar.Lerp(ShutRadiatorHeat, 1, radiatorOpening / AiryOpening);
+        float oil = engineHeat + Rpm / 10_000 * engineHeatRate * trapped * dt;
         float water = waterTemperature;
         float airflow = carSpeed * radiatorOpening * radiatorIntact;
         if (oil > engineCoolingWaterThreshold)

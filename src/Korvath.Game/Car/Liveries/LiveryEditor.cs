@@ -56,7 +56,7 @@ public sealed partial class LiveryEditor(GameManager gameManager, Camera editorC
                 size =
                     new Vector2(mirrorX ? -selectedWidth : selectedWidth, mirrorY ? -selectedHeight : selectedHeight)
                     * selectedSize,
-                rotation = cursorRotation,
+                rotation = surface.uprightAngle(eye, place) + cursorRotation,
             };
             return mirror ? [stamp, stamp.mirrored()] : [stamp];
         }

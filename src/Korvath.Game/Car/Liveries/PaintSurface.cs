@@ -9,6 +9,9 @@ public sealed class PaintSurface(CarBody body) : Component
     private const float Reach = 200;
     private const float CursorAlpha = 0.75f;
 
+    /// <summary>Metres above the aim at which a second ray finds which way is up.</summary>
+    private const float Glance = 0.01f;
+
     private readonly List<MeshRenderer> cursors = [];
     private Stamp[] previewed = [];
     private MeshCollider target = null!;
@@ -18,6 +21,22 @@ public sealed class PaintSurface(CarBody body) : Component
         Scene.Physics.Raycast(origin, direction, Reach, out RayHit hit, filter: collider => collider == target)
             ? hit.Uv - new Vector2(0.5f)
             : null;
+
+    /// <summary>
+    /// The quarter turn, in degrees, that stands a decal upright for the eye that aims at a place. Each face of the car
+    /// lies on the canvas another way round.
+    /// </summary>
+    public float uprightAngle(SceneObject eye, Vector2 place)
+    {
+        // One of the two glances may cross a seam, or miss the car.
+        foreach (float glance in (ReadOnlySpan<float>)[Glance, -Glance])
+            if (
+                HitTestUVPosition(eye.Position + eye.Up * glance, eye.Forward) - place is Vector2 step
+                && step.Length() < Glance
+            )
+                return 90 * MathF.Round(MathF.Atan2(step.X / glance, -step.Y / glance) * Scalar.RadToDeg / 90);
+        return 0;
+    }
 
     /// <summary>Shows no decal, one, or one with its mirrored copy.</summary>
     public void preview(Stamp[] stamps)

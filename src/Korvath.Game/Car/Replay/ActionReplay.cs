@@ -62,7 +62,11 @@ public sealed class ActionReplay(CarManager car) : Component, IFixedUpdate
             currentReplayIndex - index
         );
         if (Vector3.Distance(car.vc.body.Position, pose.Position) > CutMetres)
+        {
             car.vc.body.Teleport(pose);
+            // Or the trackside camera would wait where it is, for a car that is now a stage away.
+            car.trackside.carPassedSpectatorCam = true;
+        }
         car.vc.body.Dictate(pose, record.velocity, record.angularVelocity);
     }
 }

@@ -50,7 +50,8 @@ public sealed class DrivingSounds(CarManager car, SoundBank sounds) : Component,
 
     private void rainSound(float kmh)
     {
-        if (car.gameManager.weather is not { rainAudio: { } rain } weather)
+        // There is one rain sound, and a wreck beside the road must not work it.
+        if (car != car.gameManager.playerCar || car.gameManager.weather is not { rainAudio: { } rain } weather)
             return;
         rain.Pitch = 0.8f + MathF.Min(kmh * 0.009f, 0.9f);
         rain.Volume = weather.rainAmount * (0.1f + MathF.Min(kmh * 0.003f, 0.9f));

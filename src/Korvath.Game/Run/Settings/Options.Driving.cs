@@ -41,7 +41,8 @@ public sealed partial class Options
             return;
         car.damage.activateDamageMode(on);
         car.body.checkDetachablePartsIfShouldDamage(on);
-        if (gameManager.eventScript.isInEvent)
+        // Loading again in the middle of a stage would mend what has been broken since the start.
+        if (gameManager.eventScript.isInEvent && !car.damage.isLoaded)
             car.damage.loadDamage();
     }
 

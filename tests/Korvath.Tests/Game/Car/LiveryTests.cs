@@ -157,4 +157,18 @@ public sealed class LiveryTests
         painting.deleteAllDecals();
         Assert.Equal((Color.Red, false, false), (Middle(), painting.canUndo, painting.canRedo));
     }
+
+    [Fact]
+    public void A_decal_starts_upright_on_every_face_of_the_car()
+    {
+        using var game = new HeadlessGame(HeadlessGame.Owning(CarId));
+        game.OpenLiveryEditor();
+        Array.ForEach(["Paint", "Decals", "Decal KORVATH"], name => game.Press(name));
+        foreach ((string view, float turn) in new[] { ("Right", 0f), ("Left", 180), ("Front", -90), ("Rear", 90) })
+        {
+            game.Press(view);
+            game.Wait(1);
+            Assert.Equal((view, 0), (view, Scalar.DeltaAngle(turn, game.Manager.liveryEditor.nextStamps[0].rotation)));
+        }
+    }
 }

@@ -73,13 +73,13 @@ public class PowertrainTests
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(85, false)]
-    public void AClosedRadiatorOverheatsTheEngine(float opening, bool overheats)
+    [InlineData(0, 60, true)]
+    [InlineData(85, 300, false)]
+    public void AClosedRadiatorOverheatsTheEngineWithinAStage(float opening, float seconds, bool overheats)
     {
         using var track = new TestTrack(Starter, Going.Tarmac);
         track.Setup.set(SetupValue.RadiatorOpening, opening);
-        track.Hold(throttle: 1).RunUntil(() => track.Car.engine.IsStalled, 300);
+        track.Hold(throttle: 1).RunUntil(() => track.Car.engine.IsStalled, seconds);
         Assert.Equal(overheats, track.Car.engine.IsStalled);
     }
 

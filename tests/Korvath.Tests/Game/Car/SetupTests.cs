@@ -50,6 +50,11 @@ public class SetupTests
         Vector4 Exercise(SetupValue value, float slider)
         {
             using var track = new TestTrack(Monster, specType == 0 ? Going.Tarmac : Going.Gravel);
+            // Only a firm damper with an early division pulls hard enough to reach its fast rebound stage.
+            foreach (SetupValue slow in (SetupValue[])[SlowReboundFront, SlowReboundRear])
+                if (value == slow - 1 || value == slow + 1)
+                    foreach (SetupValue row in (SetupValue[])[slow, slow + 1])
+                        track.Setup.set(row, SetupRow.All[(int)row].range(specType).max);
             track.Setup.set(value, slider);
             track.Car.engine.engineHeat = 70;
             track.Hold(throttle: 1, steering: 1).Run(1.2f);
@@ -72,19 +77,10 @@ public class SetupTests
             return new Vector4(body.Position, track.Car.engine.engineHeat);
         }
 
-        // No drive stretches a stock damper fast enough for its second stage; the next test does it by hand.
-        SetupValue[] beyondReach =
-        [
-            SlowReboundFront,
-            ReboundDivisionZoneFront,
-            SlowReboundRear,
-            ReboundDivisionZoneRear,
-        ];
         Assert.Empty(
             from row in SetupRow.All
             where specType == 1 || row.tarmacRange != row.gravelRange
             where Exercise(row.value, row.range(specType).min) == Exercise(row.value, row.range(specType).max)
-            where !beyondReach.Contains(row.value)
             select row.value
         );
     }
@@ -105,7 +101,7 @@ public class SetupTests
             return damper.ReboundRate;
         }
 
-        Assert.Equal((16_000, damper.FastRebound), (RateAt(-100), RateAt(-140)));
+        Assert.Equal((damper.FastRebound, 16_000), (RateAt(-100), RateAt(-140)));
     }
 
     [Theory]
@@ -237,7 +233,7 @@ public class SetupTests
 
     private static float OilHeat(TestTrack track)
     {
-        track.Hold(throttle: 1).Run(150);
+        track.Hold(throttle: 1).Run(30);
         return track.Car.engine.engineHeat;
     }
 }

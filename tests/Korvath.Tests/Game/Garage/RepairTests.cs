@@ -88,4 +88,16 @@ public sealed class RepairTests : GarageTest
     [InlineData(14.999f, "14:59")]
     public void TimesAreCutToWholeSeconds(float minutes, string text) =>
         Assert.Equal(text, RepairPort.returnTimeFormat(minutes));
+
+    [Fact]
+    public void SwitchingDamageOffAndOnInAStageMendsNothing()
+    {
+        game.CrashIntoService();
+        StartStage();
+        Car.damage.damageTransmission(0.5f);
+        float broken = Car.vc.transmission.transmissonDamage;
+        game.Tap(Key.Escape);
+        Press("Settings", "Damage", "Damage");
+        Assert.Equal((true, broken), (Car.damage.shouldDamage, Car.vc.transmission.transmissonDamage));
+    }
 }

@@ -173,4 +173,26 @@ public sealed class RunTests : IDisposable
         Assert.Contains(road.nodes, node => node.pacenotes.Contains(Calls.SlowDown));
         Assert.Equal(0, Car.timer.time);
     }
+
+    [Fact]
+    public void TheTracksideCameraStandsBesideTheRoadWithAClearViewOfIt()
+    {
+        const int Alps = 5;
+        RoadGenerator road = new StageChoice(Alps, "77") { Narrow = true }.Open(game);
+        Car.timer.stopCar();
+        Car.actionReplay.shouldBeActive = false;
+        foreach (SplineNode node in road.nodes.Where((_, i) => i % 7 == 0))
+        {
+            Car.vc.body.Teleport(new Pose(node.Position + Vector3.Up, Quaternion.Identity));
+            game.Wait(0.04f);
+            Car.trackside.positionSpectatorCam();
+            Vector3 eye = Car.camerasReplay[CarManager.TracksideView].Owner.Position;
+            SplineNode nearest = road.nodes.MinBy(n => Vector3.Distance(n.Position, eye))!;
+            Vector3 sight = eye - nearest.Position - Vector3.Up;
+            Assert.InRange(sight.Plan().Length() - nearest.halfWidth, -0.2f, 3.2f);
+            Assert.False(
+                game.App.Scene.Physics.Raycast(eye - sight, sight.Normalized(), sight.Length(), out _, Car.vc.body)
+            );
+        }
+    }
 }
