@@ -10,7 +10,9 @@ internal static class DrivingScreen
     {
         var hub = gameManager.canvasManager;
         var strip = Instruments.Strip(dash).At(Anchors.BottomRight, -Margin, -AbovePedals);
-        hub.gameplayCanvas.Ticked += _ => strip.Visible = !hub.controllerDash.Visible;
+        // The cockpit has a display of its own, which the strip would cover in a narrow window.
+        hub.gameplayCanvas.Ticked += _ =>
+            strip.Visible = !hub.controllerDash.Visible && gameManager.playerCar.view is not { interior: true };
         hub.gameplayCanvas.With(
             new Widget(hub.buttonMapper.controls),
             strip,
