@@ -10,6 +10,7 @@ global using Korvath.Platform.Cameras;
 global using Korvath.Platform.Graphics;
 global using Korvath.Platform.Input;
 global using Korvath.Platform.Maths;
+global using Korvath.Platform.Online;
 global using Korvath.Platform.Physics;
 global using Korvath.Platform.Scenes;
 global using Korvath.Platform.Storage;

@@ -25,5 +25,15 @@ public static class CareerContent
             [SponsorType.Hard] = [Objective.Podium, Objective.WinTheEvent],
         },
         phrases = Script.Phrases,
+        dailyRewards =
+        [
+            new(RewardKind.Money, 500),
+            new(RewardKind.Fans, 10),
+            new(RewardKind.DevelopmentPoints, 25),
+            new(RewardKind.Money, 1500),
+            new(RewardKind.Fans, 25),
+            new(RewardKind.DevelopmentPoints, 60),
+            new(RewardKind.Money, 3000),
+        ],
     };
 }

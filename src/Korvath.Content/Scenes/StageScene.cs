@@ -12,6 +12,7 @@ internal static class StageScene
         WeatherRig.Build(gameManager);
         StageScreens.Build(gameManager);
         CareerScreens.BuildStage(gameManager);
+        DailyRewardDialog.Build(gameManager);
         CallDisplay.Build(gameManager);
         PacenoteEditorPage.Build(gameManager);
     }

@@ -15,6 +15,8 @@ internal static class GarageMenu
         new("Quick stage", Icons.Dice, "Leave the region, the road and the weather to chance.", (game, button) => button.Clicked += game.playRandomQuickStage),
         new("Challenges", Icons.Target, "Slaloms, apex hunts, and the times that Velmora once set.", Opens(ChallengePages.Challenges)),
         new("Proving ground", Icons.Cone, "Driving school, licence tests, time attacks and crates to smash.", Opens(ChallengePages.ProvingGround)),
+        new("Daily events", Icons.Calendar, "Two new stages every day: one to bet on, and one in a lent car for a growing reward.", DailyMenuPage.Wire),
+        new("Online open", Icons.Globe, "One run on today's stage, ranked against everybody else's.", OpenChallengePage.Wire),
     ];
 
     /// <summary>The car, the team and the game itself, along the bottom.</summary>

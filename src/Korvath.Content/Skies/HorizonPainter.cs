@@ -39,6 +39,27 @@ internal sealed class HorizonPainter
     public static Texture Paint(Ridge[] ridges, int region, int season, bool snow) =>
         Texture.Computed(Width, Height, new HorizonPainter(ridges, region, season, snow).Shade);
 
+    /// <summary>A stretch of the summer's ridges against a fair sky.</summary>
+    public static Texture Postcard(Ridge[] ridges, int region)
+    {
+        const int CardWidth = 820;
+        const int CardHeight = 290;
+        (Color zenith, Color haze) = (Color.Hex(0x3f78b8), Color.Hex(0xe9dcc4));
+        var painter = new HorizonPainter(ridges, region, Weather.Summer, snow: false);
+        // Low country is seen from closer by, so that it too fills the picture.
+        float share = MathF.Min((ridges[0].High * 1.3f - Bottom) / (Top - Bottom), 1);
+        return Texture.Computed(
+            CardWidth,
+            CardHeight,
+            (u, v) =>
+            {
+                Color land = painter.Shade(u * share * 0.42f, 1 - share * (1 - v));
+                Color sky = Color.Lerp(zenith, haze, v * 1.7f);
+                return Color.Lerp(sky, land.WithAlpha(1), land.A * 1.15f);
+            }
+        );
+    }
+
     private static float Sharp(float noise) => 1 - MathF.Abs(noise - 0.5f) * 3.2f;
 
     private float Crest(int index, float u)

@@ -56,6 +56,9 @@ internal static class Horizons
          new(Broadleaf, 0.0f, 0.04f, 7, Hex(0x5c6c40), 0.72f)],
     ];
 
+    /// <summary>A small picture of each region, for the menus.</summary>
+    public static IReadOnlyList<Texture> Postcards { get; } = [.. Ranges.Select(HorizonPainter.Postcard)];
+
     public static IReadOnlyList<Horizon> ByRegion { get; } =
     [
         .. Ranges.Select(

@@ -9,6 +9,8 @@ internal sealed class DesktopSystem : ISystemServices
 
     public string Clipboard => SDL_GetClipboardText() ?? "";
 
+    public bool HasNetwork => true;
+
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
 
     public void OpenLink(Uri link)

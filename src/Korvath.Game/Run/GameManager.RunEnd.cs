@@ -61,8 +61,8 @@ public sealed partial class GameManager
                 table.playerStageScore = freeAreaScript.bestTime;
             table.showFreeAreaTimes(freeAreaScript.smashedBoxes);
         }
-        //@ else if (run.onlineChallange > 0)
-        //@     table.showDailyOpenStageTimes();
+        else if (run.onlineChallange > 0)
+            table.showDailyOpenStageTimes();
         else
         {
             table.showStageTimes();

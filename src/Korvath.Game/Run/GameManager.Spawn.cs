@@ -7,7 +7,7 @@ public sealed partial class GameManager
 
     /// <summary>The car of the coming run: the player's own, unless the invitational event lends one.</summary>
     public int drivenCarId =>
-        run.offlineDailyChallange == 2 ? settings.GetInt(RunKeys.InvitationalCar) : run.selectedCarId;
+        run.offlineDailyChallange == RunState.InvitationalEvent ? invitationalEvent.car.carID : run.selectedCarId;
 
     /// <summary>The surface of the coming run: 0 tarmac, 1 gravel.</summary>
     public int specType => isGravelRun ? 1 : 0;

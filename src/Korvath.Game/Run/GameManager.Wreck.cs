@@ -42,7 +42,8 @@ public sealed partial class GameManager
 
     private void rollForWreck()
     {
-        if (roadGenerator is not RoadGenerator road)
+        // A wreck in the way of some drivers only would spoil the open challenge.
+        if (roadGenerator is not RoadGenerator road || run.onlineChallange > 0)
             return;
         bool inEvent = runningEvent.isInEvent;
         if (run.isPlainStage && App.Random.Range(0, WreckOdds) == 1 && !(inEvent && eventScript.element.powerStage))

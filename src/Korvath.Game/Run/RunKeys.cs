@@ -13,5 +13,4 @@ public static class RunKeys
     public const string Invitation = "SCRIPTED_Invitation";
     public const string EnableSmallRoads = "SCRIPTED_EnableSmallRoads";
     public const string Wrecked = "SCRIPTED_Wrecked";
-    public const string InvitationalCar = "OfflineDailyEventInvitationalCarID";
 }

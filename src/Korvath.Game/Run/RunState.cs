@@ -3,6 +3,9 @@ namespace Korvath.Game.Run;
 /// <summary>The choice of the next run, made in the hub and read by the stage scene.</summary>
 public sealed class RunState
 {
+    public const int OwnersEvent = 1;
+    public const int InvitationalEvent = 2;
+
     public int selectedCarId;
 
     /// <summary>0 sunny, 1 cloudy, 2 sunset, 3 evening, 4 night.</summary>
@@ -47,13 +50,16 @@ public sealed class RunState
     public bool freeArea;
     public int freeAreaProgram;
 
-    /// <summary>0 none, 1 the owners' event, 2 the invitational.</summary>
+    /// <summary>0, <see cref="OwnersEvent"/> or <see cref="InvitationalEvent"/>.</summary>
     public int offlineDailyChallange;
 
     public int betMoney;
 
     /// <summary>0 none, 1 the daily open challenge.</summary>
     public int onlineChallange;
+
+    /// <summary>The open challenge's seed as it was published; a dead end changes <see cref="seed"/>.</summary>
+    public string challengeSeed = "";
 
     public bool isOnRoad => !slalomMode && !freeArea;
     public bool isDaily => offlineDailyChallange > 0 || onlineChallange > 0;

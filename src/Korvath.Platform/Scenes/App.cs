@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Korvath.Platform.Audio;
 using Korvath.Platform.Graphics;
 using Korvath.Platform.Input;
+using Korvath.Platform.Online;
 using Korvath.Platform.Storage;
 
 namespace Korvath.Platform.Scenes;
@@ -19,6 +20,7 @@ public sealed class App : IDisposable
         Data = new DataDirectory(dataDirectory);
         Settings = new SettingsStore(Data);
         Values = new ValueStore(Data);
+        Web = new Web(system);
         Random = new RandomStream(system.TickCount);
         Persistent = new Scene(this, -1);
         Scene = new Scene(this, -1);
@@ -28,6 +30,7 @@ public sealed class App : IDisposable
     public DataDirectory Data { get; }
     public SettingsStore Settings { get; }
     public ValueStore Values { get; }
+    public Web Web { get; }
     public Log Log => Data.Log;
 
     /// <summary>Troubles that the player should hear of, waiting for a screen to show them.</summary>

@@ -9,6 +9,9 @@ public interface ISystemServices
     /// <summary>The text on the clipboard; empty when there is none.</summary>
     string Clipboard { get; }
 
+    /// <summary>Without it every web request fails at once, and nothing is sent.</summary>
+    bool HasNetwork { get; }
+
     void CopyToClipboard(string text);
 
     /// <summary>Opens an http or https address in the system's browser.</summary>
@@ -22,6 +25,7 @@ public sealed class HeadlessSystem(int firstTick = 0) : ISystemServices
 
     public int TickCount => tick += 7919;
     public string Clipboard { get; private set; } = "";
+    public bool HasNetwork { get; set; }
     public List<Uri> OpenedLinks { get; } = [];
 
     public void CopyToClipboard(string text) => Clipboard = text;

@@ -11,6 +11,7 @@ internal static class ResultsPanel
             Widget content = page switch
             {
                 TablePage table => Table(table, holder.Bounds.Height),
+                OnlineResultPage online => OpenChallengePage.Result(gameManager, online),
                 MedalPage medal => Medal(medal),
                 ObjectivePage objective => Verdict(gameManager, objective),
                 _ => Kit.Card(Title(page)),

@@ -7,7 +7,7 @@ internal static class ServicePage
     {
         var hub = gameManager.canvasManager;
         hub.serviceCanvas.Add(Kit.Shade(Anchors.Left, 1000, 1));
-        var page = hub.serviceCanvas.Add(new Page("Service park", hub.leaveService));
+        var page = hub.serviceCanvas.Add(new Page("Service park", () => DailyMenuPage.Withdraw(gameManager)));
         var state = new Widget().Sized(Length.Auto, Length.Auto).At(Anchors.TopRight);
         hub.serviceCanvas.Shown += () => state.Replace(State(gameManager));
         page.Body.With(Menu(gameManager).Wide(460).At(Anchors.Left), state);

@@ -33,4 +33,7 @@ public sealed class CareerCatalogue
     public required IReadOnlyDictionary<Objective, string> objectives { get; init; }
     public required IReadOnlyDictionary<SponsorType, Objective[]> objectivesBySponsor { get; init; }
     public required Phrases phrases { get; init; }
+
+    /// <summary>What the daily invitational pays on each day in a row.</summary>
+    public required IReadOnlyList<DailyReward> dailyRewards { get; init; }
 }

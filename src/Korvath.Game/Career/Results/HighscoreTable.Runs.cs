@@ -50,6 +50,10 @@ public sealed partial class HighscoreTable
         canvasManager.recordText.Text = countsForRecord() ? checkRecord() : "";
         if (run.beatVelmoraTime && wonStage)
             Stars.award(settings, velmoraPreset.unlocks, Stars.Most);
+        if (run.offlineDailyChallange == RunState.OwnersEvent)
+            rewardOfflineDailyOwnerChallange();
+        else if (run.offlineDailyChallange == RunState.InvitationalEvent)
+            dailyRewardManager.giveDailyReward();
         if (!run.isApexChallange && run.onlineChallange == 0)
             gameManager.shareButton.shareText = $"{StageTime.Text(playerStageScore)} in {page!.title}";
     }

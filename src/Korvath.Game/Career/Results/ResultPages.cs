@@ -52,6 +52,9 @@ public sealed record TablePage(
     }
 }
 
+/// <summary>The open challenge's result, whose table comes later, from the leaderboard.</summary>
+public sealed record OnlineResultPage(string title, float seconds) : ResultPage(title);
+
 /// <param name="stars">3 gold, 2 silver, 1 bronze, 0 no medal.</param>
 /// <param name="targets">What gold, silver and bronze ask for.</param>
 public sealed record MedalPage(string title, string result, int stars, string[] targets) : ResultPage(title);

@@ -50,7 +50,8 @@ public sealed partial class CanvasManager
 
     private void showOnly(Widget shown)
     {
-        foreach (Widget canvas in new[] { eventCanvas, garageCanvas, serviceCanvas, refuelCanvas, podiumCanvas })
+        Widget[] menus = [garageCanvas, eventCanvas, dailyCanvas, onlineCanvas];
+        foreach (Widget canvas in menus.Concat([serviceCanvas, refuelCanvas, podiumCanvas]))
             canvas.Visible = canvas == shown;
     }
 }

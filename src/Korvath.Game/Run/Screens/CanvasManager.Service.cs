@@ -63,6 +63,9 @@ public sealed partial class CanvasManager
             gameManager.eventScript.quitEvent();
             return;
         }
+        // No bet is taken without its run.
+        if (gameManager.run.offlineDailyChallange == RunState.OwnersEvent)
+            gameManager.moneyManager.addMoney(gameManager.run.betMoney);
         gameManager.run.clear();
         gameManager.serviceScript.exitService();
         cameraGlide?.Stop();

@@ -18,6 +18,8 @@ public sealed partial class CanvasManager(GameManager gameManager) : Component
     public readonly Widget liverySelectorCanvas = screen("liverySelector");
     public readonly Widget eventCanvas = screen("event");
     public readonly Widget stagePickerCanvas = screen("stagePicker");
+    public readonly Widget dailyCanvas = screen("daily");
+    public readonly Widget onlineCanvas = screen("online");
     public readonly Widget serviceCanvas = screen("service");
     public readonly Widget refuelCanvas = screen("refuel");
     public readonly Widget podiumCanvas = screen("podium");
@@ -78,7 +80,7 @@ public sealed partial class CanvasManager(GameManager gameManager) : Component
         Scene.Canvas.Add(root);
         root.With(garageCanvas, showroomCanvas, liverySelectorCanvas, eventCanvas, serviceCanvas, refuelCanvas);
         root.With(podiumCanvas, tapToStartCanvas, gameplayCanvas, postCanvas, replayCanvas, pauseCanvas);
-        root.With(stagePickerCanvas, pacenoteEditorCanvas, optionsCanvas, viewerCanvas);
+        root.With(stagePickerCanvas, dailyCanvas, onlineCanvas, pacenoteEditorCanvas, optionsCanvas, viewerCanvas);
         garageCanvas.Visible = gameManager.currentScene == SceneIndex.Hub;
         gameplayCanvas.Visible = gameManager.currentScene == SceneIndex.Stage;
     }

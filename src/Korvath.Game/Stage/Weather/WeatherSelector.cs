@@ -28,6 +28,13 @@ public sealed class WeatherSelector(RunState run)
         setTemperature(DefaultTemperature);
     }
 
+    /// <summary>Back to a dry summer's day.</summary>
+    public void reset()
+    {
+        (selectedWeather, selectedSeason) = (Weather.Sunny, Weather.Summer);
+        Initialize();
+    }
+
     public void weatherSelector(int step)
     {
         run.selectedWeather = selectedWeather = Scalar.Wrap(selectedWeather + step, Weather.WeatherNames.Count);

@@ -76,6 +76,10 @@ public static class Icons
     public static readonly Icon Road = new("M8.5 3L3 21M15.5 3L21 21M12 4V6.5M12 10.5V13.5M12 17.5V21");
     public static readonly Icon Cone = new("M10.5 3.5H13.5L18 20H6zM3 20.5H21M8.8 10H15.2M7.5 15H16.5");
     public static readonly Icon Target = new(Ring(12, 12, 9.5f) + Ring(12, 12, 5.2f), Ring(12, 12, 2));
+    public static readonly Icon NoSignal = new(
+        "M2.5 9.5Q12 1.5 21.5 9.5M6.5 14Q12 9.5 17.5 14M4.5 3L20 21",
+        Ring(12, 18.5f, 1.7f)
+    );
     public static readonly Icon Globe = new(Ring(12, 12, 9.5f) + "M2.5 12H21.5M12 2.5Q4 12 12 21.5Q20 12 12 2.5");
     public static readonly Icon Pin = new("M12 21.5Q5 14 5 9.5a7 7 0 0 1 14 0Q19 14 12 21.5z", Ring(12, 9.5f, 2.6f));
     public static readonly Icon Bolt = new(solid: "M14 2L4.5 14H11L9.5 22L19.5 9.5H13z");

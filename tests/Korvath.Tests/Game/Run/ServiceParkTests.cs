@@ -14,11 +14,12 @@ public sealed class ServiceParkTests : IDisposable
     public void BackingOutOfAnInvitationalReturnsTheLentCarAndForgetsTheMode()
     {
         game.State.run.offlineDailyChallange = 2;
-        game.App.Settings.SetInt(RunKeys.InvitationalCar, 7);
+        game.App.Settings.SetInt(DailyKeys.Invitational.Car, 7);
         game.Manager.canvasManager.InitializeService();
         Assert.Equal(7, game.Manager.playerCar.carID);
 
         game.Tap(Key.Escape);
+        game.Press("Withdraw");
         Assert.Equal((0, false), (game.Manager.playerCar.carID, game.State.run.isDaily));
         Assert.NotNull(game.Find("Settings"));
     }

@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Korvath.Server;
+
+/// <summary>One driver's result.</summary>
+internal sealed record Run(string Name, int CarClass, int Milliseconds);
+
+/// <summary>A result as a client sends it; nothing in it is to be trusted.</summary>
+/// <param name="Score">The car's class.</param>
+/// <param name="Extra">The time in milliseconds.</param>
+/// <param name="Round">The seed of the challenge that was driven.</param>
+internal sealed record Upload(string? Name, int? Score, string? Extra, string? Round)
+{
+    private const int LongestName = 32;
+    private const int CarClasses = 11;
+
+    // The shortest stage takes the fastest car over 20 s at its top speed.
+    private const int LeastMilliseconds = 15_000;
+    private const int MostMilliseconds = 3_600_000;
+
+    /// <summary>Null when a field is missing or out of bounds.</summary>
+    public Run? Checked() =>
+        Name is { Length: <= LongestName }
+        && !string.IsNullOrWhiteSpace(Name)
+        && !Name.Any(IsInvisible)
+        && Score is >= 0 and < CarClasses
+        && int.TryParse(Extra, NumberStyles.None, CultureInfo.InvariantCulture, out int milliseconds)
+        && milliseconds is >= LeastMilliseconds and <= MostMilliseconds
+            ? new Run(Name, Score.Value, milliseconds)
+            : null;
+
+    private static bool IsInvisible(char character) =>
+        char.IsControl(character) || char.GetUnicodeCategory(character) == UnicodeCategory.Format;
+}

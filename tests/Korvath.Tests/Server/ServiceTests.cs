@@ -1,0 +1,108 @@
+using System.Net;
+using System.Net.Http.Json;
+using System.Text;
+using Korvath.Content;
+using Korvath.Lab.Online;
+using Korvath.Server;
+
+namespace Korvath.Tests.Server;
+
+public sealed class ServiceTests
+{
+    private static readonly string Token = new('a', 64);
+
+    [Fact]
+    public async Task An_entry_out_of_bounds_is_refused_and_leaves_no_trace()
+    {
+        using var service = new LocalService();
+        string round = (await Read(service, "challenge"))[0].Extra;
+        var good = new Entry("Aino", 3, "83456", round);
+        // csharpier-ignore
+        object[] bad =
+        [
+            good with { Name = null }, good with { Name = " " }, good with { Name = new string('x', 33) },
+            good with { Name = "two\nlines" }, good with { Name = "\u202Eright to left" },
+            good with { Score = null }, good with { Score = -1 }, good with { Score = GameContent.Catalogue.Cars.classes.Count },
+            good with { Extra = "-90000" }, good with { Extra = "1" }, good with { Extra = "99999999999" }, good with { Extra = "NaN" },
+            new[] { good },
+        ];
+
+        foreach (object entry in bad)
+            Assert.Equal((entry, HttpStatusCode.BadRequest), (entry, await Post(service, entry, Token)));
+        Assert.Equal(HttpStatusCode.Unauthorized, await Post(service, good, "guess"));
+        Assert.Equal(HttpStatusCode.Gone, await Post(service, good with { Round = "yesterday" }, Token));
+        Assert.Equal(
+            HttpStatusCode.RequestEntityTooLarge,
+            await Post(service, good with { Name = new string('x', 2000) }, Token)
+        );
+        Assert.Equal(HttpStatusCode.MethodNotAllowed, await Post(service, good, Token, board: "challenge"));
+        Assert.Empty(await Read(service, "results"));
+    }
+
+    [Fact]
+    public async Task An_installation_gets_one_entry_however_it_races_and_its_token_is_not_kept()
+    {
+        using var service = new LocalService();
+        string round = (await Read(service, "challenge"))[0].Extra;
+        var entry = new Entry("'); DROP TABLE results; --", GameContent.Catalogue.Cars.classes.Count - 1, "", round);
+
+        var answers = await Task.WhenAll(
+            Enumerable.Range(0, 6).Select(i => Post(service, entry with { Extra = $"{80000 + i}" }, Token))
+        );
+
+        Assert.Equal([HttpStatusCode.NoContent, .. Enumerable.Repeat(HttpStatusCode.Conflict, 5)], answers.Order());
+        LeaderboardEntry kept = Assert.Single(await Read(service, "results"));
+        Assert.Equal((entry.Name, false), (kept.Name, kept.Mine));
+        Assert.Equal(HttpStatusCode.NoContent, await Post(service, entry with { Extra = kept.Extra }, Token));
+        Assert.DoesNotContain(Token, Encoding.Latin1.GetString(File.ReadAllBytes(service.Database)));
+    }
+
+    [Fact]
+    public async Task The_challenges_go_round_all_of_the_games_regions()
+    {
+        using var service = new LocalService();
+        int regions = GameContent.Catalogue.Roads.biomGroups.Length;
+        List<DailyChallenge> days = [];
+        for (; days.Count < regions; service.PassDays(1))
+            days.Add(DailyChallenge.from(await Read(service, "challenge"), regions)!);
+
+        Assert.Equal(Enumerable.Range(0, regions), days.Select(day => day.biomIndex).Order());
+        Assert.Distinct(days.Select(day => day.seed));
+    }
+
+    [Fact]
+    public async Task A_client_that_asks_too_often_is_turned_away()
+    {
+        using var service = new LocalService(requestsPerMinute: 2);
+        await Read(service, "results");
+        await Read(service, "challenge");
+
+        var refusal = await Assert.ThrowsAsync<HttpRequestException>(() => Read(service, "results"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, refusal.StatusCode);
+    }
+
+    [Theory]
+    [InlineData("--urls")]
+    [InlineData("--port 80")]
+    [InlineData("--requests-per-minute 0 --database x")]
+    public void A_command_line_that_makes_no_sense_is_refused(string line) =>
+        Assert.Null(ServiceOptions.Parse(line.Split()));
+
+    private static Task<LeaderboardEntry[]> Read(LocalService service, string board) =>
+        new Web(new HeadlessSystem { HasNetwork = true }).Get<LeaderboardEntry[]>($"{service.Address}/boards/{board}");
+
+    private static async Task<HttpStatusCode> Post(
+        LocalService service,
+        object entry,
+        string token,
+        string board = "results"
+    )
+    {
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        client.DefaultRequestHeaders.Authorization = new("Bearer", token);
+        using HttpResponseMessage answer = await client.PostAsJsonAsync($"{service.Address}/boards/{board}", entry);
+        return answer.StatusCode;
+    }
+
+    private sealed record Entry(string? Name, int? Score, string Extra, string Round);
+}
