@@ -28,6 +28,9 @@ internal static class OpenChallengePage
                 .Sized(1776, 780)
                 .At(Anchors.Centre)
         );
+        // A board that could not be read offers this by itself.
+        Button again = page.Actions.Add(new Button("Try again", board.fetchDaily, Icons.Restart).Hidden());
+        page.Follow(() => board is { ranking: not null, retry: not null }, offered => again.Visible = offered);
         Button dailyButton = page.Actions.Add(new Button("Compete", board.playDaily, Icons.Flag).Primary().Wide(300));
         page.Follow(
             () => board.mayCompete,

@@ -3,8 +3,11 @@ namespace Korvath.Content.Screens;
 public static partial class Kit
 {
     /// <summary>A card in the middle of the dimmed screen that takes all input. It starts hidden.</summary>
-    public static Widget Dialog(string title, float width, params IEnumerable<Widget> content) =>
-        new(Scrim(), Card([new Row(16, Stripes(40), Heading(title)), .. content]).Wide(width).At(Anchors.Centre))
+    public static Widget Dialog(string title, float width, params IEnumerable<Widget> content)
+    {
+        Panel card = Card([new Row(16, Stripes(40), Heading(title)), .. content]);
+        (card.Color, card.Border) = (Theme.Panel with { A = 1 }, Theme.Line);
+        return new(Scrim(), card.Wide(width).At(Anchors.Centre))
         {
             Name = title,
             Layer = Layers.Dialog,
@@ -12,6 +15,7 @@ public static partial class Kit
             Entrance = Entrance.Fade,
             Visible = false,
         };
+    }
 
     /// <summary>Asks before something that can't be undone.</summary>
     public static void Confirm(Canvas canvas, string title, string question, string verb, Action confirmed)

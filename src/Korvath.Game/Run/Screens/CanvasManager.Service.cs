@@ -66,6 +66,9 @@ public sealed partial class CanvasManager
         // No bet is taken without its run.
         if (gameManager.run.offlineDailyChallange == RunState.OwnersEvent)
             gameManager.moneyManager.addMoney(gameManager.run.betMoney);
+        // The weather drawn for a daily event must not stay on for the next free stage.
+        if (gameManager.run.isDaily)
+            gameManager.weatherSelector.Initialize();
         gameManager.run.clear();
         gameManager.serviceScript.exitService();
         cameraGlide?.Stop();
