@@ -69,7 +69,7 @@ internal sealed class SceneryShots : ITourStop
     /// <summary>Stands the car on a node and lets it and its camera settle.</summary>
     private static void Pose(HeadlessGame game, SplineNode node)
     {
-        Quaternion heading = Rotations.Look(node.RightNeighbor!.Position - node.Position);
+        Quaternion heading = Rotations.Look(node.Owner.Right);
         game.Manager.playerCar.vc.body.Teleport(new Pose(node.Position + Vector3.Up * 0.2f, heading));
         game.Wait(2);
         game.Manager.canvasManager.root.Hide();

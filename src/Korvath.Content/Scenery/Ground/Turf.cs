@@ -49,7 +49,7 @@ internal sealed record Turf(Shades Grass, Shades Soil, float Cover, int Stones, 
         look switch
         {
             Look.Autumn => Towards(grass, Straw, 0.5f),
-            Look.Winter => Towards(grass, Dead, 0.7f),
+            Look.Winter => Towards(grass, Dead, 0.55f),
             Look.Snow => Dead,
             Look.Spring => Towards(grass, Fresh, 0.4f),
             _ => grass,

@@ -96,7 +96,7 @@ internal sealed class SprayPainter(Brush brush, Species species, Look look)
         bool frosted = look == Look.Snow && forks < 3 && Dice.Chance(0.7f);
         brush.Line(from, to, 0.9f + 0.4f * forks, frosted ? Looks.Snow : twig * Dice.Range(0.9f, 1.3f));
         for (int i = -1; i <= 1 && forks > 0; i++)
-            if (forks > 3 || Dice.Chance(0.75f))
+            if (forks > 3 || Dice.Chance(0.6f))
                 Twig(to, angle + i * 36 + Dice.Range(-14f, 14f), length * Dice.Range(0.6f, 0.82f), forks - 1);
     }
 }

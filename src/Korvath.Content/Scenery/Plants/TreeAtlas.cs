@@ -54,7 +54,7 @@ internal static class TreeAtlas
         new SprayPainter(brush, species, look).Paint();
         PaintBark(brush, species);
         using SKImage parts = surface.Snapshot();
-        PaintPortrait(surface.Canvas, parts, species);
+        PaintPortrait(surface.Canvas, parts, species, bare: species.LeavesIn(look) is null);
         return surface.Snapshot();
     }
 
@@ -73,7 +73,7 @@ internal static class TreeAtlas
         }
     }
 
-    private static void PaintPortrait(SKCanvas canvas, SKImage parts, Species species)
+    private static void PaintPortrait(SKCanvas canvas, SKImage parts, Species species, bool bare)
     {
         TreeModel model = TreeModel.Of(species);
         Mesh mesh = model.Near;
@@ -113,7 +113,9 @@ internal static class TreeAtlas
         {
             float back = Scalar.Clamp01(mesh.Positions[i].Z / model.Reach);
             float level = Scalar.Clamp01(mesh.Colors[i].G * (0.86f + 0.18f * mesh.Normals[i].Y - 0.25f * back));
-            return (SKColor)new SKColorF(level, level, level);
+            // At full strength, a bare crown's twigs would run together into a solid mass.
+            bool twig = bare && OnCell(mesh.Uv[i]).X <= SprayArea.Right;
+            return (SKColor)new SKColorF(level, level, level, twig ? 0.5f : 1);
         }
     }
 }
