@@ -1,3 +1,4 @@
+using Korvath.Content.Scenery;
 using static Korvath.Content.Hub.Set;
 
 namespace Korvath.Content.Hub;
@@ -42,6 +43,7 @@ internal static class Podium
             m =>
                 m.Around(10, i => m.Board(Color.Lerp(Team, Color.White, i % 2).WithAlpha(0.4f), new(0, 6, -16), 5, -13))
         );
+        GatherCrowd(set);
         ThrowConfetti(set, Color.Hex(0xffd040), Color.White, Team);
     }
 
@@ -63,6 +65,24 @@ internal static class Podium
                     }
                 )
                 .Play();
+    }
+
+    // In a ring outside the camera's orbit, all facing the car.
+    private static void GatherCrowd(SceneObject set)
+    {
+        const int Heads = 110;
+        var dice = new RandomStream(9);
+        InstanceBatch[] kinds = [.. People.Spectators.Select(spectator => spectator.Figure.Batch(set))];
+        for (int i = 0; i < Heads; i++)
+        {
+            Quaternion bearing = Rotations.Yaw((i + dice.Range(-0.4f, 0.4f)) * 360 / Heads);
+            dice.Pick(kinds)
+                .Add(
+                    set.ToWorld(bearing * new Vector3(0, Ground, dice.Range(9.5f, 13f))),
+                    bearing,
+                    new(dice.Range(0.93f, 1.05f))
+                );
+        }
     }
 
     private static void Ramp(MeshBuilder m)

@@ -1,3 +1,4 @@
+using Korvath.Content.Scenery;
 using static Korvath.Content.Hub.Equipment;
 using static Korvath.Content.Hub.Set;
 
@@ -79,6 +80,15 @@ internal static class ServicePark
                     _ => m.Place(-5, -27, 0, Mast).Place(1, -26, 0, ToolChest).Place(5.5f, -23, 0, _ => TyreStack(m, 4))
                 )
         );
+        InstanceBatch wood = Trees.Spruce.Batch(grounds);
+        var dice = new RandomStream(4);
+        for (int i = 0; i < 90; i++)
+            wood.Add(
+                grounds.ToWorld(Rotations.Yaw(i * 4) * new Vector3(0, 0, dice.Range(42f, 62f))),
+                Rotations.Yaw(i * 77),
+                new(dice.Range(0.5f, 0.85f)),
+                Color.Hex(0x6070a0)
+            );
         for (int i = 0; i < 9; i++)
             grounds
                 .Child("Floodlight", Rotations.Yaw(i * 40) * new Vector3(-5, 7.2f, -26.7f))

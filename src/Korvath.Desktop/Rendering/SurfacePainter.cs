@@ -15,6 +15,7 @@ internal sealed class SurfacePainter(Device device)
         | Features.Transparent
         | Features.Additive
         | Features.Unlit
+        | Features.TwoSided
         | Features.Foliage
         | Features.OverlayByVertex;
 

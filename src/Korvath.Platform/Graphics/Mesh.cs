@@ -12,9 +12,6 @@ public sealed class Mesh
     public Vector3[] Normals { get; set; } = [];
     public Vector2[] Uv { get; set; } = [];
 
-    /// <summary>A second set of texture coordinates, for a material's overlay.</summary>
-    public Vector2[] Uv2 { get; set; } = [];
-
     public Color[] Colors { get; set; } = [];
 
     /// <summary>One list of vertex indices per material, three to a triangle.</summary>
@@ -47,7 +44,6 @@ public sealed class Mesh
             Positions = [.. Positions],
             Normals = [.. Normals],
             Uv = [.. Uv],
-            Uv2 = [.. Uv2],
             Colors = [.. Colors],
             Submeshes = [.. Submeshes.Select(indices => indices.ToArray())],
         };

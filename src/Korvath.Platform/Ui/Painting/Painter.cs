@@ -10,6 +10,7 @@ public sealed class Painter(SKCanvas skia) : IDisposable
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    private readonly SKTextBlobBuilder blobs = new();
     private readonly Dictionary<Font, SKFont> fonts = [];
     private readonly SKPaint paint = new()
     {
@@ -99,7 +100,13 @@ public sealed class Painter(SKCanvas skia) : IDisposable
         if (!fonts.TryGetValue(style.Font, out var font))
             fonts[style.Font] = font = style.Font.ToSkia(style.Size);
         font.Size = style.Size;
-        using var blob = SKTextBlob.Create(text, font);
+        // One builder for all texts: the HUD's figures are shaped anew in every frame.
+        if (font.CountGlyphs(text) is var glyphs and > 0)
+        {
+            var run = blobs.AllocateRawRun(font, glyphs, 0, 0);
+            font.GetGlyphs(text, run.Glyphs);
+        }
+        using var blob = blobs.Build();
         if (blob == null)
             return;
         var x = at.X - style.Measure(text) * align.Fraction();
@@ -154,6 +161,7 @@ public sealed class Painter(SKCanvas skia) : IDisposable
 
     public void Dispose()
     {
+        blobs.Dispose();
         paint.Dispose();
         foreach (var font in fonts.Values)
             font.Dispose();
