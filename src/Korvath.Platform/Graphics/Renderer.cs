@@ -40,7 +40,19 @@ public abstract class Renderer(Mesh mesh, Material[] materials) : Component
         return (Mesh, Materials);
     }
 
-    protected override void Activated() => Scene.All<Renderer>().Add(this);
+    protected override void Activated()
+    {
+        Scene.All<Renderer>().Add(this);
+        // Building a scene keeps one core busy; the others can paint its textures meanwhile.
+        if (!App.Rendering.Watched)
+            return;
+        foreach (Material material in Materials)
+        {
+            material.MainTexture?.PaintSoon();
+            material.DetailTexture?.PaintSoon();
+            material.OverlayTexture?.PaintSoon();
+        }
+    }
 
     protected override void Deactivated() => Scene.All<Renderer>().Remove(this);
 }

@@ -13,6 +13,7 @@ public sealed class Texture
     private readonly Action<Texture, byte[]> fill;
     private Lazy<byte[]> pixels;
     private SKImage? image;
+    private bool ordered;
 
     private Texture(int width, int height, Action<Texture, byte[]> fill)
     {
@@ -97,6 +98,13 @@ public sealed class Texture
         {
             Repeats = Repeats,
         };
+
+    /// <summary>Has another thread make the pixels, if nobody has asked for that before.</summary>
+    public void PaintSoon()
+    {
+        if (!Interlocked.Exchange(ref ordered, true))
+            Task.Factory.StartNew(static made => ((Lazy<byte[]>)made!).Value, pixels);
+    }
 
     /// <summary>Frees the pixels, if they can be made again when next asked for.</summary>
     public void Forget()
