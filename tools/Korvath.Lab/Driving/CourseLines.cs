@@ -1,7 +1,4 @@
-using Korvath.Lab.Driving;
-using Waypoint = Korvath.Lab.Driving.Waypoint;
-
-namespace Korvath.Lab.Courses;
+namespace Korvath.Lab.Driving;
 
 /// <summary>The way for the lab's driver through whichever programme or challenge a scene holds.</summary>
 public static class CourseLines
