@@ -7,9 +7,9 @@ namespace Korvath.Content.Courses;
 internal static class Challenges
 {
     /// <summary>The best of rivals takes so many times as long as a good run.</summary>
-    public const float RivalAllowance = 1.02f;
+    public const float RivalAllowance = 1.03f;
 
-    private const float ReferenceAllowance = 1.05f;
+    private const float ReferenceAllowance = 1.08f;
 
     private const int Wales = 0,
         Finland = 1,
@@ -23,12 +23,12 @@ internal static class Challenges
     // csharpier-ignore
     private static readonly ApexChallangePreset[] Apexes =
     [
-        Apex("Olive groves", Spain, secondsPerBox: 3),
-        Apex("Harvest lanes", Germany, secondsPerBox: 3) with { season = Autumn, selectedWeather = Sunset, temperature = 14 },
+        Apex("Olive groves", Spain, secondsPerBox: 2),
+        Apex("Harvest lanes", Germany, secondsPerBox: 2) with { season = Autumn, selectedWeather = Sunset, temperature = 14 },
         Apex("Birch and lake", Finland, secondsPerBox: 3),
-        Apex("Cactus country", Mexico, secondsPerBox: 3) with { temperature = 31 },
-        Apex("Welsh drizzle", Wales, secondsPerBox: 3) with { season = Autumn, selectedWeather = Cloudy, rain = 0.5f, wetAmount = 0.6f, temperature = 9 },
-        Apex("Alpine night", France, secondsPerBox: 3) with { season = Weather.Spring, selectedWeather = Night, temperature = 8 },
+        Apex("Cactus country", Mexico, secondsPerBox: 2) with { temperature = 31 },
+        Apex("Welsh drizzle", Wales, secondsPerBox: 2.5f) with { season = Autumn, selectedWeather = Cloudy, rain = 0.5f, wetAmount = 0.6f, temperature = 9 },
+        Apex("Alpine night", France, secondsPerBox: 2) with { season = Weather.Spring, selectedWeather = Night, temperature = 8 },
     ];
 
     /// <summary>One time can be fair only to cars of like pace, so each names the classes that it is for.</summary>

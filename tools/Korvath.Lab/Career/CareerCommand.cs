@@ -1,5 +1,4 @@
 using Korvath.Content.Career;
-using Korvath.Lab.Courses;
 using Korvath.Lab.Driving;
 using Korvath.Lab.Garage;
 
@@ -81,7 +80,7 @@ internal sealed class CareerCommand : ILabCommand
 
     private static void Drive(HeadlessGame game)
     {
-        if (!new Autopilot(game) { Line = game.State.run.isOnRoad ? null : CourseLines.For(game.Manager) }.Finish())
+        if (!new Autopilot(game).Finish())
             throw new InvalidOperationException($"The run on seed {game.State.run.seed} was not finished.");
     }
 }

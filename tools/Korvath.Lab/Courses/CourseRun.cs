@@ -8,7 +8,7 @@ namespace Korvath.Lab.Courses;
 public sealed record CourseRun(bool Finished, float Seconds, float Spare, int Respawns, float[] Sectors)
 {
     /// <summary>Hitting every box takes more care than a free line.</summary>
-    private const float BoxPace = 0.75f;
+    private const float BoxPace = 0.68f;
 
     /// <param name="measuring">The clock is not allowed to run out, and laps end without a gold one.</param>
     public static CourseRun Drive(HeadlessGame game, bool keys = false, bool measuring = false)

@@ -18,7 +18,7 @@ public sealed class Autopilot(App app, GameManager manager, bool keys = false)
     public Autopilot(HeadlessGame game, bool keys = false)
         : this(game.App, game.Manager, keys) { }
 
-    /// <summary>The way to go. Without one it is the scene's road.</summary>
+    /// <summary>The way to go. Without one it is the scene's own course.</summary>
     public DrivingLine? Line { get; set; }
 
     /// <inheritdoc cref="Driver.Pace"/>
@@ -44,7 +44,7 @@ public sealed class Autopilot(App app, GameManager manager, bool keys = false)
             driver?.FindLine();
         respawns = car.respawns;
         // The line is chosen at the start signal, when a wreck has come to rest.
-        driver ??= new Driver(car.vc, Line ??= DrivingLine.Along(manager.roadGenerator!), keys) { Pace = Pace };
+        driver ??= new Driver(car.vc, Line ??= CourseLines.For(manager), keys) { Pace = Pace };
         driver.Drive();
         if (!driver.IsStuck)
             return;

@@ -7,7 +7,7 @@ public static class CourseLines
     private const float RouteHalfWidth = 4.5f;
 
     /// <summary>Metres from a slalom's posts to the car's middle.</summary>
-    private const float SlalomSwing = 1.5f;
+    private const float SlalomSwing = 2.1f;
 
     /// <summary>Metres from an apex box to the car's middle, which clips it with a corner of the bumper.</summary>
     private const float BoxClip = 0.45f;

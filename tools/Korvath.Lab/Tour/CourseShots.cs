@@ -66,7 +66,7 @@ internal sealed class CourseShots : ITourStop
         game.Press("Ok");
         game.Wait(1.5f);
         studio.Snap(game.App.Scene, "1-countdown");
-        var autopilot = new Autopilot(game) { Line = CourseLines.For(game.Manager) };
+        var autopilot = new Autopilot(game);
         foreach (int metres in (int[])[150, 240, 350, 470, 560])
         {
             autopilot.DriveUntil(() => autopilot.Distance > metres);

@@ -36,6 +36,8 @@ internal static class GroundDressing
     {
         foreach ((Prop prop, float x, float z, float yaw) in Fixtures)
             site.Stand(prop, x, z, yaw);
+        if (site.GameManager.state.weather.selectedWeather >= Weather.Evening)
+            SwitchOnFloodlights(site);
         var dice = new RandomStream(11);
         foreach (float x in (float[])[-27, 0, 27])
             FillGrandstand(site, site.Stand(Grandstand, x, 18), dice);
@@ -92,6 +94,24 @@ internal static class GroundDressing
                 dice
             );
         Ambience.Crowd(site.Root.Child("Crowd", site.Ground(place)), hyped: false);
+    }
+
+    /// <summary>Few lamps can light a picture, so three wide ones high above stand in for all the masts.</summary>
+    private static void SwitchOnFloodlights(Site site)
+    {
+        Color daylight = Color.Hex(0xfff0d8);
+        foreach (SceneObject mast in site.Root.Children.Where(child => child.Name == Floodlight.Name))
+            mast.Child("Glare", new(0, 13, -0.6f)).Add(new LensFlare { Color = daylight, Size = 5 });
+        foreach (Vector2 place in (Vector2[])[new(-42, -25), new(42, -25), Yard.Centre])
+            site.Root.Child("Lamp", place.At(32))
+                .Add(
+                    new Light(LightKind.Point)
+                    {
+                        Color = daylight,
+                        Intensity = 0.4f,
+                        Range = 105,
+                    }
+                );
     }
 
     private static void DressCircuit(Site site, RandomStream dice)

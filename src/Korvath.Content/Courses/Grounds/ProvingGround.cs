@@ -1,6 +1,5 @@
 using Korvath.Content.Scenery;
 using static Korvath.Content.Courses.GroundPlan;
-using Finish = Korvath.Content.Scenery.Finish;
 
 namespace Korvath.Content.Courses;
 

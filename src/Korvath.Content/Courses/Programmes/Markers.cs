@@ -1,6 +1,5 @@
 using Korvath.Content.Roads;
 using Korvath.Content.Scenery;
-using Finish = Korvath.Content.Scenery.Finish;
 
 namespace Korvath.Content.Courses;
 

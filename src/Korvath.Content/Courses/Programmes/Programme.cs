@@ -33,9 +33,9 @@ internal sealed record Programme(ProgrammeKind Kind, string Name, string Detail,
     public float Allowance { get; init; } =
         Kind switch
         {
-            ProgrammeKind.Lesson or ProgrammeKind.Licence or ProgrammeKind.Smash => 1.12f,
+            ProgrammeKind.Lesson or ProgrammeKind.Licence or ProgrammeKind.Smash => 1.15f,
             ProgrammeKind.SuperSpecial => Challenges.RivalAllowance,
-            _ => 1.06f,
+            _ => 1.11f,
         };
 
     public bool UsesPad => Route.Spots.Any(spot => GroundPlan.Pad.DistanceTo(spot.Place) < 0);

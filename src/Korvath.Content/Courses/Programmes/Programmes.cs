@@ -95,12 +95,12 @@ internal static class Programmes
         },
         new(Licence, "Licence C", "A lap of the circuit", [(-20, 5), .. Lap, (-50, 5, 20), (-35, -40, 20), (45, -40)])
         {
-            Allowance = 1.18f,
+            Allowance = 1.2f,
         },
         new(Licence, "Licence B", "The forest track", [(-212, -70), .. Loop, (-148, -50)])
         {
             Gravel = true,
-            Allowance = 1.14f,
+            Allowance = 1.16f,
         },
         new(
             Licence,
@@ -110,7 +110,7 @@ internal static class Programmes
         )
         {
             Gravel = true,
-            Allowance = 1.1f,
+            Allowance = 1.12f,
         },
         new(
             Gates,

@@ -1,5 +1,4 @@
 using Korvath.Content.Scenery;
-using Finish = Korvath.Content.Scenery.Finish;
 
 namespace Korvath.Content.Roads;
 

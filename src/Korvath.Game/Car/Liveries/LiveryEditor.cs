@@ -102,7 +102,7 @@ public sealed partial class LiveryEditor(GameManager gameManager, Camera editorC
 
     public void materialTypeSelector(int step)
     {
-        materialType = Scalar.Wrap(materialType + step, Finish.All.Count);
+        materialType = Scalar.Wrap(materialType + step, PaintFinish.All.Count);
         carScript.applyMaterialType(materialType);
     }
 
