@@ -69,9 +69,12 @@ public sealed partial class CarManager : IUpdate, ITriggerListener, ICollisionLi
         other.Owner.Active = false;
     }
 
-    public void CollisionEnter(in Collision collision)
+    public void CollisionEnter(in Collision collision) => strike(collision.Other);
+
+    /// <summary>Scores what the car has run into, if that is an apex target that still stands.</summary>
+    public void strike(Collider other)
     {
-        if (replay || collision.Other.Owner.Get<BoxThing>() is not { beenHit: false } target)
+        if (replay || other.Owner.Get<BoxThing>() is not { beenHit: false } target)
             return;
         // Targets hit in their order play a rising scale.
         lastPitch =
@@ -79,7 +82,7 @@ public sealed partial class CarManager : IUpdate, ITriggerListener, ICollisionLi
                 ? lastPitch + gameManager.roadGenerator!.apexPitchStep
                 : 1;
         lastApexIndex = target.index;
-        target.hit(lastPitch);
+        target.hit(this, lastPitch);
         timer.addTime(gameManager.catalogue.Challenges.apexChallanges[gameManager.run.apexChallangeIndex].timerPerHit);
         apexChallangeHits++;
     }

@@ -33,7 +33,7 @@ internal sealed record Programme(ProgrammeKind Kind, string Name, string Detail,
     public float Allowance { get; init; } =
         Kind switch
         {
-            ProgrammeKind.Lesson or ProgrammeKind.Licence or ProgrammeKind.Smash => 1.15f,
+            ProgrammeKind.Lesson or ProgrammeKind.Licence => 1.15f,
             ProgrammeKind.SuperSpecial => Challenges.RivalAllowance,
             _ => 1.11f,
         };
