@@ -138,5 +138,6 @@ public sealed class App : IDisposable
         BuildScene(scene);
         scene.StartComponents();
         scene.Physics.Prepare();
+        scene.Progress = 1;
     }
 }

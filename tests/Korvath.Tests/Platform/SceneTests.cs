@@ -60,10 +60,9 @@ public sealed class SceneTests : IDisposable
     {
         using var mayFinish = new ManualResetEventSlim();
         Probe probe = app.Scene.Create("Probe").Add(new Probe());
-        app.App.BuildScene = scene => scene.Progress = 0.5f;
         app.App.PrepareInBackground = _ => mayFinish.Wait();
         app.App.LoadSceneInBackground(7);
-        FrameUntil(() => app.App.LoadingScene?.Progress == 0.5f && probe.Calls.Length > 20);
+        FrameUntil(() => app.App.LoadingScene?.Progress == 1 && probe.Calls.Length > 20);
         Assert.False(probe.IsDestroyed);
 
         mayFinish.Set();

@@ -6,15 +6,16 @@ namespace Korvath.Content.Screens;
 internal static class Showroom
 {
     /// <param name="Place">On the car, as a share of its half width, its height and its half length.</param>
-    /// <param name="SeenFrom">The camera's headings from which that side of the car is seen.</param>
+    /// <param name="SeenFrom">The camera's headings from which the handle is seen.</param>
     private sealed record BodyOpening(string Name, Action<CarBody> Toggle, Vector3 Place, (float, float) SeenFrom);
 
+    // The camera stands at the front left, so the handles of the far side show above the roof.
     private static readonly BodyOpening[] Openings =
     [
         new("Hood", body => body.toggleHood(), new(0, 0.62f, 0.72f), (110, 250)),
         new("Left door", body => body.toggleDoorLeft(), new(-1, 0.5f, -0.05f), (25, 155)),
-        new("Right door", body => body.toggleDoorRight(), new(1, 0.5f, -0.05f), (205, 335)),
-        new("Trunk", body => body.toggleTrunk(), new(0, 0.65f, -0.9f), (300, 60)),
+        new("Right door", body => body.toggleDoorRight(), new(1, 1.05f, 0.05f), (110, 335)),
+        new("Trunk", body => body.toggleTrunk(), new(-0.7f, 0.95f, -1), (300, 160)),
     ];
 
     public static void Build(GameManager gameManager)

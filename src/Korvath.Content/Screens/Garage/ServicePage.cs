@@ -10,7 +10,9 @@ internal static class ServicePage
         var page = hub.serviceCanvas.Add(new Page("Service park", () => DailyMenuPage.Withdraw(gameManager)));
         var state = new Widget().Sized(Length.Auto, Length.Auto).At(Anchors.TopRight);
         hub.serviceCanvas.Shown += () => state.Replace(State(gameManager));
-        page.Body.With(Menu(gameManager).Wide(460).At(Anchors.Left), state);
+        // The tent's own lettering stands right behind the menu.
+        var menu = new Panel(Menu(gameManager)) { Color = Theme.Ink.Faded(0.85f) }.Padded(20, 20);
+        page.Body.With(menu.Wide(480).At(Anchors.Left), state);
         page.Corner.With(
             new Column(
                 0,
@@ -51,11 +53,15 @@ internal static class ServicePage
             (hub.shakedownButton,               running.playShakedown,                                     "A test run that does not count, for trying a setup out."),
             (hub.reckyMenuButton,               running.playRecky,                                         "Drive the road without the clock, and write your own pacenotes."),
         ];
-        var hint = new Label("", Theme.Body with { Shadow = true }).Wrapped().Sized(460, 76);
+        var hint = new Label("", Theme.Body with { Shadow = true }).Wrapped().Sized(440, 76);
         hint.Ticked += _ =>
-            hint.Text = Array.Find(entries, entry => entry.Button == hint.Canvas!.FocusedControl).Hint ?? "";
+            hint.Text =
+                Array.Find(entries, entry => entry.Button == hint.Canvas!.FocusedControl).Hint
+                ?? "Start when the car is ready.";
         foreach ((Button button, Action open, _) in entries)
             button.Styled(ButtonStyle.Menu).Clicked += open;
+        // A service between stages can't be returned to, so one Enter too many on the results must not skip it.
+        hub.serviceCanvas.Shown += () => entries[0].Button.DefaultFocus = hub.showEventStandingsSelector.Visible;
         return new Column(20, new Column(4, entries.Select(entry => entry.Button)), Kit.Rule(), hint);
     }
 

@@ -20,7 +20,7 @@ internal static class DrivingScreen
             Clock(hub).At(Anchors.TopLeft, Margin, Margin),
             Buttons(hub).At(Anchors.TopRight, -Margin, Margin),
             hub.messages.At(Anchors.Top, 0, 204),
-            Countdown(hub.countDownText).At(Anchors.Centre, 0, -30)
+            Countdown(hub.countDownText, hub.gameplayCanvas).At(Anchors.Centre, 0, -100)
         );
     }
 
@@ -82,18 +82,27 @@ internal static class DrivingScreen
         );
     }
 
-    /// <summary>Every new figure lands with a small bounce.</summary>
-    private static Label Countdown(Label label)
+    /// <summary>Every new figure lands with a small bounce, on a dark disc that sets it off from a pale car or snow.</summary>
+    private static Panel Countdown(Label label, Widget screen)
     {
+        const float Diameter = 200;
+        var disc = new Panel(label) { Color = Theme.Ink.Faded(0.72f), Radius = Diameter / 2 };
         var shown = "";
-        label.Ticked += _ =>
+        screen.Ticked += _ => disc.Visible = label.Visible;
+        disc.Ticked += _ =>
         {
             if (label.Text == shown)
                 return;
             shown = label.Text;
-            label.Color = char.IsDigit(shown.FirstOrDefault()) ? Theme.Text : Theme.Accent;
-            label.Animate(0.25f, t => label.Zoom = float.Lerp(1.5f, 1, Animation.EaseOut(t)));
+            bool counting = char.IsDigit(shown.FirstOrDefault());
+            label.Style = Theme.Display with
+            {
+                Size = counting ? 160 : 92,
+                Color = counting ? Theme.Text : Theme.Accent,
+            };
+            disc.Animate(0.25f, t => disc.Zoom = float.Lerp(1.25f, 1, Animation.EaseOut(t)));
         };
-        return label.Styled(Theme.Display with { Size = 220, Shadow = true }).Aligned(Align.Centre).Sized(480, 200);
+        label.Aligned(Align.Centre).Sized(Diameter, Diameter);
+        return disc.Sized(Diameter, Diameter);
     }
 }

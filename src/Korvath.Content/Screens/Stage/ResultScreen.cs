@@ -44,9 +44,11 @@ internal static class ResultScreen
         hub.seedText.MayTruncate = true;
         hub.objectiveText.Styled(Theme.Small).Tinted(Theme.Accent).Wrapped();
         hub.recordText.Styled(Theme.Strong).Tinted(Theme.Accent).Wrapped();
+        var seed = new Row(12, Kit.Overline("Seed"), hub.seedText.Styled(Theme.Strong).Grow());
+        hub.postCanvas.Shown += () => seed.Visible = gameManager.run.isOnRoad;
         var figures = new Column(
             6,
-            new Row(12, Kit.Overline("Seed"), hub.seedText.Styled(Theme.Strong).Grow()),
+            seed,
             hub.maxSpeedText,
             hub.avarageSpeedText,
             hub.accuracyText,

@@ -53,7 +53,8 @@ public sealed partial class Damage
     private void showStoredDamage()
     {
         // The engine takes this over at its next step; until then its full power may still be adjusted to the air.
-        vc.engine.actualMaxPowerWithDamage = engineDamage >= DeadEngine ? 1 : powerAfter(engineDamage);
+        // Even a dead one is coaxed back to life between stages, or the car could never reach the next service.
+        vc.engine.actualMaxPowerWithDamage = powerAfter(engineDamage);
         vc.engine.radiatorIntact = 1 - radiatorDamage;
         slowTurbo(turbo.turboDamage);
         if (lightDamage >= BrokenLens)

@@ -33,7 +33,7 @@ public sealed class TouchButton : Control
 
     internal static void paintPlate(Painter painter, Rect area, bool lit)
     {
-        painter.Fill(area, lit ? Theme.Accent.Faded(0.3f) : Theme.Ink.Faded(0.2f), Radius);
+        painter.Fill(area, lit ? Theme.Accent.Faded(0.3f) : Theme.Ink.Faded(0.36f), Radius);
         painter.Outline(area, lit ? Theme.Accent : Theme.Text.Faded(0.34f), 2, Radius);
     }
 
@@ -44,7 +44,7 @@ public sealed class TouchButton : Control
         var lit = IsPressed || echoes;
         if (drawn)
             paintPlate(painter, area, lit);
-        var ink = Theme.Text.Faded(lit ? 1 : 0.75f);
+        var ink = Theme.Text.Faded(lit ? 1 : 0.9f);
         painter.Icon(icon, Rect.Around(area.Centre - new Vector2(0, 14), new(48)), ink);
         var lettering = KeyLettering with { Color = ink };
         painter.Text(gamepad ? hint.Pad : hint.Key, area.Centre + new Vector2(0, 32), lettering, Align.Centre);

@@ -113,7 +113,9 @@ public sealed partial class RoadGenerator(GameManager gameManager) : Component
         surfacing.setObjectsForStatics();
         foreach (RoadElement element in currentRoadElements)
             element.loftFormer.TryToRebuildMesh();
+        Scene.Progress = 0.3f;
         dressRoadside();
+        Scene.Progress = 0.7f;
         if (isEventRoad)
         {
             roadPacenotes = Owner.Add(new RoadPacenotes(this));

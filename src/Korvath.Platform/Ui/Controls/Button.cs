@@ -73,6 +73,9 @@ public class Button : Control
         set => Restyle(ref field, value);
     }
 
+    /// <summary>Shows the shortcut even on a button that has an icon and no text.</summary>
+    public bool NamesKey { get; init; }
+
     public Button Primary()
     {
         (Style, DefaultFocus) = (ButtonStyle.Primary, true);
@@ -102,7 +105,7 @@ public class Button : Control
     protected internal override void Update(float seconds)
     {
         base.Update(seconds);
-        keyCap.Visible = Caption.Visible && keyCap.Text.Length > 0;
+        keyCap.Visible = (Caption.Visible || NamesKey) && keyCap.Text.Length > 0;
         if (Style != ButtonStyle.Menu || IsLit == restingInk.HasValue)
             return;
         var ink = restingInk ?? Theme.Ink;

@@ -5,6 +5,8 @@ namespace Korvath.Platform.Ui;
 /// <summary>A row of tabs above their pages. Q and E, or the shoulder buttons, step through them.</summary>
 public sealed class Tabs : Column
 {
+    private const float ArrowWidth = 96;
+
     private readonly List<(Button Tab, Widget Page)> entries = [];
 
     public Tabs(params IEnumerable<(string Title, Widget Page)> pages)
@@ -36,12 +38,17 @@ public sealed class Tabs : Column
 
     private Button Arrow(int step, Icon icon)
     {
-        var arrow = new Button(icon: icon) { Style = ButtonStyle.Quiet, Focusable = false };
+        var arrow = new Button(icon: icon)
+        {
+            Style = ButtonStyle.Quiet,
+            Focusable = false,
+            NamesKey = true,
+        };
         arrow.Clicked += () =>
         {
             Select(Scalar.Wrap(Index + step, entries.Count));
             entries[Index].Tab.Focus();
         };
-        return arrow.Named(step < 0 ? "Previous tab" : "Next tab");
+        return arrow.Wide(ArrowWidth).Named(step < 0 ? "Previous tab" : "Next tab");
     }
 }

@@ -117,6 +117,20 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void An_engine_that_died_on_one_stage_starts_the_next_with_half_its_power()
+    {
+        CarManager car = new CrashSite(bare.Scene, OneDifferential).Car;
+        car.damage.engineDamage = 1;
+        car.damage.damageEngine(0.1f);
+        Assert.Equal(1, car.vc.engine.actualMaxPowerWithDamage);
+
+        car.damage.saveDamage();
+        car.damage.loadDamage();
+
+        Assert.Equal(0.5f * car.vc.engine.actualMaxPower, car.vc.engine.actualMaxPowerWithDamage, 2);
+    }
+
+    [Fact]
     public void A_crash_dents_this_car_alone_and_takes_its_bumper_but_not_its_tail()
     {
         var site = new CrashSite(bare.Scene, OneDifferential);
