@@ -82,22 +82,6 @@ public sealed partial class RigidBody : Component
 
     public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - WorldCentreOfMass);
 
-    /// <summary>Changes the velocities at once, by an impulse in newton seconds at a point in the world.</summary>
-    public void ApplyImpulse(Vector3 impulse, Vector3 point)
-    {
-        Velocity += impulse / Mass;
-        ApplyAngularImpulse(Vector3.Cross(point - WorldCentreOfMass, impulse));
-    }
-
-    public void ApplyAngularImpulse(Vector3 impulse) =>
-        AngularVelocity += Rotation * (Rotation.Inverted() * impulse / Moments);
-
-    /// <summary>A force through the centre of mass, for the length of one physics step.</summary>
-    public void AddForce(Vector3 force) => Velocity += force * Clock.FixedStep / Mass;
-
-    /// <summary>A torque about the world's axes, for the length of one physics step.</summary>
-    public void AddTorque(Vector3 torque) => ApplyAngularImpulse(torque * Clock.FixedStep);
-
     internal void AddCollider(ConvexShape collider)
     {
         colliders.Add(collider);

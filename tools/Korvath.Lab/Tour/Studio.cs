@@ -88,18 +88,5 @@ internal sealed class Studio(Photographer photographer, Report report, string pa
         tripod.Destroy();
     }
 
-    /// <summary>Photographs a model so that it fills the picture. Yaw 0 looks at its +z side, 90 at its +x side.</summary>
-    public void SnapModel(SceneObject model, float yaw = 35, float pitch = 14, string suffix = "")
-    {
-        Bounds box = model
-            .GetInChildren<Renderer>()
-            .Where(r => r.IsActive)
-            .Select(r => r.Bounds)
-            .Aggregate((a, b) => a.Union(b));
-        float distance = MathF.Max(box.Size.Length() * 1.25f, box.Size.Y * 2.2f);
-        Vector3 from = box.Centre + Rotations.Euler(-pitch, yaw, 0) * Vector3.UnitZ * distance;
-        SnapFrom(model.Scene, from, box.Centre, suffix, fieldOfView: 32, far: MathF.Max(200, distance * 3));
-    }
-
     public void Dispose() => games.ForEach(game => game.Dispose());
 }

@@ -25,8 +25,6 @@ public sealed class SponsorSelector(GameManager gameManager)
         visualizeSponsor(0);
     }
 
-    public void sponsorSelector(int step) => visualizeSponsor(Scalar.Wrap(selectedSponsor + step, sponsorList.Count));
-
     public void visualizeSponsor(int index)
     {
         selectedSponsor = index;

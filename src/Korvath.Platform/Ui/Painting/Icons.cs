@@ -120,7 +120,6 @@ public static class Icons
         "M12 2V4.5M12 19.5V22M2 12H4.5M19.5 12H22M5 5L6.7 6.7M17.3 17.3L19 19M5 19L6.7 17.3M17.3 6.7L19 5",
         Ring(12, 12, 4.8f)
     );
-    public static readonly Icon Moon = new(solid: "M10 2.5A9.7 9.7 0 1 0 21.5 14A8.2 8.2 0 0 1 10 2.5z");
     public static readonly Icon Cloud = new("M7 18.5A4.5 4.5 0 0 1 6.5 9.5A6 6 0 0 1 18 10.5A4 4 0 0 1 17.5 18.5z");
     public static readonly Icon Drop = new(solid: "M12 2.5Q19 11 19 15a7 7 0 0 1 -14 0Q5 11 12 2.5z");
     public static readonly Icon Snow = new(
