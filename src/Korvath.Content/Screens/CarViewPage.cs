@@ -35,7 +35,7 @@ internal static class CarViewPage
             new Button("Open all", body.openAll),
             new Button("Close all", body.closeAll)
         );
-        return page;
+        return page.With(Showroom.Handles(gameManager));
 
         void Leave()
         {

@@ -52,8 +52,8 @@ public sealed partial class CarManager : IUpdate, ITriggerListener, ICollisionLi
             return;
         respawns++;
         // Every course runs along its nodes' x axis.
-        Quaternion rotation = playerNode.Rotation * Rotations.Yaw(90);
-        vc.body.Teleport(new Pose(playerNode.Position + Vector3.Up, rotation));
+        SceneObject node = gameManager.clearOfWreck(playerNode);
+        vc.body.Teleport(new Pose(node.Position + Vector3.Up, node.Rotation * Rotations.Yaw(90)));
     }
 
     public void TriggerEnter(Collider other)

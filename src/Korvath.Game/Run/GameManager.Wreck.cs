@@ -11,11 +11,27 @@ public sealed partial class GameManager
     private const int MarshalNodesBefore = 7;
     private const int WarningNodesBefore = 13;
 
-    public bool incident { get; private set; }
+    /// <summary>Metres between the middles of two cars that can't touch.</summary>
+    private const float WreckClearance = 6;
+
+    private SceneObject? wreckedCar;
+
+    public bool incident => wreckedCar != null;
+
+    /// <summary>
+    /// The first road node, from this one on, that the wreck leaves free. A wreck can close a narrow road, and a car
+    /// put back into it or before it would never get away.
+    /// </summary>
+    public SceneObject clearOfWreck(SceneObject node) =>
+        wreckedCar == null
+            ? node
+            : roadGenerator!
+                .nodes.Select(ahead => ahead.Owner)
+                .SkipWhile(ahead => ahead != node)
+                .FirstOrDefault(ahead => Vector3.Distance(ahead.Position, wreckedCar.Position) > WreckClearance, node);
 
     public void spawnWreckedCar(RoadGenerator road)
     {
-        incident = true;
         RandomStream random = App.Random;
         IReadOnlyList<SplineNode> nodes = road.currentRoadElements[road.currentRoadElements.Count / 2].nodes;
         int at = random.Range(0, nodes.Count);
@@ -24,6 +40,7 @@ public sealed partial class GameManager
         Quaternion rotation = Rotations.Euler(random.Range(0, 360), random.Range(0, 360), random.Range(0, 360));
 
         CarManager wreck = catalogue.Cars.build(this, preset, new Pose(position, rotation));
+        wreckedCar = wreck.Owner;
         wreck.Enabled = wreck.timer.Enabled = wreck.vc.input.Automatic = false;
         wreck.vc.input.Brake = wreck.vc.input.Handbrake = 1;
         wreck.setupManager.applySpecType(specType);

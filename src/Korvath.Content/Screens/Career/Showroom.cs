@@ -21,7 +21,7 @@ internal static class Showroom
     public static void Build(GameManager gameManager)
     {
         var hub = gameManager.canvasManager;
-        hub.showroomCanvas.With(Openings.Select(opening => Handle(gameManager, opening)));
+        hub.showroomCanvas.With(Handles(gameManager));
         var page = hub.showroomCanvas.Add(new Page("Showroom", gameManager.exitCarSelector, "Velmora Racing"));
         hub.showRoomBackButton = page.BackButton;
         page.Corner.Add(CareerKit.Counters(gameManager));
@@ -61,6 +61,10 @@ internal static class Showroom
         );
     }
 
+    /// <summary>Buttons on the car's hood, doors and trunk, each shown while the camera is on its side.</summary>
+    public static IEnumerable<Widget> Handles(GameManager gameManager) =>
+        Openings.Select(opening => Handle(gameManager, opening));
+
     private static PinnedButton Handle(GameManager gameManager, BodyOpening opening)
     {
         Vector3 Place()
@@ -72,7 +76,7 @@ internal static class Showroom
 
         var button = new Button("", () => opening.Toggle(gameManager.playerCar.body), Icons.Plus)
         {
-            Name = opening.Name,
+            Name = opening.Name + " handle",
             Opacity = 0.8f,
         };
         return new PinnedButton(gameManager, button.Sized(44, 44), Place, opening.SeenFrom);

@@ -43,6 +43,17 @@ public sealed class CareerScreenTests : IDisposable
     }
 
     [Fact]
+    public void AHandleShowsOnlyFromItsOwnSideOfTheCar()
+    {
+        foreach (string control in new[] { "Back", "Look around", "Rear" })
+            game.Press(control);
+        game.Wait(2);
+        game.Press("Trunk handle");
+        Assert.True(game.Manager.playerCar.body.trunk.isOpen);
+        Assert.Null(game.Find("Hood handle"));
+    }
+
+    [Fact]
     public void TheMapFollowsADragAndStopsAtItsBounds()
     {
         var map = new DragObject(new MapView(Vector2.Zero, zoom: 10), new Rect(-20, -20, 40, 40)) { isDragging = true };

@@ -160,6 +160,22 @@ public sealed class EventFlowTests : IDisposable
     }
 
     [Fact]
+    public void ACarIsNotPutBackIntoTheScriptedWreck()
+    {
+        CareerPlayer player = Player(Winning);
+        Event.createEvent(0);
+        SkipToLastStage();
+        player.PlayOn(until: () => game.Manager.incident);
+        CarManager car = game.Manager.playerCar;
+        SceneObject wreck = game.App.Scene.Root.GetInChildren<CarManager>().Single(other => other != car).Owner;
+        car.playerNode = game.Manager.roadGenerator!.nodes[100].Owner;
+        wreck.Position = car.playerNode.Position;
+
+        car.respawn();
+        Assert.InRange(Vector3.Distance(car.vc.body.Position, wreck.Position), 5, 15);
+    }
+
+    [Fact]
     public void OneFaultFailsAnObjectiveOfCareForGood()
     {
         Event.currentObjectiveIndex = Objective.NoBigImpact;
