@@ -52,6 +52,8 @@ public sealed class GameWindow : IDisposable
         window.Typing = app.Scene.Canvas.Typing != null;
         renderer.Draw(app.Scene, window.Size.Width, window.Size.Height);
         window.Present();
+        if (app.Time.Frame == 1)
+            Precompiler.Start();
         return true;
     }
 

@@ -38,7 +38,7 @@ internal sealed class FrameRenderer
         bool isNew = scene != lastScene;
         lastScene = scene;
         if (isNew)
-            SceneAssets.Prepare(scene);
+            SceneAssets.Order(scene);
         if (isNew || ++framesSinceSweep > FramesBetweenSweeps || device.PixelsSinceSweep > PixelsBetweenSweeps)
             Sweep();
 

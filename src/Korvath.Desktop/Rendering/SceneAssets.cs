@@ -16,12 +16,20 @@ internal static class SceneAssets
     }
 
     /// <summary>Paints all the scene's textures, side by side.</summary>
-    public static void Prepare(Scene scene)
+    public static void Prepare(Scene scene) => Parallel.ForEach(Textures(scene), texture => _ = texture.Pixels);
+
+    /// <summary>Sets the painting going, so that the first textures can be stored while the last are still painted.</summary>
+    public static void Order(Scene scene)
     {
-        IEnumerable<Texture?> textures = Materials(scene)
+        foreach (Texture texture in Textures(scene))
+            texture.PaintSoon();
+    }
+
+    private static IEnumerable<Texture> Textures(Scene scene) =>
+        Materials(scene)
             .SelectMany(material => new[] { material.MainTexture, material.DetailTexture, material.OverlayTexture })
             .Append(scene.Atmosphere.Horizon?.MainTexture)
-            .Append(scene.Atmosphere.Sky == null ? null : SkyPainter.Clouds);
-        Parallel.ForEach(textures.OfType<Texture>().Distinct(), texture => _ = texture.Pixels);
-    }
+            .Append(scene.Atmosphere.Sky == null ? null : SkyPainter.Clouds)
+            .OfType<Texture>()
+            .Distinct();
 }
