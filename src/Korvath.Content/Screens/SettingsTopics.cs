@@ -56,7 +56,7 @@ internal static class SettingsTopics
             new(Particles, "Particles", "Low: stones and spray from the wheels. High: the dust cloud too."),
             new(MotionBlur, "Motion blur", "Blurs the scenery at speed."),
             new(Fps, "Frame rate", "The most frames drawn in a second."),
-            new(FastLoad, "Fast loading", "Plants the scenery of a stage in fewer, larger steps."),
+            new(FastLoad, "Fast loading", "Plants the wild woods of a free stage in fewer, larger steps."),
         ]),
         ("Sound",
         [

@@ -25,6 +25,7 @@ internal static class StagePickerPage
 
         picker.reckyBTN.Clicked += () =>
         {
+            gameManager.run.timedVegetation = picker.wildWoodsToggle.Value;
             gameManager.eventScript.stockForQuickStage(picker.region.gravelSetup);
             gameManager.eventScript.playRecky();
         };
@@ -39,6 +40,7 @@ internal static class StagePickerPage
 
         void Drive()
         {
+            gameManager.run.timedVegetation = picker.wildWoodsToggle.Value;
             picker.exitStageEditor();
             hub.stagePickerCanvas.Hide();
             hub.InitializeService();
@@ -68,6 +70,7 @@ internal static class StagePickerPage
             new Grid(8, 6, gameManager.catalogue.Roads.biomGroups.Select(RegionButton)),
             stage.Wide(Length.Fill),
             picker.newStageStuff,
+            Kit.Field(picker.wildWoodsToggle.Name, picker.wildWoodsToggle),
             Kit.Rule(),
             WeatherPanel.Build(gameManager)
         );

@@ -72,6 +72,6 @@ public sealed class RunState
     {
         seed = "";
         onlineChallange = offlineDailyChallange = 0;
-        isApexChallange = beatVelmoraTime = slalomMode = freeArea = false;
+        isApexChallange = beatVelmoraTime = slalomMode = freeArea = timedVegetation = false;
     }
 }

@@ -12,9 +12,6 @@ public sealed partial class LoftFormer : Component
         Balanced,
     }
 
-    /// <summary>Metres; a split node and its twin each move by twice this.</summary>
-    internal const float NodeSize = 0.5f;
-
     private const float SpareNodeDistance = 5;
 
     private readonly List<SplineNode> nodes = [];

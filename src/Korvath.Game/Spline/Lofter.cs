@@ -10,6 +10,7 @@ internal sealed class Lofter(LoftFormer former, LoftingGroup group)
     private readonly int count = group.ActiveSegmentsNumber(former.SegmentsNumber);
     private Vector3[] positions = [];
     private Vector3[] normals = [];
+    private Vector4[] tangents = [];
     private Vector2[] uv = [];
     private bool flipNext;
 
@@ -23,6 +24,8 @@ internal sealed class Lofter(LoftFormer former, LoftingGroup group)
     {
         Copy[] copies = LayOut(out int vertexCount);
         (positions, normals, uv) = (new Vector3[vertexCount], new Vector3[vertexCount], new Vector2[vertexCount]);
+        if (copies.Any(copy => copy.Source.Mesh.Tangents.Length > 0))
+            tangents = new Vector4[vertexCount];
         for (int i = 0; i < count; i++)
             Bend(copies[i], i);
         int[][] submeshes = CombineTriangles(copies);
@@ -36,6 +39,7 @@ internal sealed class Lofter(LoftFormer former, LoftingGroup group)
         {
             Positions = positions,
             Normals = normals,
+            Tangents = tangents,
             Uv = uv,
             Colors = CombineColors(copies, vertexCount),
             Submeshes = submeshes,
@@ -76,6 +80,8 @@ internal sealed class Lofter(LoftFormer former, LoftingGroup group)
             positions[first + i] = centre + turn * (source.Offsets[i] * former.ScaleAt(i, number, number == count - 1));
             if (group.ProcessOriginNormals && mesh.Normals.Length > 0)
                 normals[first + i] = turn * mesh.Normals[i];
+            if (group.ProcessOriginTangents && mesh.Tangents.Length > 0)
+                tangents[first + i] = new Vector4(turn * mesh.Tangents[i].AsVector3(), 0);
             if (mesh.Uv.Length > 0)
                 uv[first + i] = mesh.Uv[i];
             if (group.TextureLength > 0)

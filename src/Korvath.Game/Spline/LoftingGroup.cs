@@ -20,6 +20,9 @@ public sealed class LoftingGroup
     /// <summary>The segment mesh's normals are turned with its vertices; otherwise they are left at zero.</summary>
     public bool ProcessOriginNormals = true;
 
+    /// <summary>The same for its tangents, if it has any. They lose their fourth component.</summary>
+    public bool ProcessOriginTangents = true;
+
     /// <summary>Normals are taken from the bent triangles.</summary>
     public bool RecalculateNormals;
 

@@ -69,7 +69,7 @@ public sealed partial class SplineNode(LoftFormer former) : Component, IStart
     /// <summary>Inserts a twin before this node and moves the two apart along the curve.</summary>
     public void Split()
     {
-        float gap = 2 * LoftFormer.NodeSize;
+        float gap = 2 * LoftFormer.VisualOptions.NodeSize;
         LoftFormer.AddNodeImmediately(this).Position = Position + (LeftP - LocalPosition).Normalized() * gap;
         Position += (RightP - LocalPosition).Normalized() * gap;
     }

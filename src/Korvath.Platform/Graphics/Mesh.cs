@@ -10,6 +10,7 @@ public sealed class Mesh
 
     public required Vector3[] Positions { get; init; }
     public Vector3[] Normals { get; set; } = [];
+    public Vector4[] Tangents { get; set; } = [];
     public Vector2[] Uv { get; set; } = [];
 
     public Color[] Colors { get; set; } = [];
@@ -43,6 +44,7 @@ public sealed class Mesh
         {
             Positions = [.. Positions],
             Normals = [.. Normals],
+            Tangents = [.. Tangents],
             Uv = [.. Uv],
             Colors = [.. Colors],
             Submeshes = [.. Submeshes.Select(indices => indices.ToArray())],

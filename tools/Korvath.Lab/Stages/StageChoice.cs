@@ -5,7 +5,7 @@ namespace Korvath.Lab.Stages;
 /// <summary>One stage, as the picker and the options would set it up.</summary>
 public sealed record StageChoice(int Region, string Seed)
 {
-    public static readonly string[] Options = ["--seeds", "--region", "--length", "--narrow", "--snow"];
+    public static readonly string[] Options = ["--seeds", "--region", "--length", "--narrow", "--snow", "--wild"];
 
     public int Length { get; init; } = RoadGenerator.StandardLength;
 
@@ -14,6 +14,9 @@ public sealed record StageChoice(int Region, string Seed)
 
     /// <summary>0..1; any snow makes it winter.</summary>
     public float Snow { get; init; }
+
+    /// <summary>Trees are scattered in the timed mode.</summary>
+    public bool WildWoods { get; init; }
 
     public int Weather { get; init; }
     public int Season { get; init; }
@@ -33,6 +36,7 @@ public sealed record StageChoice(int Region, string Seed)
             {
                 Length = arguments.Number<int>("--length") ?? RoadGenerator.StandardLength,
                 Narrow = arguments.Flag("--narrow"),
+                WildWoods = arguments.Flag("--wild"),
                 Snow = arguments.Number<float>("--snow") ?? 0,
             },
         ];
@@ -43,6 +47,8 @@ public sealed record StageChoice(int Region, string Seed)
     {
         Choose(game);
         game.Open(SceneIndex.Stage);
+        while (game.Manager.roadGenerator is { vegetationGenerator.isComplete: false })
+            game.Frame();
         return game.Manager.roadGenerator ?? throw new InvalidOperationException($"{this} gave no road.");
     }
 
@@ -50,7 +56,7 @@ public sealed record StageChoice(int Region, string Seed)
     {
         RunState run = game.State.run;
         (run.selectedBiomGroup, run.seed, run.stageLength) = (Region, Seed, Length);
-        (run.selectedWeather, run.snowAmount) = (Weather, Snow);
+        (run.selectedWeather, run.snowAmount, run.timedVegetation) = (Weather, Snow, WildWoods);
         (run.selectedSeason, run.temperature) = Snow > 0 ? (Game.Stage.Weather.Winter, -5) : (Season, 20);
         game.App.Settings.SetFlag(OptionKeys.OnlyLargeRoads, !Narrow);
     }

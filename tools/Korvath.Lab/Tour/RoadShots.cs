@@ -23,6 +23,7 @@ internal sealed class RoadShots : ITourStop
             ),
             new("road-controls", Controls),
             new("road-snow", Snow),
+            new("road-wild-woods", WildWoods),
             .. Pieces.Select(piece => new Shot(
                 $"road-piece-{piece.Name.ToLowerInvariant().Replace(' ', '-')}",
                 studio => Piece(studio, piece.Region, piece.Name)
@@ -65,6 +66,15 @@ internal sealed class RoadShots : ITourStop
                 e.isSector && e.entryPavement.roadMeshes[0].snowAmount > 0
             );
             Approach(studio, road, snowy.nodes[^1], 8, surface);
+        }
+    }
+
+    private static void WildWoods(Studio studio)
+    {
+        foreach (bool wild in (bool[])[false, true])
+        {
+            RoadGenerator road = Open(studio, new StageChoice(1, "3") { WildWoods = wild });
+            Approach(studio, road, road.splitNodes[0], 4, wild ? "on" : "off");
         }
     }
 

@@ -16,6 +16,14 @@ public static class CanvasTransition
         cover.FadeTo(1, FadeSeconds);
     }
 
+    /// <summary>Keeps the screen dark, and takes no input, until the cover is removed.</summary>
+    public static Widget Hold(Canvas canvas)
+    {
+        var cover = addCover(canvas);
+        cover.Modal = true;
+        return cover;
+    }
+
     /// <summary>Starts dark and clears; the screen below can be used at once.</summary>
     public static void BlendIn(Canvas canvas)
     {

@@ -18,6 +18,9 @@ public sealed class WaypointsModule
     /// <summary>Closes the path even when the spline is open.</summary>
     public bool Loop;
 
+    /// <summary>The path's arrows are among the former's drawing aids.</summary>
+    public bool DrawPath;
+
     public IReadOnlyList<Waypoint> Waypoints => waypoints;
     public float PathLength { get; private set; }
     public bool IsReady => Enabled && waypoints.Count > 1;

@@ -1,17 +1,25 @@
 namespace Korvath.Game.Stage;
 
 // The timed mode scatters plants from above over many frames; each stays only if it comes down on free land.
+// Its trees stand between the road and the far woods, which both modes share.
 public sealed partial class VegetationGenerator
 {
     /// <summary>Metres between the places where the tree pass tries a tree.</summary>
-    private const float TreeResolution = 7;
+    private const float TreeResolution = 4;
 
     /// <summary>Metres by which a bound of the spawn square passes the node that moved it.</summary>
     private const float SpawnMargin = 10;
 
     private const int TimedFrameRate = 30;
 
+    /// <summary>Seconds given to one column of trees, and to the foliage of one node.</summary>
+    private const float TreeStepSeconds = 0.001f,
+        FoliageStepSeconds = 0.0001f;
+
+    private const float FastLoadHaste = 10;
+
     private int passesLeft;
+    private Widget? cover;
 
     /// <summary>Until it is, the run waits; the last pass to end starts it.</summary>
     public bool isComplete => passesLeft == 0;
@@ -35,66 +43,75 @@ public sealed partial class VegetationGenerator
     private void startTimedPasses()
     {
         App.Rendering.TargetFrameRate = TimedFrameRate;
-        float haste = App.Settings.GetFlag(OptionKeys.FastLoad) ? 0.1f : 1;
+        cover = CanvasTransition.Hold(Scene.Canvas);
         passesLeft = 2;
-        Run(generateSideFoliage(Wait.Seconds(0.0001f * haste)));
-        Run(generateTrees(Wait.Seconds(0.001f * haste)));
+        // Each pass throws its own dice, so that a seed has the same plants however the steps fall into frames.
+        Run(pace(generateSideFoliage(new RandomStream(random.Range(0, int.MaxValue))), FoliageStepSeconds));
+        Run(pace(generateTrees(new RandomStream(random.Range(0, int.MaxValue))), TreeStepSeconds));
     }
 
-    private IEnumerable<Wait> generateTrees(Wait pause)
+    /// <summary>Takes as many of a pass's steps in each frame as fit into it.</summary>
+    private IEnumerable<Wait> pace(IEnumerable<Action> steps, float stepSeconds)
+    {
+        float haste = App.Settings.GetFlag(OptionKeys.FastLoad) ? FastLoadHaste : 1;
+        foreach (Action[] due in steps.Chunk((int)(haste / (stepSeconds * TimedFrameRate))))
+        {
+            yield return Wait.NextFrame;
+            Array.ForEach(due, step => step());
+        }
+        if (--passesLeft > 0)
+            yield break;
+        cover?.Remove();
+        road.gameManager.exitTransition();
+    }
+
+    private IEnumerable<Action> generateTrees(RandomStream dice)
     {
         RegionScenery region = road.biomGroup.scenery;
         var (min, max) = getSpawnSquareInformation();
-        for (float x = min.X; x < max.X; x += TreeResolution)
+        return Enumerable
+            .Range(0, (int)MathF.Ceiling((max.X - min.X) / TreeResolution))
+            .Select<int, Action>(column => () => plantColumn(min.X + column * TreeResolution));
+
+        void plantColumn(float x)
         {
-            yield return pause;
             for (float z = min.Y; z < max.Y; z += TreeResolution)
             {
                 var place = new Vector2(x + jitter(), z + jitter());
-                if (
-                    Noise.Perlin(place.X * region.treeNoiseScale, place.Y * region.treeNoiseScale)
-                    > region.treeNoiseTreshold
-                )
-                    drop(place, isTree: true);
+                float noise = Noise.Perlin(place.X * region.treeNoiseScale, place.Y * region.treeNoiseScale);
+                if (noise > region.treeNoiseTreshold && land.NearestRoad(place).Clearance < WoodsFrom)
+                    drop(place, isTree: true, dice);
             }
         }
-        endPass();
 
-        float jitter() => random.Range(-TreeResolution / 2, TreeResolution / 2);
+        float jitter() => dice.Range(-TreeResolution / 2, TreeResolution / 2);
     }
 
-    private IEnumerable<Wait> generateSideFoliage(Wait pause)
+    private IEnumerable<Action> generateSideFoliage(RandomStream dice)
     {
-        foreach (SplineNode node in road.nodes)
+        bool snowedUnder = road.gameManager.state.weather.terrainHasSnow;
+        return road.nodes.Where(_ => !snowedUnder).Select<SplineNode, Action>(node => () => plantAround(node));
+
+        void plantAround(SplineNode node)
         {
-            yield return pause;
-            if (road.gameManager.state.weather.terrainHasSnow)
-                continue;
             for (int i = 0; i < 8; i++)
             {
-                var offset = new Vector2(random.Range(3f, 5f), random.Range(3f, 5f));
-                drop(node.Position.Plan() + (i % 2 == 0 ? offset : -offset), isTree: false);
+                var offset = new Vector2(dice.Range(3f, 5f), dice.Range(3f, 5f));
+                drop(node.Position.Plan() + (i % 2 == 0 ? offset : -offset), isTree: false, dice);
             }
-            drop(beside(node, 0, node.halfWidth + 0.5f, right: false), isTree: false);
-            drop(beside(node, 0, node.halfWidth + 0.5f, right: true), isTree: false);
+            foreach (bool right in Roadsides.LeftThenRight)
+                drop(beside(node, 0, node.halfWidth + 0.5f, right), isTree: false, dice);
         }
-        endPass();
     }
 
-    private void drop(Vector2 place, bool isTree)
+    private void drop(Vector2 place, bool isTree, RandomStream dice)
     {
         if (land.FreeGroundAt(place, 0) is not { Strip: var strip })
             return;
         BiomScenery biome = road.biomGroup.bioms[strip?.biomIndex ?? 0].scenery;
         if (!isTree)
-            plant(pickFoliage(biome), place, currentFoliage);
-        else if (strip == null || (!strip.noTrees && random.Value() <= strip.treePossiblity))
-            plant(pickTree(biome), place, null);
-    }
-
-    private void endPass()
-    {
-        if (--passesLeft == 0)
-            road.gameManager.exitTransition();
+            plant(pickFoliage(biome, dice), place, currentFoliage);
+        else if (strip == null || (!strip.noTrees && dice.Value() <= strip.treePossiblity))
+            plant(pickTree(biome, dice), place, null);
     }
 }

@@ -53,11 +53,11 @@ public sealed partial class VegetationGenerator(RoadGenerator road) : Component
     private static bool allows(bool[] table, List<int> kinds) =>
         table.Length == 0 || kinds.TrueForAll(kind => table[kind]);
 
-    private FinalPlant pickTree(BiomScenery biome) =>
-        road.scenery.allTrees[Weighted.pick(random, biome.treePossibilty)];
+    private FinalPlant pickTree(BiomScenery biome, RandomStream dice) =>
+        road.scenery.allTrees[Weighted.pick(dice, biome.treePossibilty)];
 
-    private FinalPlant pickFoliage(BiomScenery biome) =>
-        road.scenery.allFoliage[Weighted.pick(random, biome.foliagePossibilty)];
+    private FinalPlant pickFoliage(BiomScenery biome, RandomStream dice) =>
+        road.scenery.allFoliage[Weighted.pick(dice, biome.foliagePossibilty)];
 
     private void plant(FinalPlant kind, Vector2 place, List<PlacedPlant>? list)
     {
@@ -79,7 +79,7 @@ public sealed partial class VegetationGenerator(RoadGenerator road) : Component
             else if (piece.treeParent is SceneObject spots)
                 for (int round = 0; round < TreeRows; round++)
                     if (random.Value() <= saturation && random.Pick(spots.Children) is var spot)
-                        plant(pickTree(biome), spot.Position.Plan(), currentTrees);
+                        plant(pickTree(biome, random), spot.Position.Plan(), currentTrees);
         }
         for (int i = 1; i < currentTrees.Count; i++)
         {
@@ -99,7 +99,7 @@ public sealed partial class VegetationGenerator(RoadGenerator road) : Component
             {
                 if (random.Value() > saturation)
                     continue;
-                FinalPlant tree = pickTree(biome);
+                FinalPlant tree = pickTree(biome, random);
                 if (row < GuardedRows && compatibleWithSideAddOns(node, tree, right))
                     continue;
                 float distance = FirstRow[piece.biome.roadSize] + RowSpacing * row + tree.positionOffset;
@@ -118,13 +118,13 @@ public sealed partial class VegetationGenerator(RoadGenerator road) : Component
                 for (int round = 0; round < 4; round++)
                 {
                     Vector2 spot = random.Pick(spots.Children).Position.Plan();
-                    plant(pickFoliage(piece.biome.scenery), spot, currentFoliage);
+                    plant(pickFoliage(piece.biome.scenery, random), spot, currentFoliage);
                 }
     }
 
     private void plantFoliage(BiomPreset biome, SplineNode node, bool right)
     {
-        FinalPlant kind = pickFoliage(biome.scenery);
+        FinalPlant kind = pickFoliage(biome.scenery, random);
         for (int i = 0; i < 3 && compatibleWithSideAddOns(node, kind, right); i++)
         {
             float along = random.Range(-2f, 2f);

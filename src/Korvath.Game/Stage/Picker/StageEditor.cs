@@ -12,6 +12,7 @@ public sealed class StageEditor(GameManager gameManager, Func<RoadGenerator, Sce
     /// <summary>Metres that the view is moved to the left, so that the table clears the picker's card.</summary>
     private const float ViewSidestep = -1.45f;
 
+    private static readonly string[] SpareSeeds = ["0", "1", "2"];
     private static readonly Vector3 ModelCentre = new(0, 0.45f, 0);
     private static readonly Pose TableView = new(new(2.66f, 4.2f, 5.3f), Rotations.Euler(46, 205, 0));
 
@@ -23,6 +24,9 @@ public sealed class StageEditor(GameManager gameManager, Func<RoadGenerator, Sce
     public readonly Button reckyBTN = new("Recce", icon: Icons.Pencil);
     public readonly Button deleteStageButton = new("Delete", icon: Icons.Bin);
 
+    /// <summary>Trees are scattered over the land instead of set in rows along the road.</summary>
+    public readonly Toggle wildWoodsToggle = new() { Name = "Wild woods" };
+
     /// <summary>Holds the controls that only a new random stage has.</summary>
     public readonly Row newStageStuff = new(Theme.Gap);
 
@@ -32,6 +36,7 @@ public sealed class StageEditor(GameManager gameManager, Func<RoadGenerator, Sce
     public BiomGroupPreset region => gameManager.catalogue.Roads.biomGroups[run.selectedBiomGroup];
 
     private RunState run => gameManager.run;
+    private string[] curated => region.preselectedSeeds.Length > 0 ? region.preselectedSeeds : SpareSeeds;
     private SavedStages saved => new(gameManager.settings, run.selectedBiomGroup);
 
     public void Initialize() => setLength(RoadGenerator.StandardLength);
@@ -81,7 +86,7 @@ public sealed class StageEditor(GameManager gameManager, Func<RoadGenerator, Sce
 
     public void deleteCurrentSavedStage()
     {
-        saved.removeAt(stageIndex - region.preselectedSeeds.Length - 1);
+        saved.removeAt(stageIndex - curated.Length - 1);
         show(NewStage + 1);
     }
 
@@ -91,10 +96,12 @@ public sealed class StageEditor(GameManager gameManager, Func<RoadGenerator, Sce
 
     private void show(int entry)
     {
-        string[] seeds = [.. region.preselectedSeeds, .. saved.seeds()];
+        if (curated == SpareSeeds)
+            gameManager.App.Log.Write("NO SEEDs");
+        string[] seeds = [.. curated, .. saved.seeds()];
         stageIndex = entry > seeds.Length ? NewStage : entry;
         bool isNew = stageIndex == NewStage;
-        bool isSaved = stageIndex > region.preselectedSeeds.Length;
+        bool isSaved = stageIndex > curated.Length;
         (newStageStuff.Visible, reckyBTN.Visible, deleteStageButton.Visible) = (isNew, !isNew, isSaved);
         if (isNew)
         {

@@ -131,6 +131,45 @@ public sealed class SplineTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Tangents_turn_with_the_curve_and_lose_their_sign()
+    {
+        LoftFormer former = Along(Vector3.UnitX, 0, 10);
+        Loft(former);
+        Mesh plank = former.FirstGroup.SegmentMesh = Plank.Clone();
+        plank.Tangents = [.. plank.Positions.Select(_ => new Vector4(0, 0, 1, -1))];
+        former.RebuildAllGroups();
+        Assert.Equal(8, former.FirstGroup.ResultMesh!.Tangents.Count(t => (t - Vector4.UnitX).Length() < 1e-4f));
+    }
+
+    [Fact]
+    public void Aids_mark_nodes_from_red_to_blue_and_point_along_the_waypoints()
+    {
+        LoftFormer former = Along(Vector3.UnitZ, 0, 10, 30);
+        (former.VisualOptions.ShowNodeLinks, former.VisualOptions.ShowTangentNodes) = (false, false);
+        former.WaypointsModule.Enabled = former.WaypointsModule.DrawPath = true;
+        former.FullMeshRebuild();
+        var aids = new SplineAids(former);
+
+        Assert.Equal([(0, 0), (10, 0.5f), (30, 1)], aids.Spheres.Select(ball => (ball.Centre.Z, ball.Color.B)));
+        Assert.Equal([true, false, false, true, false, false], aids.Lines.Select(line => line.To.Z > line.From.Z));
+    }
+
+    [Fact]
+    public void Extended_export_names_count_up_and_are_fit_for_files()
+    {
+        LoftFormer former = Along(Vector3.UnitZ, 0, 10);
+        string Name() => former.ExportOptions.GetName(former, former.FirstGroup, default);
+        Assert.Equal("Spline Lg#0 result", Name());
+        former.ExportOptions = new()
+        {
+            ExtendedNaming = true,
+            CustomName = "a/b",
+            AddAutoIncrementNumber = true,
+        };
+        Assert.Equal(["Spline Lg#0 a_b 1", "Spline Lg#0 a_b 2"], [Name(), Name()]);
+    }
+
     public void Dispose() => app.Dispose();
 
     private static Mesh Loft(LoftFormer former)

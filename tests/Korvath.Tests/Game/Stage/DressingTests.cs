@@ -164,8 +164,14 @@ public sealed class DressingTests : IDisposable
     [InlineData(0.5f, false)]
     public void The_timed_mode_plants_over_many_frames_and_then_starts_the_run(float snow, bool foliage)
     {
-        game.State.run.timedVegetation = true;
-        road = new StageChoice(0, "5") { Length = 8, Snow = snow }.Open(game);
+        new StageChoice(0, "5")
+        {
+            Length = 8,
+            Snow = snow,
+            WildWoods = true,
+        }.Choose(game);
+        game.Open(SceneIndex.Stage);
+        road = game.Manager.roadGenerator!;
         int Plants() =>
             road.Owner.GetInChildren<InstanceBatch>().Sum(batch => batch.Count)
             - road.vegetationGenerator.currentFoliage.Count;

@@ -63,6 +63,34 @@ public sealed class StagePickerTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Wild_woods_are_the_same_in_fewer_frames_with_fast_loading_and_end_with_the_run()
+    {
+        OpenFinland();
+        game.Press("Wild woods");
+        game.Press("Drive");
+        game.Press("Start");
+        Assert.True(game.WaitUntil(() => game.Manager.roadGenerator != null));
+        var slow = Planting();
+        game.App.Settings.SetFlag(OptionKeys.FastLoad, true);
+        game.Open(SceneIndex.Stage);
+        var fast = Planting();
+
+        Assert.InRange(fast.Frames, 1, slow.Frames / 3);
+        Assert.Equal(slow.Plants, fast.Plants);
+        game.Open(SceneIndex.Hub);
+        Assert.False(game.State.run.timedVegetation);
+
+        (int Frames, int Plants) Planting()
+        {
+            RoadGenerator road = game.Manager.roadGenerator!;
+            int frames = 0;
+            for (; !road.vegetationGenerator.isComplete; frames++)
+                game.Frame();
+            return (frames, road.Owner.GetInChildren<InstanceBatch>().Sum(batch => batch.Count));
+        }
+    }
+
     public void Dispose() => game.Dispose();
 
     private void OpenFinland()
