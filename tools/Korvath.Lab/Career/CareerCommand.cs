@@ -42,6 +42,7 @@ internal sealed class CareerCommand : ILabCommand
             championships = ledger.Championships,
             money = game.Manager.moneyManager.getPlayerMoney(),
             fans = game.Manager.moneyManager.getPlayerFans(),
+            restarts = ledger.Restarts,
             shakedowns = ledger.Shakedowns,
             superSpecials = ledger.SuperSpecials,
             services = team.Services,
@@ -80,7 +81,13 @@ internal sealed class CareerCommand : ILabCommand
 
     private static void Drive(HeadlessGame game)
     {
-        if (!new Autopilot(game).Finish())
+        if (new Autopilot(game).Finish())
+            return;
+        // A destroyed engine is the driver's own doing, and a player would start again. Anything else is the game's fault.
+        if (game.Manager.playerCar.damage.engineDamage < 1)
             throw new InvalidOperationException($"The run on seed {game.State.run.seed} was not finished.");
+        game.App.Input.SetKey(Key.R, false);
+        game.Tap(Key.Escape);
+        game.Press("Restart");
     }
 }

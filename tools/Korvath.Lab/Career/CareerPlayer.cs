@@ -3,7 +3,7 @@ using Korvath.Lab.Garage;
 namespace Korvath.Lab.Career;
 
 /// <summary>Plays the career by its screens: it presses whatever leads onwards, and hands every run to a driver.</summary>
-/// <param name="drive">Takes a run from its countdown to the result screen.</param>
+/// <param name="drive">Takes a run from its countdown to the result screen, or restarts it.</param>
 public sealed class CareerPlayer(HeadlessGame game, Action<HeadlessGame> drive)
 {
     private const int MostSteps = 5000;

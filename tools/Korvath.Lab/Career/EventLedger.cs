@@ -3,6 +3,8 @@ namespace Korvath.Lab.Career;
 /// <summary>Keeps its own books of each event, and holds the game's against them on the podium.</summary>
 public sealed class EventLedger(HeadlessGame game)
 {
+    private const int MostRestarts = 5;
+
     private readonly List<(int Element, float Seconds)> runs = [];
     private int moneyBefore;
     private EventReward? promised;
@@ -13,6 +15,7 @@ public sealed class EventLedger(HeadlessGame game)
     public List<(string Event, int Position)> Finished { get; } = [];
 
     public int Championships { get; private set; }
+    public int Restarts { get; private set; }
     public int Shakedowns { get; private set; }
     public int SuperSpecials { get; private set; }
 
@@ -20,7 +23,10 @@ public sealed class EventLedger(HeadlessGame game)
 
     internal void RunEnded()
     {
-        if (!Event.isInEvent || Event.isInShakedown)
+        bool restarted = !game.Manager.doneEndRoutine;
+        if (restarted && ++Restarts > MostRestarts)
+            throw new InvalidOperationException($"Too many restarts, the last on seed {game.State.run.seed}.");
+        if (restarted || !Event.isInEvent || Event.isInShakedown)
             return;
         if (runs.Count == 0)
             moneyBefore = game.Manager.moneyManager.getPlayerMoney();
