@@ -97,6 +97,10 @@ public sealed class RoadContentTests
                     "temperatures"
                 ),
                 (region.preselectedSeeds.Length >= 6, "six curated seeds"),
+                (
+                    region.preselectedSeeds.CountBy(seed => StageNames.randomName(seed, region)).All(n => n.Value == 1),
+                    "a name of its own for every curated seed"
+                ),
                 (syllables.All(list => list.Length > 0 && !list.Contains("")), "syllables")
             )
             .Concat(region.bioms.SelectMany(BiomeFaults));

@@ -167,6 +167,9 @@ internal sealed class CarBodyBuilder
             lightPod = lightPod,
             shadowQuad = ContactShadow(),
             flame = flame,
+            exhaustLight = flame
+                .Child("Glow", new(0, 0.1f, -0.5f))
+                .Add(new Light(LightKind.Point) { Color = Color.Hex(0xff8a30), Range = 4 }),
             lightSource = headlight.Add(
                 new Light(LightKind.Spot)
                 {

@@ -24,7 +24,8 @@ internal static class PacenoteEditorPage
         void Save()
         {
             editor.savePacenotes();
-            hub.showMessage("PACENOTES SAVED", Theme.Good);
+            // The driving screen's messages are hidden while the editor is open.
+            gameManager.App.Notices.Enqueue("Saved. Your co-driver will read these calls on this stage from now on.");
         }
 
         void ConfirmRestore() =>

@@ -37,6 +37,10 @@ public sealed partial class CarBody : Component
     public required SceneObject lightPod { get; init; }
     public required SceneObject shadowQuad { get; init; }
     public required SceneObject flame { get; init; }
+
+    /// <summary>What the flame throws on the road at night.</summary>
+    public required Light exhaustLight { get; init; }
+
     public required Light lightSource { get; init; }
     public required Texture extraLightsCookie { get; init; }
     public required Texture brokeLightCookie { get; init; }

@@ -54,8 +54,10 @@ public sealed partial class CanvasManager
     /// <summary>A region's curated stages follow each other in a ring; after any other comes a new one.</summary>
     private string nextSeed(string seed)
     {
-        List<string> curated = [.. gameManager.roadGenerator!.biomGroup.preselectedSeeds];
-        int index = curated.IndexOf(seed);
-        return index < 0 ? StageSeed.draw(App.Random) : curated[(index + 1) % curated.Count];
+        BiomGroupPreset region = gameManager.roadGenerator!.biomGroup;
+        string[] curated = region.preselectedSeeds;
+        return region.checkIfSeedIsPreselected(seed)
+            ? curated[(region.checkSeedIsPreselectedIndex(seed) + 1) % curated.Length]
+            : StageSeed.draw(App.Random);
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class Weather
         }
         if (state.lobby)
             return;
+        car.body.exhaustLight.Enabled = preset.lightIntensity == 0;
         car.spray.gravelParticlesColor = region.gravelParticlesColor;
         if (state.selectedWeather > Sunset)
             car.body.lightSource.Enabled = true;

@@ -35,6 +35,11 @@ public sealed class RoadPacenotesTests : IDisposable
         game.Press($"Call {Calls.Ford}");
         game.Press("Remove last");
         game.Press("Save");
+        game.Frame();
+        Assert.Contains(
+            game.App.Scene.Canvas.Descendants().OfType<Label>(),
+            l => l.IsShown && l.Text.StartsWith("Saved")
+        );
         game.Press("Back");
         List<string> edited = Notes();
         Assert.Equal(2, edited.Count);

@@ -15,7 +15,7 @@ public sealed class WeatherTests
         (Weather weather, CarManager car) = (game.Manager.weather, game.Manager.playerCar);
         Assert.Equal((rains, !rains), (weather.rainParticles!.isRaining, weather.rainParticles.isSnowing));
         Assert.Equal((true, 0.7f), (weather.rainAudio!.IsPlaying, weather.rainAudio.Volume));
-        Assert.True(car.body.lightSource.Enabled && car.body.wipersAreOn);
+        Assert.True(car.body.lightSource.Enabled && car.body.exhaustLight.Enabled && car.body.wipersAreOn);
         Assert.All(
             car.vc.wheels,
             wheel => Assert.Equal((50, degrees), (wheel.roadWaterAmount, wheel.tarmacTemperature))
@@ -31,6 +31,7 @@ public sealed class WeatherTests
         weather.applyFog(0);
         Assert.True(air.FogDensity == clearDay && air.Sky != null && weather.directionalLight.Intensity > 0);
         Assert.False(game.Manager.playerCar.body.lightSource.Enabled || weather.rainParticles!.IsActive);
+        Assert.False(game.Manager.playerCar.body.exhaustLight.Enabled);
         weather.applyFog(1);
         Assert.Equal((0.04f, null, 0), (air.FogDensity, air.Sky, weather.directionalLight.Intensity));
     }
