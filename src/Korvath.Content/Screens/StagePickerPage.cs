@@ -21,7 +21,11 @@ internal static class StagePickerPage
                 new Row(32, picker.stageLengthModel.Styled(Theme.Figure), picker.surfaceAmountModel.Styled(Theme.Small))
             ).Padded(24, 10)
         );
-        page.Actions.With(picker.deleteStageButton, picker.reckyBTN, new Button("Drive", Drive, Icons.Flag).Primary());
+        page.Actions.With(
+            picker.deleteStageButton,
+            picker.reckyBTN,
+            new Button("Drive", Drive, Icons.Flag).Primary().On(Key.Space, Key.PadStart)
+        );
 
         picker.reckyBTN.Clicked += () =>
         {
@@ -50,7 +54,6 @@ internal static class StagePickerPage
         {
             picker.exitStageEditor();
             gameManager.enableCameraOrbit(true);
-            gameManager.orbitCamera.ResetView();
             hub.stagePickerCanvas.SwitchTo(hub.garageCanvas);
         }
     }

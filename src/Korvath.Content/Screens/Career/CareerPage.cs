@@ -43,13 +43,11 @@ internal sealed class CareerPage
         page.Actions.Add(new Button("Sponsors", () => Open(SponsorPage.Open(gameManager, Close)), Icons.Pencil));
 
         tabs.With(menus.Select((menu, index) => new Button(menu.Title, () => typeSelector(index - counter))));
-        var previous = new Button("", () => typeSelector(-1), Icons.Left) { Name = "Previous page", Focusable = false };
-        var next = new Button("", () => typeSelector(1), Icons.Right) { Name = "Next page", Focusable = false };
         careerContent = new ScrollView(cards, horizontal: true).Tall(Length.Auto);
         page.Body.Add(
             new Column(
                 12,
-                new Row(8, previous.On(Key.Q, Key.PadLeftShoulder), tabs, next.On(Key.E, Key.PadRightShoulder)),
+                new Row(8, Tabs.Stepper(-1, typeSelector), tabs, Tabs.Stepper(1, typeSelector)),
                 careerContent
             )
                 .Wide(Length.Fill)

@@ -46,7 +46,9 @@ internal sealed class DailyMenuPage
         WorldClock clock = gameManager.worldTime;
         var daily = new DailyMenuPage(gameManager);
         Panel notificationSymbol = dailyBTN.Add(Badge(Theme.Bad, new Label("New", Theme.Overline).Tinted(Theme.Text)));
-        Panel noInternetSymbol = dailyBTN.Add(Badge(Theme.Bad, new Image(Icons.NoSignal, 36)));
+        Panel noInternetSymbol = dailyBTN.Add(
+            Badge(Theme.Ink, new Label("Offline", Theme.Overline).Tinted(Theme.Text))
+        );
         dailyBTN.Follow(
             () => (clock.hasNewDailyChallange, clock.noInternet),
             state =>

@@ -11,7 +11,7 @@ internal static class ServicePage
         var state = new Widget().Sized(Length.Auto, Length.Auto).At(Anchors.TopRight);
         hub.serviceCanvas.Shown += () => state.Replace(State(gameManager));
         // The tent's own lettering stands right behind the menu.
-        var menu = new Panel(Menu(gameManager)) { Color = Theme.Ink.Faded(0.85f) }.Padded(20, 20);
+        var menu = new Panel(Menu(gameManager)) { Color = Theme.Ink.Faded(0.94f) }.Padded(20, 20);
         page.Body.With(menu.Wide(480).At(Anchors.Left), state);
         page.Corner.With(
             new Column(
@@ -31,6 +31,8 @@ internal static class ServicePage
         page.Ticked += _ => (jack.Selected, stands.Selected) = (service.isCrickMode, service.isStativoMode);
         var start = new Button("Start", gameManager.eventScript.continueFromGarageScene, Icons.Flag);
         hub.repairButton.Clicked += start.Focus;
+        // The next visit opens on Start, wherever this one was left.
+        page.BackButton.Clicked += start.Focus;
         page.Actions.With(jack, stands, start.Primary().On(Key.Space, Key.PadStart).Sized(300, 76));
     }
 

@@ -61,6 +61,7 @@ public sealed class StageEditor(GameManager gameManager, Func<RoadGenerator, Sce
     {
         showTable(false);
         microModel?.Destroy();
+        gameManager.orbitCamera.ResetView();
         (gameManager.orbitCamera.Enabled, gameManager.orbitCamera.TouchInput) = (true, false);
     }
 

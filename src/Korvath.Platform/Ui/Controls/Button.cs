@@ -73,7 +73,7 @@ public class Button : Control
         set => Restyle(ref field, value);
     }
 
-    /// <summary>Shows the shortcut even on a button that has an icon and no text.</summary>
+    /// <summary>Shows the shortcut even on a button without a caption.</summary>
     public bool NamesKey { get; init; }
 
     public Button Primary()

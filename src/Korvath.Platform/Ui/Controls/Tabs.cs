@@ -5,22 +5,20 @@ namespace Korvath.Platform.Ui;
 /// <summary>A row of tabs above their pages. Q and E, or the shoulder buttons, step through them.</summary>
 public sealed class Tabs : Column
 {
-    private const float ArrowWidth = 96;
-
     private readonly List<(Button Tab, Widget Page)> entries = [];
 
     public Tabs(params IEnumerable<(string Title, Widget Page)> pages)
         : base(Theme.Gap)
     {
         Width = Height = Length.Fill;
-        var bar = Add(new Row(8, Arrow(-1, Icons.Left).On(Key.Q, Key.PadLeftShoulder)));
+        var bar = Add(new Row(8, Stepper(-1, Step)));
         var body = Add(new Widget());
         foreach (var (title, page) in pages)
         {
             var index = entries.Count;
             entries.Add((bar.Add(new Button(title, () => Select(index)).Grow()), body.Add(page)));
         }
-        bar.Add(Arrow(1, Icons.Right).On(Key.E, Key.PadRightShoulder));
+        bar.Add(Stepper(1, Step));
         Select(0);
     }
 
@@ -36,19 +34,24 @@ public sealed class Tabs : Column
         Changed?.Invoke(index);
     }
 
-    private Button Arrow(int step, Icon icon)
+    /// <summary>The key that steps to the tab before (-1) or after (1), shown at that end of a row of tabs.</summary>
+    public static Button Stepper(int step, Action<int> move)
     {
-        var arrow = new Button(icon: icon)
+        var button = new Button("", () => move(step))
         {
             Style = ButtonStyle.Quiet,
             Focusable = false,
             NamesKey = true,
         };
-        arrow.Clicked += () =>
-        {
-            Select(Scalar.Wrap(Index + step, entries.Count));
-            entries[Index].Tab.Focus();
-        };
-        return arrow.Wide(ArrowWidth).Named(step < 0 ? "Previous tab" : "Next tab");
+        button.Wide(Theme.ControlHeight);
+        return step < 0
+            ? button.On(Key.Q, Key.PadLeftShoulder).Named("Previous tab")
+            : button.On(Key.E, Key.PadRightShoulder).Named("Next tab");
+    }
+
+    private void Step(int step)
+    {
+        Select(Scalar.Wrap(Index + step, entries.Count));
+        entries[Index].Tab.Focus();
     }
 }
