@@ -11,7 +11,7 @@ internal static class Repairs
     // csharpier-ignore
     public static readonly RepairablePart[] Parts =
     [
-        new(Engine, "Engine",   Part("engine"),   new(25, 40, Skill.Engine), "A damaged engine loses up to half its power, and a ruined one all of it."),
+        new(Engine, "Engine",   Part("engine"),   new(25, 40, Skill.Engine), "A damaged engine loses up to half its power, and a ruined one stops."),
         new(Engine, "Radiator", Part("radiator"), new(8, 25, Skill.Engine),  "A damaged radiator cools badly: the engine may overheat and stop."),
         new(Engine, "Turbo",    Part("turbo"),    new(12, 20, Skill.Engine), "A damaged turbo gives less boost, and gives it later.")
         {

@@ -36,7 +36,7 @@ internal static class Equipment
     {
         m.Around(3, _ => m.Paint(Team).Cylinder(new(0, 0, 0.22f), new(0, 0.4f, 0), 0.018f, 6));
         m.Paint(Steel).Cylinder(new(0, 0.12f, 0), new(0, 0.7f, 0), 0.026f);
-        m.Cylinder(new(-0.2f, 0.64f, 0), new(0.2f, 0.64f, 0), 0.02f);
+        m.Cylinder(new(-0.06f, 0.64f, 0), new(0.4f, 0.64f, 0), 0.026f);
     }
 
     public static void ToolChest(MeshBuilder m)
