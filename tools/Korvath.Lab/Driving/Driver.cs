@@ -23,6 +23,9 @@ public sealed class Driver
     private const float BrakingShare = 0.78f;
     private const float MostLift = 1.25f;
 
+    // The share of the grip that it counts on over mud and ice.
+    private const float PatchGrip = 0.65f;
+
     // The shortfall of speed in m/s that gets a full pedal.
     private const float PedalBand = 1.2f;
     private const float StuckSpeed = 1.5f;
@@ -148,12 +151,13 @@ public sealed class Driver
     /// <summary>The speed from which every bend, crest and stop in sight can still be made.</summary>
     private float SafeSpeed(float speed)
     {
-        float usable = grip * hands.Precision * Pace;
+        float clean = grip * hands.Precision * Pace;
         int here = (int)(place + speed * (hands.Delay + CarLag / grip) / DrivingLine.Step);
-        int sight = 10 + (int)(speed * speed / (usable * PhysicsWorld.Gravity) / DrivingLine.Step);
+        int sight = 10 + (int)(speed * speed / (clean * PhysicsWorld.Gravity) / DrivingLine.Step);
         float squared = 100 * 100;
         for (int i = here + sight; i >= here; i--)
         {
+            float usable = line.IsSlippery(i) ? clean * PatchGrip : clean;
             float bend = Math.Abs(line.Bend(i));
             float crest = Math.Max(line.Crest(i), 0);
             // A crest takes weight off the tyres, and a bend takes grip from the brakes.

@@ -15,6 +15,10 @@ public sealed class DrivingLine
     private const float ProbeSpacing = 0.25f;
     private const int RelaxationPasses = 30;
 
+    // Mud or ice stays on the tyres for about this many points.
+    private const int SmearPoints = 5;
+
+    private readonly bool[] slippery;
     private readonly Vector3[] points;
     private readonly float[] bends;
     private readonly float[] crests;
@@ -44,6 +48,13 @@ public sealed class DrivingLine
 
         bends = [.. points.Select((_, i) => Turn(i, direction => direction.Heading()))];
         crests = [.. points.Select((_, i) => Turn(i, direction => -MathF.Asin(direction.Y) * Scalar.RadToDeg))];
+        slippery = new bool[Count];
+        for (int i = 0; i < Count; i++)
+        {
+            scene.Physics.FindStanding(new Bounds(points[i], points[i]).Grown(1), nearby);
+            if (nearby.Exists(collider => collider.Owner.Get<SnowMudDecal>() != null))
+                Array.Fill(slippery, true, i, Math.Min(SmearPoints, Count - i));
+        }
     }
 
     public int Count => points.Length;
@@ -58,6 +69,9 @@ public sealed class DrivingLine
 
     /// <summary>Radians a metre, positive where the road falls away.</summary>
     public float Crest(int index) => crests[Clamped(index)];
+
+    /// <summary>Whether a patch of mud or ice, which a driver can see coming, costs grip here.</summary>
+    public bool IsSlippery(int index) => slippery[Clamped(index)];
 
     public Vector3 Direction(int index)
     {
