@@ -44,7 +44,9 @@ public static class GameContent
         GameManager gameManager = scene.Create("SceneManager").Add(new GameManager(state));
         MainCamera.Build(gameManager);
         gameManager.canvasManager = gameManager.Owner.Add(new CanvasManager(gameManager));
-        gameManager.Owner.Add(new NoticeBoard());
+        // The loading scene is gone too soon for a notice to be read, so notices wait for the next one.
+        if (scene.Index != SceneIndex.Loading)
+            gameManager.Owner.Add(new NoticeBoard());
         InterfaceSounds.Attach(scene);
         Action<GameManager> build = scene.Index switch
         {

@@ -26,7 +26,12 @@ public sealed class EventVisualizator(GameManager gameManager)
     /// <summary>Hours between a stage's start and the stop that goes with it.</summary>
     private const float StopOffset = 0.1f;
 
-    public readonly Widget eventVisCanvas = new() { Visible = false, Entrance = Entrance.Fade };
+    public readonly Widget eventVisCanvas = new()
+    {
+        Name = "itinerary",
+        Visible = false,
+        Entrance = Entrance.Fade,
+    };
 
     private Widget? screenBelow;
 

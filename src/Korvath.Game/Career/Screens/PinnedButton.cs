@@ -3,6 +3,9 @@ namespace Korvath.Game.Career;
 /// <summary>A button that stays over a point of the 3D scene, and shows only from the side that the point is on.</summary>
 public sealed class PinnedButton : Widget
 {
+    // Nearer to the edge of the screen than this, part of the button would be cut off.
+    private const float EdgeMargin = 24;
+
     private readonly GameManager gameManager;
     private readonly Button button;
     private readonly Func<Vector3> target;
@@ -26,7 +29,9 @@ public sealed class PinnedButton : Widget
         float focalLength = Bounds.Height / 2 / MathF.Tan(float.DegreesToRadians(gameManager.camera.FieldOfView / 2));
         Vector2 point = Bounds.Centre + new Vector2(seen.X, -seen.Y) * focalLength / seen.Z;
         button.Visible =
-            seen.Z > 0 && Bounds.Contains(point) && turned <= Scalar.Repeat(camRange.highest - camRange.lowest, 360);
+            seen.Z > 0
+            && Bounds.Inset(EdgeMargin).Contains(point)
+            && turned <= Scalar.Repeat(camRange.highest - camRange.lowest, 360);
         if (button.Visible)
             button.Offset = Vector2.Round(point - Bounds.Position);
     }

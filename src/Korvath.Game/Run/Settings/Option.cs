@@ -35,7 +35,8 @@ public abstract class Option<T>(string key, Action<T>? apply) : Option(key)
         refreshControl();
     }
 
-    protected void choose(T to)
+    /// <summary>Changes it as the player does.</summary>
+    public void choose(T to)
     {
         set(to);
         reportChange();
@@ -110,6 +111,7 @@ public sealed class ChoiceOption : Option<int>
 
     public override Control control { get; }
     public string text => texts[value];
+    public int count => texts.Length;
 
     public override void load(SettingsStore settings) =>
         set(settings.GetInt(key, -1) is >= 0 and var index && index < texts.Length ? index : fallback);

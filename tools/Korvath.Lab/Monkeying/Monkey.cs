@@ -1,8 +1,10 @@
-namespace Korvath.Lab;
+using Korvath.Lab.Career;
+
+namespace Korvath.Lab.Monkeying;
 
 /// <summary>
-/// Presses whatever can be pressed, preferring what it has pressed least. A fault is an exception, a broken layout,
-/// a control that only a pointer can reach, or a screen on which nothing can be pressed.
+/// Presses whatever can be pressed, preferring what it has pressed least. A fault is an exception, a NaN, a broken
+/// layout, a control that only a pointer can reach, or a screen without a way out.
 /// </summary>
 public sealed class Monkey(HeadlessGame game, int seed)
 {
@@ -10,14 +12,23 @@ public sealed class Monkey(HeadlessGame game, int seed)
     private const float LongestWaitSeconds = 20;
     private const float KeyChance = 0.2f;
     private const float FinishChance = 0.1f;
+    private const float HurryChance = 0.03f;
+    private const int LongestHurry = 120;
+
+    // Several times what it takes to try every control of the largest screen.
+    private const int LongestStay = 1500;
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly string[] Typings = ["", "7", "Ana María", "../a:b\\c", "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW"];
+
+    private static readonly string[] WaysOn = ["Thank you", "Ok", "Resume", "Continue", "Next round", "Start"];
 
     private readonly RandomStream random = new(seed);
     private readonly Dictionary<string, int> presses = [];
     private readonly List<string> trail = [];
     private readonly HashSet<string> crashes = [];
+    private (string Screen, int Since) stay;
+    private int hurry;
 
     public int Actions { get; private set; }
     public SortedSet<string> Screens { get; } = [];
@@ -39,6 +50,7 @@ public sealed class Monkey(HeadlessGame game, int seed)
                 var where = error.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Korvath"))?.Trim();
                 if (crashes.Add($"{error.Message} {where}"))
                     Faults.Add($"{error.Message} {where}, after {string.Join(" > ", trail.TakeLast(TrailLength))}");
+                stay = default;
                 game.Restart();
             }
         }
@@ -58,19 +70,42 @@ public sealed class Monkey(HeadlessGame game, int seed)
 
     private void Inspect()
     {
-        var screen = game.Canvas.Descendants().LastOrDefault(widget => widget.IsShown && IsScreen(widget))?.Name ?? "?";
-        Screens.Add(screen);
+        string[] shown = [.. ScreenList.Shown(game)];
+        Screens.UnionWith(shown);
+        string screen = shown.LastOrDefault("?");
+        if (screen != stay.Screen)
+            stay = (screen, Actions);
+        else if (Actions - stay.Since > LongestStay)
+            throw new InvalidOperationException($"{screen} has no way out.");
+        foreach (var fault in BadNumbers())
+            Faults.Add($"{screen}: {fault}");
         foreach (var fault in game.LayoutFaults())
             Faults.Add($"{screen}: {fault}");
         foreach (var control in LayoutInspector.OutOfKeysReach(game.Canvas))
             Faults.Add($"{screen}: the arrow keys can't reach {control}");
     }
 
-    private static bool IsScreen(Widget widget) =>
-        widget is not Control && widget.Name.Length > 0 && widget.Width.Fills && widget.Height.Fills;
+    private IEnumerable<string> BadNumbers()
+    {
+        foreach (
+            string text in game.Texts.Where(text =>
+                text.Contains("NaN") || text.Contains("Infinity") || text.Contains('∞')
+            )
+        )
+            yield return $"a label reads \"{text}\"";
+        foreach (SceneObject thing in new[] { game.Manager.playerCar.Owner, game.Manager.mainCamera })
+            if (!float.IsFinite(thing.Position.Length() + thing.Rotation.Length()))
+                yield return $"the pose of {thing.Name} is not a number";
+    }
 
     private void Act()
     {
+        // Left to chance, an event would be given up long before its later days and its podium.
+        if (hurry > 0)
+            hurry--;
+        else if (game.Manager.eventScript.isInEvent && random.Chance(HurryChance))
+            hurry = random.Range(0, LongestHurry);
+
         if (game.Canvas.Typing != null)
         {
             game.App.Input.Text = random.Pick(Typings);
@@ -80,13 +115,15 @@ public sealed class Monkey(HeadlessGame game, int seed)
         else if (
             game.Manager.canvasManager.gameplayCanvas.IsShown
             && game.Canvas.TopModal == null
-            && random.Chance(FinishChance)
+            && (hurry > 0 || random.Chance(FinishChance))
         )
         {
             // No monkey reaches a finish line, and half of the screens lie behind one.
             trail.Add("finishing");
-            game.Manager.playerCar.timer.stopCar();
+            Shortcuts.Finish(game, pace: random.Range(0.9f, 1.3f));
         }
+        else if (hurry > 0 && WaysOn.Select(game.Find).FirstOrDefault(control => control != null) is { } wayOn)
+            Click(wayOn);
         else if (random.Chance(KeyChance))
         {
             var key = random.Pick(Keys);
