@@ -35,7 +35,8 @@ internal static class CarViewPage
             new Button("Open all", body.openAll),
             new Button("Close all", body.closeAll)
         );
-        return page.With(Showroom.Handles(gameManager));
+        // The handles wander with the camera; keys and gamepad use the buttons below.
+        return page.With(Showroom.Handles(gameManager, focusable: false));
 
         void Leave()
         {

@@ -21,7 +21,7 @@ internal static class Showroom
     public static void Build(GameManager gameManager)
     {
         var hub = gameManager.canvasManager;
-        hub.showroomCanvas.With(Handles(gameManager));
+        hub.showroomCanvas.With(Handles(gameManager, focusable: true));
         var page = hub.showroomCanvas.Add(new Page("Showroom", gameManager.exitCarSelector, "Velmora Racing"));
         hub.showRoomBackButton = page.BackButton;
         page.Corner.Add(CareerKit.Counters(gameManager));
@@ -62,10 +62,10 @@ internal static class Showroom
     }
 
     /// <summary>Buttons on the car's hood, doors and trunk, each shown while the camera is on its side.</summary>
-    public static IEnumerable<Widget> Handles(GameManager gameManager) =>
-        Openings.Select(opening => Handle(gameManager, opening));
+    public static IEnumerable<Widget> Handles(GameManager gameManager, bool focusable) =>
+        Openings.Select(opening => Handle(gameManager, opening, focusable));
 
-    private static PinnedButton Handle(GameManager gameManager, BodyOpening opening)
+    private static PinnedButton Handle(GameManager gameManager, BodyOpening opening, bool focusable)
     {
         Vector3 Place()
         {
@@ -78,6 +78,7 @@ internal static class Showroom
         {
             Name = opening.Name + " handle",
             Opacity = 0.8f,
+            Focusable = focusable,
         };
         return new PinnedButton(gameManager, button.Sized(44, 44), Place, opening.SeenFrom);
     }
