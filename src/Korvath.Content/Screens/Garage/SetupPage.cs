@@ -90,13 +90,14 @@ internal sealed class SetupPage
     private Row ValueRow(SetupLine line)
     {
         (float min, float max) = menu.range(line.Value);
-        var slider = new StepSlider(min, max, line.Step, value => menu.set(line.Value, value))
+        float Oriented(float value) => line.Reversed ? min + max - value : value;
+        var slider = new StepSlider(min, max, line.Step, value => menu.set(line.Value, Oriented(value)))
         {
             Name = line.Value.ToString(),
             Step = line.Step,
         };
         help.Explains(slider, line.Caption, line.Help);
-        return SliderLine(new Label(line.Caption), slider, () => menu[line.Value], line.Format);
+        return SliderLine(new Label(line.Caption), slider, () => Oriented(menu[line.Value]), line.Format);
     }
 
     private Row ChoiceRow(string caption, Func<CarMap> map)

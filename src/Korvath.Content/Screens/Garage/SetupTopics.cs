@@ -3,7 +3,11 @@ using static Korvath.Game.Car.SetupValue;
 namespace Korvath.Content.Screens;
 
 /// <param name="Format">Of the slider's value, unit included; empty for a slider that shows no figure.</param>
-internal sealed record SetupLine(SetupValue Value, string Caption, string Format, float Step, string Help);
+internal sealed record SetupLine(SetupValue Value, string Caption, string Format, float Step, string Help)
+{
+    /// <summary>The car's value falls as the slider rises, so that "higher" means what the help says.</summary>
+    public bool Reversed { get; init; }
+}
 
 internal sealed record SetupGroup(string Title, params SetupLine[] Lines);
 
@@ -53,6 +57,9 @@ internal static class SetupTopics
                 1,
                 "A higher map will make the engine slow down faster but make the car more unstable when engine braking."
             )
+            {
+                Reversed = true,
+            }
         )
     );
 
@@ -75,11 +82,14 @@ internal static class SetupTopics
                 ),
                 new(
                     BrakeDistribution,
-                    "Balance, front to rear",
+                    "Balance, rear to front",
                     "",
                     1,
                     "More brake power on the front will improve brake stability but can induce front wheel lock, a lower value dramatically reduces stability but increases turning when braking."
-                ),
+                )
+                {
+                    Reversed = true,
+                },
                 new(
                     HandbrakePower,
                     "Handbrake power",

@@ -62,6 +62,16 @@ public sealed class SetupScreenTests : GarageTest
     }
 
     [Fact]
+    public void AHigherSettingBrakesAsItsHelpSays()
+    {
+        OpenTarmacService();
+        (float engine, float front) = (Car.vc.engine.MaxLossTorque, Car.vc.wheelGroups[0].BrakeCoefficient);
+        Press("Setup", "EngineBrakeMap +", "Handling", "BrakeDistribution +");
+        Assert.True(Car.vc.engine.MaxLossTorque > engine);
+        Assert.Equal(front + 0.01f, Car.vc.wheelGroups[0].BrakeCoefficient, 0.001f);
+    }
+
+    [Fact]
     public void AStifferSpringKeepsTheRideHeightAndAStoredValueKeepsItsRange()
     {
         var menu = new SetupMenu(Car);
