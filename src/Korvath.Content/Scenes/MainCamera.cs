@@ -14,6 +14,8 @@ internal static class MainCamera
         gameManager.cameraBrain = eye.Add(new CameraBrain(camera));
         if (gameManager.currentScene == SceneIndex.Hub)
         {
+            // The car stands beside the pages, so the view must shrink with them in a narrow window.
+            camera.ComposedAspect = Canvas.ReferenceSize.X / Canvas.ReferenceSize.Y;
             eye.Pose = Pose.LookingAt(CarCentre + new Vector3(-4.1f, 0.9f, 5), CarCentre);
             gameManager.orbitCamera = eye.Add(new OrbitCamera(CarCentre, eye.Pose));
         }

@@ -76,7 +76,8 @@ internal sealed class ScenePainter
         device.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         int eyes = camera.Stereo ? 2 : 1;
         int width = target.Width / eyes;
-        float fieldOfView = camera.Stereo ? EyeFieldOfView : camera.FieldOfView;
+        float aspect = width / (float)target.Height;
+        float fieldOfView = camera.Stereo ? EyeFieldOfView : camera.FieldOfViewAt(aspect);
         // A long lens brings far things close, and they need their detail.
         float detail = DetailScales[settings.QualityLevel] * MathF.Min(fieldOfView / 40, 1);
         for (int i = 0; i < eyes; i++)
@@ -86,7 +87,7 @@ internal sealed class ScenePainter
                 Position = pose.Position + camera.Owner.Right * ((i - (eyes - 1) / 2f) * EyeSpacing),
             };
             device.Gl.Viewport(i * width, 0, (uint)width, (uint)target.Height);
-            View view = View.Perspective(eye, fieldOfView, width / (float)target.Height, camera.Near, camera.Far);
+            View view = View.Perspective(eye, fieldOfView, aspect, camera.Near, camera.Far);
             PaintWorld(view with { DetailScale = detail }, forProbe: false);
             particles.Paint(scene, eye, CameraVelocity, buffer.Values);
         }
@@ -127,7 +128,7 @@ internal sealed class ScenePainter
         mirror.Bind();
         device.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         PaintWorld(
-            View.Perspective(pose, camera.FieldOfView, aspect, camera.Near, camera.Far, upsideDown: true) with
+            View.Perspective(pose, camera.FieldOfViewAt(aspect), aspect, camera.Near, camera.Far, upsideDown: true) with
             {
                 DetailScale = 4,
             },

@@ -6,6 +6,9 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>The width over the height that the view was composed for; 0 for none. A narrower window loses no width.</summary>
+    public float ComposedAspect { get; set; }
+
     public float Near { get; set; } = 0.1f;
 
     /// <summary>Metres of view. The world dissolves into the horizon over the last quarter of them.</summary>
@@ -24,6 +27,15 @@ public sealed class Camera : Component
         foreach (Camera camera in scene.All<Camera>())
             last = camera;
         return last;
+    }
+
+    /// <summary>The vertical field of view in a window of this width over height, in degrees.</summary>
+    public float FieldOfViewAt(float aspect)
+    {
+        if (aspect >= ComposedAspect)
+            return FieldOfView;
+        float halfWidth = MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * ComposedAspect;
+        return 2 * float.RadiansToDegrees(MathF.Atan(halfWidth / aspect));
     }
 
     protected override void Activated() => Scene.All<Camera>().Add(this);

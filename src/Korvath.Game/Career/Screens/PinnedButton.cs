@@ -26,7 +26,8 @@ public sealed class PinnedButton : Widget
         SceneObject eye = gameManager.mainCamera;
         Vector3 seen = Vector3.Transform(target() - eye.Position, Quaternion.Inverse(eye.Rotation));
         float turned = Scalar.Repeat(eye.Rotation.ToEuler().Y - camRange.lowest, 360);
-        float focalLength = Bounds.Height / 2 / MathF.Tan(float.DegreesToRadians(gameManager.camera.FieldOfView / 2));
+        float fieldOfView = gameManager.camera.FieldOfViewAt(Bounds.Width / Bounds.Height);
+        float focalLength = Bounds.Height / 2 / MathF.Tan(float.DegreesToRadians(fieldOfView / 2));
         Vector2 point = Bounds.Centre + new Vector2(seen.X, -seen.Y) * focalLength / seen.Z;
         button.Visible =
             seen.Z > 0
