@@ -71,14 +71,20 @@ internal readonly struct Brush(SKCanvas canvas)
     )
     {
         using var paint = new SKPaint { Color = Rgb(rgb), IsAntialias = true };
-        using var font = (face ?? Font.BlackItalic).ToSkia(TextUnit);
+        face ??= Font.BlackItalic;
+        using var font = face.ToSkia(TextUnit);
+        using var builder = new SKTextBlobBuilder();
+        using var line = face.Shape(text, font, builder);
+        if (line == null)
+            return this;
+        float length = face.Measure(text) * TextUnit;
         using var restore = new SKAutoCanvasRestore(canvas);
         float scale = height / (TextUnit * TextStyle.CapHeight);
         var frame = canvas.TotalMatrix;
         float handedness = MathF.Sign(frame.ScaleX * frame.ScaleY - frame.SkewX * frame.SkewY);
         canvas.Translate(x, y);
         canvas.RotateDegrees(turn);
-        canvas.Scale(handedness * MathF.Min(scale, width / MathF.Max(font.MeasureText(text), 1)), scale);
+        canvas.Scale(handedness * MathF.Min(scale, width / MathF.Max(length, 1)), scale);
         if (edge is uint outline)
         {
             using var stroke = new SKPaint
@@ -89,9 +95,9 @@ internal readonly struct Brush(SKCanvas canvas)
                 StrokeWidth = TextUnit * 0.2f,
                 StrokeJoin = SKStrokeJoin.Round,
             };
-            canvas.DrawText(text, 0, Baseline, SKTextAlign.Center, font, stroke);
+            canvas.DrawText(line, -length / 2, Baseline, stroke);
         }
-        canvas.DrawText(text, 0, Baseline, SKTextAlign.Center, font, paint);
+        canvas.DrawText(line, -length / 2, Baseline, paint);
         return this;
     }
 

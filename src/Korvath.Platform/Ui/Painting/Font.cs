@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Korvath.Platform.Ui;
@@ -5,7 +6,7 @@ namespace Korvath.Platform.Ui;
 /// <summary>One weight of the embedded typeface. Safe to share between threads.</summary>
 public sealed class Font
 {
-    // Latin, Greek, Cyrillic, punctuation and currency signs; anything later is measured as a full em.
+    // Latin, Greek, Cyrillic, punctuation and currency signs; anything else is measured when it is met.
     private const int MeasuredCharacters = 0x2300;
     private const float MeasuringSize = 256;
 
@@ -23,21 +24,41 @@ public sealed class Font
         advances = new(MeasureAdvances);
     }
 
-    /// <summary>For lettering on textures: signs, banners, liveries.</summary>
-    public SKTypeface Typeface => typeface.Value;
-
     /// <summary>The width of one line in ems.</summary>
     public float Measure(ReadOnlySpan<char> text)
     {
-        var table = advances.Value;
         var width = 0f;
-        foreach (var character in text)
-            width += character < table.Length ? table[character] : 1;
+        foreach (Rune character in text.EnumerateRunes())
+            width += Advance(character);
         return width;
     }
 
-    public SKFont ToSkia(float size) =>
-        new(Typeface, size)
+    /// <summary>One line from the origin, in which what this typeface lacks is borrowed. Null for no text.</summary>
+    /// <param name="font">From <see cref="ToSkia"/>.</param>
+    public SKTextBlob? Shape(ReadOnlySpan<char> text, SKFont font, SKTextBlobBuilder builder)
+    {
+        if (text.IsEmpty)
+            return null;
+        if (Covers(text))
+        {
+            font.GetGlyphs(text, builder.AllocateRawRun(font, font.CountGlyphs(text), 0, 0).Glyphs);
+            return builder.Build();
+        }
+        var x = 0f;
+        foreach (Rune character in text.EnumerateRunes())
+        {
+            using SKFont lender = FontFor(character, font.Size);
+            builder.AllocateRawRun(lender, 1, x, 0).Glyphs[0] = lender.GetGlyph(character.Value);
+            x += Advance(character) * font.Size;
+        }
+        return builder.Build();
+    }
+
+    /// <summary>For lettering on textures: signs, banners, liveries.</summary>
+    public SKFont ToSkia(float size) => Sized(typeface.Value, size);
+
+    private static SKFont Sized(SKTypeface face, float size) =>
+        new(face, size)
         {
             Subpixel = true,
             LinearMetrics = true,
@@ -51,11 +72,39 @@ public sealed class Font
         return SKTypeface.FromData(data);
     }
 
+    private bool IsMeasured(int codePoint) => codePoint < MeasuredCharacters && !float.IsNaN(advances.Value[codePoint]);
+
+    private bool Covers(ReadOnlySpan<char> text)
+    {
+        foreach (char character in text)
+            if (!IsMeasured(character))
+                return false;
+        return true;
+    }
+
+    private float Advance(Rune character)
+    {
+        if (IsMeasured(character.Value))
+            return advances.Value[character.Value];
+        using SKFont font = FontFor(character, MeasuringSize);
+        return font.MeasureText(character.ToString()) / MeasuringSize;
+    }
+
+    private SKFont FontFor(Rune character, float size)
+    {
+        bool own = Rune.IsControl(character) || SystemTypefaces.Has(typeface.Value, character.Value);
+        return Sized(own ? typeface.Value : SystemTypefaces.For(character.Value) ?? typeface.Value, size);
+    }
+
+    /// <summary>In ems; NaN for a character that the typeface lacks.</summary>
     private float[] MeasureAdvances()
     {
         using var font = ToSkia(MeasuringSize);
         var glyphs = font.GetGlyphs(Enumerable.Range(0, MeasuredCharacters).ToArray());
-        return [.. font.GetGlyphWidths(glyphs).Select(width => width / MeasuringSize)];
+        return
+        [
+            .. font.GetGlyphWidths(glyphs).Select((width, i) => glyphs[i] == 0 ? float.NaN : width / MeasuringSize),
+        ];
     }
 }
 

@@ -101,12 +101,7 @@ public sealed class Painter(SKCanvas skia) : IDisposable
             fonts[style.Font] = font = style.Font.ToSkia(style.Size);
         font.Size = style.Size;
         // One builder for all texts: the HUD's figures are shaped anew in every frame.
-        if (font.CountGlyphs(text) is var glyphs and > 0)
-        {
-            var run = blobs.AllocateRawRun(font, glyphs, 0, 0);
-            font.GetGlyphs(text, run.Glyphs);
-        }
-        using var blob = blobs.Build();
+        using var blob = style.Font.Shape(text, font, blobs);
         if (blob == null)
             return;
         var x = at.X - style.Measure(text) * align.Fraction();
