@@ -121,6 +121,11 @@ public static class Calendar
     private static Fixture OnlyForWinners(this Fixture fixture, string requirement) =>
         fixture with
         {
-            Lock = fixture.Lock with { unlockOnlyWith3Stars = true, requirement = requirement },
+            Lock = fixture.Lock with
+            {
+                unlockOnlyWith3Stars = true,
+                quickStageTextDelete = true,
+                requirement = requirement,
+            },
         };
 }

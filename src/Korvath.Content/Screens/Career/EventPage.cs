@@ -11,6 +11,7 @@ internal static class EventPage
     {
         EventPreset preset = fixture.Preset;
         int stages = preset.stageCount(gameManager.settings);
+        int paidRuns = stages + preset.shakeDownAmount(gameManager.settings);
         var page = new Page(preset.name, back, preset.hillclimb ? "Hillclimb" : "Rally");
         page.Corner.Add(CareerKit.Counters(gameManager));
 
@@ -20,7 +21,7 @@ internal static class EventPage
                 10,
                 new Image(Icons.Trophy, 34).Tinted(CareerKit.MedalColors[Stars.forPosition(position)]),
                 new Label(
-                    $"{EventReward.prizeMoney(position, stages, DifficultyLevel.of(gameManager.settings)):0}",
+                    $"{EventReward.prizeMoney(position, paidRuns, DifficultyLevel.of(gameManager.settings)):0}",
                     Theme.Figure
                 )
             ));

@@ -85,7 +85,7 @@ internal static class EventStops
     {
         string progress = stored.isFinished
             ? "The podium is waiting for you."
-            : $"Stage {stored.currentElement + 1} of {stored.eventElements.Count}. Entering another event gives this one up.";
+            : $"{stored.progressText}. Entering another event gives this one up.";
         return Kit.Card(
                 new Row(12, new Image(Icons.Warning, 28).Tinted(Theme.Accent), Kit.Overline("Unfinished event")),
                 new Row(

@@ -35,6 +35,12 @@ public sealed partial class Event(GameManager gameManager)
     /// <summary>The element being played; the last one on the podium.</summary>
     public EventElement element => eventElements[Math.Min(currentElement, eventElements.Count - 1)];
 
+    /// <summary>How far the event has come. Shakedowns are not among its stages.</summary>
+    public string progressText =>
+        element.shakeDown
+            ? "Shakedown"
+            : $"Stage {eventElements.Take(currentElement + 1).Count(e => !e.shakeDown)} of {eventElements.Count(e => !e.shakeDown)}";
+
     public bool isLastElement => currentElement >= eventElements.Count - 1;
     public bool isFinished => currentElement >= eventElements.Count;
     public bool hasNextRound => currenChampionshipEventIndex < championship?.eventIndexes.Count - 1;

@@ -38,8 +38,7 @@ internal sealed partial class ScheduleGenerator(GameState state, EventPreset pre
         else
             addClassicDays(championship?.classicDays ?? preset.classicDays);
         checkForDoubleStages();
-        if (!preset.hillclimb)
-            addShakedowns();
+        addShakedowns();
         return elements;
     }
 
@@ -86,7 +85,9 @@ internal sealed partial class ScheduleGenerator(GameState state, EventPreset pre
     private void makePowerStage(EventElement element)
     {
         element.powerStage = true;
-        repeat(element, random.Pick(elements));
+        // A super special's table awards no power-stage points.
+        if (elements.FindAll(earlier => earlier.superSpecial == null) is [_, ..] roads)
+            repeat(element, random.Pick(roads));
     }
 
     private bool makeSuperSpecial(EventElement element)
@@ -116,7 +117,7 @@ internal sealed partial class ScheduleGenerator(GameState state, EventPreset pre
 
     private void addShakedowns()
     {
-        int shakeDownAmount = settings.GetIndex(OptionKeys.ShakedownAmount, count: 4);
+        int shakeDownAmount = preset.shakeDownAmount(settings);
         if (shakeDownAmount == 0)
             return;
         string seed = random.Range(0f, 9999f).ToString("G7");

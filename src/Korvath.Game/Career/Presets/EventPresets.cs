@@ -37,6 +37,10 @@ public sealed record EventPreset(string name, string starsString)
         hillclimb ? 2
         : settings.GetFlag(OptionKeys.RealEventLength) ? championship?.stageLength ?? stageCountForRealisticGeneration
         : (championship?.classicDays ?? classicDays) * ScheduleGenerator.StagesPerClassicDay;
+
+    /// <summary>The runs that come before the timed stages. They count towards the prize money.</summary>
+    public int shakeDownAmount(SettingsStore settings) =>
+        hillclimb ? 0 : settings.GetIndex(OptionKeys.ShakedownAmount, count: 4);
 }
 
 /// <summary>A chain of events, all of one length and against one field.</summary>

@@ -22,8 +22,7 @@ public sealed partial class HighscoreTable(GameManager gameManager)
     /// <summary>The player's place in the last table; 1 is first.</summary>
     public int playerPosition => lastResult.playerPosition;
 
-    private string stageCaption =>
-        eventScript.isInEvent ? $"Stage {eventScript.currentElement + 1} of {eventScript.eventElements.Count}" : "";
+    private string stageCaption => eventScript.isInEvent ? eventScript.progressText : "";
 
     private Event eventScript => gameManager.eventScript;
     private CanvasManager canvasManager => gameManager.canvasManager;

@@ -79,6 +79,25 @@ public sealed class ScheduleTests : IDisposable
         Assert.Equal(stages[..4], stages[..4].OrderBy(e => e.dayTime));
         Assert.Equal([stages[^1]], stages.Where(e => e.powerStage));
         Assert.Contains(stages[3..^1], earlier => earlier.seed == stages[^1].seed);
+
+        Assert.Equal("Shakedown", Event.progressText);
+        Event.currentElement = 3;
+        Assert.Equal(realistic ? "Stage 1 of 12" : "Stage 1 of 8", Event.progressText);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APowerStageIsAlwaysARoadSinceOnlyThoseScoreItsPoints(bool realistic)
+    {
+        Set(OptionKeys.SSS);
+        game.App.Settings.SetFlag(OptionKeys.OnlyLargeRoads, false);
+        game.App.Settings.SetFlag(OptionKeys.RealEventLength, realistic);
+        for (int i = 0; i < Draws; i++)
+        {
+            Event.playChampionship(3);
+            Assert.Null(Event.eventElements[^1].superSpecial);
+        }
     }
 
     [Fact]
