@@ -12,7 +12,8 @@ public sealed class Monkey(HeadlessGame game, int seed)
     private const float LongestWaitSeconds = 20;
     private const float KeyChance = 0.2f;
     private const float FinishChance = 0.1f;
-    private const float HurryChance = 0.03f;
+    private const float HurryChance = 0.1f;
+    private const float LingerChance = 0.7f;
     private const int LongestHurry = 120;
 
     // Several times what it takes to try every control of the largest screen.
@@ -53,6 +54,17 @@ public sealed class Monkey(HeadlessGame game, int seed)
                 stay = default;
                 game.Restart();
             }
+        }
+    }
+
+    /// <summary>Leads it to a place that it would seldom find by itself.</summary>
+    public void Lead(params string[] route)
+    {
+        foreach (string control in route)
+        {
+            AwaitControls();
+            Inspect();
+            game.Press(control);
         }
     }
 
@@ -122,7 +134,11 @@ public sealed class Monkey(HeadlessGame game, int seed)
             trail.Add("finishing");
             Shortcuts.Finish(game, pace: random.Range(0.9f, 1.3f));
         }
-        else if (hurry > 0 && WaysOn.Select(game.Find).FirstOrDefault(control => control != null) is { } wayOn)
+        else if (
+            hurry > 0
+            && !Lingers()
+            && WaysOn.Select(game.Find).FirstOrDefault(control => control != null) is { } wayOn
+        )
             Click(wayOn);
         else if (random.Chance(KeyChance))
         {
@@ -138,6 +154,9 @@ public sealed class Monkey(HeadlessGame game, int seed)
             );
         game.Wait(random.Chance(0.05f) ? 1 : 0.03f);
     }
+
+    // Even in a hurry it looks round the stops between two stages.
+    private bool Lingers() => game.Manager.currentScene == SceneIndex.Hub && random.Chance(LingerChance);
 
     private void Click(Control control)
     {

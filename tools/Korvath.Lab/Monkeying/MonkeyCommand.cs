@@ -1,4 +1,6 @@
 using Korvath.Content;
+using Korvath.Content.Career;
+using Korvath.Lab.Career;
 using Korvath.Lab.Online;
 
 namespace Korvath.Lab.Monkeying;
@@ -27,6 +29,8 @@ internal sealed class MonkeyCommand : ILabCommand
         {
             using var game = new HeadlessGame(SavedGameFor(seed, service), firstTick: seed);
             var monkey = new Monkey(game, seed);
+            if (Scalar.Wrap(seed, 4) == 3)
+                EnterChampionship(game, monkey);
             monkey.Play(actions);
             lock (unreached)
                 unreached.ExceptWith(monkey.Screens);
@@ -42,6 +46,13 @@ internal sealed class MonkeyCommand : ILabCommand
         }
     }
 
+    private static void EnterChampionship(HeadlessGame game, Monkey monkey)
+    {
+        monkey.Lead("Start", "Career", "Championships", "World Series", "Start");
+        // No generated schedule has a refuel stop, though the game can run one.
+        game.Manager.eventScript.element.refuel = true;
+    }
+
     private static Action<App>? SavedGameFor(int seed, LocalService service) =>
         Scalar.Wrap(seed, 4) switch
         {
@@ -53,7 +64,7 @@ internal sealed class MonkeyCommand : ILabCommand
     /// <summary>A player to whom every car and event is open, and whose events have their full schedules.</summary>
     private static void Champion(App app)
     {
-        SavedGames.CarOwner(app);
+        Shortcuts.OwnFirstCar(app);
         var wallet = new MoneyManager(app);
         wallet.addMoney(1_000_000);
         wallet.addFans(100_000);
@@ -62,7 +73,7 @@ internal sealed class MonkeyCommand : ILabCommand
         foreach (
             string won in GameContent
                 .Catalogue.Career.allEventPresets.Select(preset => preset.starsString)
-                .Concat(Content.Career.Licences.All.Select(licence => licence.Lock.ownString))
+                .Concat(Licences.All.Select(licence => licence.Lock.ownString))
         )
             Stars.award(app.Settings, won, Stars.Most);
         app.Settings.SetFlag(OptionKeys.RealEventLength);

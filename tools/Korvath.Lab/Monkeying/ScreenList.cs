@@ -20,7 +20,7 @@ internal static class ScreenList
         game.Canvas.Descendants().Where(widget => widget.IsShown && IsScreen(widget)).Select(NameOf);
 
     private static bool IsScreen(Widget widget) =>
-        widget is not Control && widget.Name.Length > 0 && widget.Width.Fills && widget.Height.Fills;
+        widget is Page || widget is not Control && widget.Name.Length > 0 && widget.Width.Fills && widget.Height.Fills;
 
     // A page that is titled with the name of a car or an event says in its overline what it is.
     private static string NameOf(Widget screen) =>
