@@ -14,6 +14,15 @@ public partial class Widget
             Add(child);
     }
 
+    /// <summary>An empty group that is hidden for now and fades in when shown.</summary>
+    public static Widget Hidden(string name = "") =>
+        new()
+        {
+            Name = name,
+            Visible = false,
+            Entrance = Entrance.Fade,
+        };
+
     /// <summary>Raised when <see cref="Visible"/> turns true.</summary>
     public event Action? Shown;
 

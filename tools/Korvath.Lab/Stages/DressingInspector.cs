@@ -42,7 +42,7 @@ internal sealed class DressingInspector(RoadGenerator road)
         {
             Vector3 place = Vector3.Lerp(from.roadside(lane * from.halfWidth), to.roadside(lane * to.halfWidth), share);
             Vector3 above = place + Vector3.Up * Sky;
-            if (Below(above, Sky + 1, IsLand)?.Y > Below(place + Vector3.Up, 2, IsRoad)?.Y)
+            if (Below(above, Sky + 1, IsLand)?.Y > Below(place + Vector3.Up, 2, SurfaceInspector.IsRoad)?.Y)
                 yield return $"land lies over the road {StageInspector.Where(from)}";
         }
     }
@@ -93,8 +93,6 @@ internal sealed class DressingInspector(RoadGenerator road)
                 yield return $"{name} stands {gap:0.00} m above the ground at ({foot.X:0}, {foot.Z:0})";
     }
 
-    private static bool IsRoad(Collider collider) => collider.Owner.Get<RoadMesh>() != null;
-
     private static bool IsLand(Collider collider) => collider.Owner.Name == Land.TileName;
 
     private bool IsNoAntiCut(PlacedObject placed) => road.scenery.allSideObjects.Contains(placed.Template);
@@ -109,7 +107,10 @@ internal sealed class DressingInspector(RoadGenerator road)
         foreach (Vector3 vertex in mesh.Positions)
         {
             Vector3 point = Vector3.Transform(vertex, toWorld);
-            if (roadway.Clearance(point.Plan()) < -Border && point.Y - Below(point, Headroom, IsRoad)?.Y > Border)
+            if (
+                roadway.Clearance(point.Plan()) < -Border
+                && point.Y - Below(point, Headroom, SurfaceInspector.IsRoad)?.Y > Border
+            )
                 return $"at ({point.X:0}, {point.Z:0})";
         }
         return null;

@@ -69,7 +69,7 @@ internal static class SurfaceInspector
             ? hit.Point
             : null;
 
-    private static bool IsRoad(Collider collider) => collider.Owner.Get<RoadMesh>() != null;
+    internal static bool IsRoad(Collider collider) => collider.Owner.Get<RoadMesh>() != null;
 
     private static bool IsJump(RoadGenerator road, int node) =>
         road.nodes.Skip(node - JumpNodes).Take(2 * JumpNodes + 1).Any(near => near.isBump);

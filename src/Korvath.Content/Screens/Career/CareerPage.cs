@@ -19,7 +19,7 @@ internal sealed class CareerPage
     private readonly (string Title, Func<IEnumerable<CareerCard>> Cards)[] menus;
     private readonly WorldMap map = new();
     private readonly Widget overview = new();
-    private readonly Widget detail = new() { Visible = false, Entrance = Entrance.Fade };
+    private readonly Widget detail = Widget.Hidden();
     private readonly Row cards = new(Theme.Gap);
     private readonly Row tabs = new(8);
     private readonly ScrollView careerContent;

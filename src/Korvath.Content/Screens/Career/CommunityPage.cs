@@ -22,7 +22,7 @@ internal static class CommunityPage
     public static Widget Add(GameManager gameManager)
     {
         var hub = gameManager.canvasManager;
-        var screen = hub.root.Add(new Widget { Visible = false, Entrance = Entrance.Fade });
+        var screen = hub.root.Add(Widget.Hidden());
         return screen.With(Lay(gameManager, (Action)screen.Remove + hub.garageCanvas.Show));
     }
 

@@ -172,7 +172,7 @@ internal static class ChallengePages
     private static Widget Open(GameManager gameManager, string title, params Shelf[] shelves)
     {
         CanvasManager hub = gameManager.canvasManager;
-        var screen = new Widget { Visible = false, Entrance = Entrance.Fade };
+        var screen = Widget.Hidden();
         void Close()
         {
             screen.SwitchTo(hub.garageCanvas);

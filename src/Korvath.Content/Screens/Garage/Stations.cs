@@ -12,7 +12,7 @@ internal static class Stations
     /// <param name="build">Takes the way back to the screen that the page replaces.</param>
     public static void Open(Widget from, Func<Action, Widget> build)
     {
-        Widget holder = from.Parent!.Add(new Widget { Entrance = Entrance.Fade, Visible = false });
+        Widget holder = from.Parent!.Add(Widget.Hidden());
         holder.Add(build(holder.Remove + (Action)from.Show));
         from.SwitchTo(holder);
     }

@@ -20,9 +20,9 @@ internal static class LiveryEditorPages
         );
 
         var hub = gameManager.canvasManager;
-        Widget start = hub.root.Add(Screen("liveryEditor"));
-        Widget design = hub.root.Add(Screen("liveryDesign"));
-        Widget saved = hub.root.Add(Screen("savedLiveries"));
+        Widget start = hub.root.Add(Widget.Hidden("liveryEditor"));
+        Widget design = hub.root.Add(Widget.Hidden("liveryDesign"));
+        Widget saved = hub.root.Add(Widget.Hidden("savedLiveries"));
         void Leave(Widget from)
         {
             editor.enterEditor(false);
@@ -56,14 +56,6 @@ internal static class LiveryEditorPages
             CarCentre + Rotations.Euler(-pitch, yaw, 0) * Vector3.Forward * (pitch > 45 ? 4 : 6.2f),
             CarCentre
         );
-
-    private static Widget Screen(string name) =>
-        new()
-        {
-            Name = name,
-            Visible = false,
-            Entrance = Entrance.Fade,
-        };
 
     private static void Browser(Widget screen, LiveryEditor editor, Action back, Action leave)
     {

@@ -26,12 +26,7 @@ public sealed class EventVisualizator(GameManager gameManager)
     /// <summary>Hours between a stage's start and the stop that goes with it.</summary>
     private const float StopOffset = 0.1f;
 
-    public readonly Widget eventVisCanvas = new()
-    {
-        Name = "itinerary",
-        Visible = false,
-        Entrance = Entrance.Fade,
-    };
+    public readonly Widget eventVisCanvas = Widget.Hidden("itinerary");
 
     private Widget? screenBelow;
 

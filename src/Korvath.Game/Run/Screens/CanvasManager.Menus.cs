@@ -9,7 +9,7 @@ public sealed partial class CanvasManager
     public readonly Widget controllerDash = new() { Visible = false };
 
     /// <summary>All that is on screen in the stereo viewer: the way out of it.</summary>
-    public readonly Widget viewerCanvas = screen("viewer");
+    public readonly Widget viewerCanvas = Widget.Hidden("viewer");
 
     private Widget? screenBelowOptions;
 

@@ -11,7 +11,7 @@ public sealed partial class CanvasManager
     public readonly Button replayMenuBTN = new("Overlay", icon: Icons.Eye);
     public readonly Widget replayMenuScreen = new();
     public readonly Widget replayNewsScreen = new();
-    public readonly Widget droneStuff = screen("drone");
+    public readonly Widget droneStuff = Widget.Hidden("drone");
     public readonly Toggle autoFovToggle = new("Auto zoom") { Visible = false };
     public readonly Slider fovSlider = new(5, 90) { Name = "Field of view" };
 

@@ -12,29 +12,29 @@ public sealed partial class CanvasManager(GameManager gameManager) : Component
     public readonly Widget root = new();
 
     // The screens, each shown and hidden as a whole. All start hidden but the garage or the driving screen.
-    public readonly Widget tapToStartCanvas = screen("tapToStart");
-    public readonly Widget garageCanvas = screen("garage");
-    public readonly Widget showroomCanvas = screen("showroom");
-    public readonly Widget liverySelectorCanvas = screen("liverySelector");
-    public readonly Widget eventCanvas = screen("event");
-    public readonly Widget stagePickerCanvas = screen("stagePicker");
-    public readonly Widget dailyCanvas = screen("daily");
-    public readonly Widget onlineCanvas = screen("online");
-    public readonly Widget serviceCanvas = screen("service");
-    public readonly Widget refuelCanvas = screen("refuel");
-    public readonly Widget podiumCanvas = screen("podium");
-    public readonly Widget gameplayCanvas = screen("gameplay");
-    public readonly Widget pauseCanvas = screen("pause");
-    public readonly Widget pacenoteEditorCanvas = screen("pacenoteEditor");
-    public readonly Widget postCanvas = screen("post");
-    public readonly Widget replayCanvas = screen("replay");
-    public readonly Widget optionsCanvas = screen("options");
+    public readonly Widget tapToStartCanvas = Widget.Hidden("tapToStart");
+    public readonly Widget garageCanvas = Widget.Hidden("garage");
+    public readonly Widget showroomCanvas = Widget.Hidden("showroom");
+    public readonly Widget liverySelectorCanvas = Widget.Hidden("liverySelector");
+    public readonly Widget eventCanvas = Widget.Hidden("event");
+    public readonly Widget stagePickerCanvas = Widget.Hidden("stagePicker");
+    public readonly Widget dailyCanvas = Widget.Hidden("daily");
+    public readonly Widget onlineCanvas = Widget.Hidden("online");
+    public readonly Widget serviceCanvas = Widget.Hidden("service");
+    public readonly Widget refuelCanvas = Widget.Hidden("refuel");
+    public readonly Widget podiumCanvas = Widget.Hidden("podium");
+    public readonly Widget gameplayCanvas = Widget.Hidden("gameplay");
+    public readonly Widget pauseCanvas = Widget.Hidden("pause");
+    public readonly Widget pacenoteEditorCanvas = Widget.Hidden("pacenoteEditor");
+    public readonly Widget postCanvas = Widget.Hidden("post");
+    public readonly Widget replayCanvas = Widget.Hidden("replay");
+    public readonly Widget optionsCanvas = Widget.Hidden("options");
 
     // The title flight. The cover is black: fading a shot in takes its opacity to 0.
     public readonly Widget titleCover = new() { Visible = false };
-    public readonly Widget aGameByText = screen();
-    public readonly Widget velmoraRacingLogo = screen();
-    public readonly Widget korvathLogo = screen();
+    public readonly Widget aGameByText = Widget.Hidden();
+    public readonly Widget velmoraRacingLogo = Widget.Hidden();
+    public readonly Widget korvathLogo = Widget.Hidden();
 
     // The driving screen.
     public readonly Label stopWatchText = new(StageTime.Text(0));
@@ -84,12 +84,4 @@ public sealed partial class CanvasManager(GameManager gameManager) : Component
         garageCanvas.Visible = gameManager.currentScene == SceneIndex.Hub;
         gameplayCanvas.Visible = gameManager.currentScene == SceneIndex.Stage;
     }
-
-    private static Widget screen(string name = "") =>
-        new()
-        {
-            Name = name,
-            Visible = false,
-            Entrance = Entrance.Fade,
-        };
 }

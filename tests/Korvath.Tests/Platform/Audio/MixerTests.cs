@@ -1,6 +1,6 @@
 using Korvath.Lab.Sound;
 
-namespace Korvath.Tests.Platform;
+namespace Korvath.Tests.Platform.Audio;
 
 public sealed class MixerTests : IDisposable
 {

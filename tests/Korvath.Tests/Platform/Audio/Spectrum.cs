@@ -1,4 +1,4 @@
-namespace Korvath.Tests.Platform;
+namespace Korvath.Tests.Platform.Audio;
 
 internal static class Spectrum
 {
