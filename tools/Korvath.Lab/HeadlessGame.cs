@@ -7,12 +7,14 @@ public sealed partial class HeadlessGame : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    private readonly string directory = Directory.CreateTempSubdirectory("korvath-").FullName;
+    private readonly string directory;
 
     /// <param name="prepare">Fills the stores before the game starts.</param>
     /// <param name="firstTick">Varies the draws that differ from run to run, such as the rivals' times.</param>
-    public HeadlessGame(Action<App>? prepare = null, int firstTick = 0)
+    /// <param name="directory">A temporary directory that already holds saved data.</param>
+    public HeadlessGame(Action<App>? prepare = null, int firstTick = 0, string? directory = null)
     {
+        this.directory = directory ?? Directory.CreateTempSubdirectory("korvath-").FullName;
         System = new HeadlessSystem(firstTick);
         Launch(prepare);
     }

@@ -1,18 +1,16 @@
-using System.Diagnostics;
-
 namespace Korvath.Lab;
 
 /// <summary>Kills a process that does nothing but save, at random moments, and checks what it left each time.</summary>
 internal sealed class KillCommand : ILabCommand
 {
-    private const string Ready = "ready";
+    private const int LongestLifeMs = 300;
 
     public string Name => "kill";
-    public string[] Options => ["--times", "--victim"];
+    public string[] Options => ["--times", Victim.Option];
 
     public void Run(Arguments arguments, Report report)
     {
-        if (arguments.Text("--victim") is string directory)
+        if (arguments.Text(Victim.Option) is string directory)
             SaveForEver(directory);
 
         int times = arguments.Number<int>("--times") ?? 100;
@@ -21,7 +19,7 @@ internal sealed class KillCommand : ILabCommand
         int saves = 0;
         for (int kill = 1; kill <= times; kill++)
         {
-            RunAndKill(directory);
+            Victim.RunAndKill(this, directory, LongestLifeMs);
             using var app = new App(directory, new HeadlessSystem());
             int round = app.Settings.GetInt("Round");
             if (round < saves || app.Values.Load("Money") != round || app.Values.Load("Fans") != -round)
@@ -42,23 +40,10 @@ internal sealed class KillCommand : ILabCommand
         );
     }
 
-    private void RunAndKill(string directory)
-    {
-        var start = new ProcessStartInfo("dotnet", [GetType().Assembly.Location, Name, "--victim", directory])
-        {
-            RedirectStandardOutput = true,
-        };
-        using Process victim = Process.Start(start)!;
-        victim.StandardOutput.ReadLine();
-        Thread.Sleep(Random.Shared.Next(20, 300));
-        victim.Kill();
-        victim.WaitForExit();
-    }
-
     private static void SaveForEver(string directory)
     {
         using var app = new App(directory, new HeadlessSystem());
-        Console.WriteLine(Ready);
+        Victim.SayReady();
         for (int round = app.Settings.GetInt("Round") + 1; ; round++)
         {
             app.Settings.SetInt("Round", round);

@@ -1,0 +1,28 @@
+using System.Diagnostics;
+
+namespace Korvath.Lab;
+
+/// <summary>A second process of the lab, which works in a data directory until it is killed.</summary>
+internal static class Victim
+{
+    public const string Option = "--victim";
+
+    private const int ShortestLifeMs = 20;
+
+    /// <summary>Called by the victim: its life is timed from here.</summary>
+    public static void SayReady() => Console.WriteLine("ready");
+
+    public static void RunAndKill(ILabCommand command, string directory, int longestLifeMs)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Victim).Assembly.Location, command.Name, Option, directory])
+        {
+            RedirectStandardOutput = true,
+        };
+        using Process victim = Process.Start(start)!;
+        victim.StandardOutput.ReadLine();
+        if (victim.WaitForExit(Random.Shared.Next(ShortestLifeMs, longestLifeMs)))
+            throw new InvalidOperationException($"The victim died by itself, with exit code {victim.ExitCode}.");
+        victim.Kill();
+        victim.WaitForExit();
+    }
+}
