@@ -7,7 +7,7 @@ public sealed class Animation(float seconds, Action<float> step, Action? done)
 
     public bool IsOver { get; private set; }
 
-    public static float EaseOut(float t) => 1 - MathF.Pow(1 - Math.Clamp(t, 0, 1), 3);
+    public static float EaseOut(float t) => 1 - MathF.Pow(1 - Scalar.Clamp01(t), 3);
 
     public void Stop() => IsOver = true;
 

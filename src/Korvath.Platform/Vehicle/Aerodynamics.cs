@@ -36,7 +36,7 @@ public sealed class Aerodynamics
         var areas = new Vector3(SideDragArea, SideDragArea, DragCoefficient * FrontalArea);
         chassis.Velocity -= areas * velocity * (HalfAirDensity * velocity.Length() * dt / chassis.Mass);
 
-        float flow = Math.Clamp(velocity.Z / FullDownforceSpeed, 0, 1);
+        float flow = Scalar.Clamp01(velocity.Z / FullDownforceSpeed);
         foreach (var point in DownforcePoints)
             chassis.Push(chassis.Line(point.Position, -Vector3.UnitY), point.MaxForce * flow * flow * dt);
     }

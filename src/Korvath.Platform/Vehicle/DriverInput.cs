@@ -15,10 +15,10 @@ public class DriverInput
     public bool SwapPedalsInReverse { get; set; } = true;
 
     /// <summary>The pedal that drives the car at the moment.</summary>
-    public float DriveThrottle => Math.Clamp(Swapped ? Brake : Throttle, 0, 1);
+    public float DriveThrottle => Scalar.Clamp01(Swapped ? Brake : Throttle);
 
     /// <summary>The pedal that slows the car at the moment.</summary>
-    public float DriveBrake => Math.Clamp(Swapped ? Throttle : Brake, 0, 1);
+    public float DriveBrake => Scalar.Clamp01(Swapped ? Throttle : Brake);
 
     public bool InReverse { get; internal set; }
 

@@ -59,7 +59,7 @@ public sealed class Drivetrain(
         // The handbrake frees the rear axle of an all-wheel-drive car, and the front one keeps pulling.
         axlesJoined = driven == DrivenWheels.All && !handbrake;
         rearShare =
-            axlesJoined ? Math.Clamp(centre.Bias, 0, 1)
+            axlesJoined ? Scalar.Clamp01(centre.Bias)
             : driven == DrivenWheels.Rear ? 1
             : 0;
 
@@ -155,7 +155,7 @@ public sealed class Drivetrain(
     private float SpinEasing(float speed, float radius)
     {
         float spin = (Math.Abs(WheelSpeed) * radius - speed) / Math.Max(speed, WheelspinMinSpeed);
-        return Math.Clamp(2 - spin / WheelspinAllowance, 0, 1);
+        return Scalar.Clamp01(2 - spin / WheelspinAllowance);
     }
 
     private void MatchRevs(float dt)

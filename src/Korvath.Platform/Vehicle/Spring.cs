@@ -18,7 +18,7 @@ public sealed class Spring
     public float Velocity { get; set; }
 
     /// <summary>0 at full droop, 1 at full bump.</summary>
-    public float Compression => Math.Clamp(1 - Length / MaxLength, 0, 1);
+    public float Compression => Scalar.Clamp01(1 - Length / MaxLength);
 
     public float Force
     {

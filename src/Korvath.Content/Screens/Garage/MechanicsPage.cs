@@ -39,7 +39,15 @@ internal sealed class MechanicsPage
         Kit.Card(
                 new Row(Theme.Gap, CareerKit.Flag(mechanic.flag, 60), Kit.Heading(mechanic.name).Grow()),
                 Kit.Rule(),
-                new Column(10, Skills.Select(line => Kit.Field(line.Caption, Stars(mechanic.starsFor(line.Skill))))),
+                new Column(
+                    10,
+                    Skills.Select(line =>
+                        Kit.Field(
+                            line.Caption,
+                            Kit.Stars(mechanic.starsFor(line.Skill), most: Mechanic.MostStars, lit: LitStar)
+                        )
+                    )
+                ),
                 Kit.Rule(),
                 Kit.Field("Prize share", Stations.Live(() => Share(incentive()), Theme.Strong)),
                 contract,
@@ -47,14 +55,6 @@ internal sealed class MechanicsPage
                 action
             )
             .Tall(CardHeight);
-
-    private static Row Stars(int lit) =>
-        new(
-            2,
-            Enumerable
-                .Range(0, Mechanic.MostStars)
-                .Select(star => new Image(Icons.Star, 28).Tinted(star < lit ? LitStar : Theme.Track))
-        );
 
     private void ShowTeam()
     {

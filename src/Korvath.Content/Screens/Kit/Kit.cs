@@ -72,13 +72,13 @@ public static partial class Kit
     public static Panel Chip(Icon icon, Label text) =>
         new Panel(new Row(12, new Image(icon, 28).Tinted(Theme.Accent), text.Styled(Theme.Strong))).Padded(20, 10);
 
-    /// <summary>Three stars, of which so many are earned. Its children are the three images.</summary>
-    public static Row Stars(int earned, float size = 28) =>
+    /// <summary>A row of stars, of which so many are earned. Its children are the images.</summary>
+    public static Row Stars(int earned, float size = 28, int most = 3, Color? lit = null) =>
         new(
             2,
             Enumerable
-                .Range(0, 3)
-                .Select(i => new Image(Icons.Star, size).Tinted(i < earned ? Theme.Gold : Theme.Track))
+                .Range(0, most)
+                .Select(i => new Image(Icons.Star, size).Tinted(i < earned ? lit ?? Theme.Gold : Theme.Track))
         );
 
     /// <summary>A scrolling column.</summary>

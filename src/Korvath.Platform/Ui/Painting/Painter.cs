@@ -166,5 +166,5 @@ public sealed class Painter(SKCanvas skia) : IDisposable
 
     private static SKColor ToSkia(Color colour) => new(Byte(colour.R), Byte(colour.G), Byte(colour.B), Byte(colour.A));
 
-    private static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+    private static byte Byte(float channel) => (byte)(Scalar.Clamp01(channel) * 255 + 0.5f);
 }

@@ -2,7 +2,7 @@ using Korvath.Content;
 using Korvath.Content.Crew;
 using Korvath.Content.Sounds;
 
-namespace Korvath.Tests.Content;
+namespace Korvath.Tests.Content.Sounds;
 
 public sealed class SoundContentTests
 {

@@ -1,4 +1,4 @@
-namespace Korvath.Tests.Platform;
+namespace Korvath.Tests.Platform.Physics;
 
 public sealed class PhysicsTests : IDisposable
 {

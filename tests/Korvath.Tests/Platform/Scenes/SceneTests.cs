@@ -1,4 +1,4 @@
-namespace Korvath.Tests.Platform;
+namespace Korvath.Tests.Platform.Scenes;
 
 public sealed class SceneTests : IDisposable
 {

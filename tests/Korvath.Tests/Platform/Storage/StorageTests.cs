@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Korvath.Tests.Platform;
+namespace Korvath.Tests.Platform.Storage;
 
 public sealed class StorageTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Korvath.Content;
 
-namespace Korvath.Tests.Content;
+namespace Korvath.Tests.Content.Roads;
 
 public sealed class RoadContentTests
 {

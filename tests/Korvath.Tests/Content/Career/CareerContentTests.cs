@@ -4,7 +4,7 @@ using Korvath.Lab;
 using Korvath.Lab.Career;
 using Korvath.Tests.Platform;
 
-namespace Korvath.Tests.Content;
+namespace Korvath.Tests.Content.Career;
 
 public class CareerContentTests
 {

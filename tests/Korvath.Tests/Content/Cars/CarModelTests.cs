@@ -2,7 +2,7 @@ using Korvath.Content.Cars;
 using Korvath.Lab.Driving;
 using Korvath.Tests.Platform;
 
-namespace Korvath.Tests.Content;
+namespace Korvath.Tests.Content.Cars;
 
 public sealed class CarModelTests
 {

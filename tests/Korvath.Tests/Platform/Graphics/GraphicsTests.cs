@@ -1,4 +1,4 @@
-namespace Korvath.Tests.Platform;
+namespace Korvath.Tests.Platform.Graphics;
 
 public sealed class GraphicsTests
 {
