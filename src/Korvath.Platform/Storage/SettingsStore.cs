@@ -9,6 +9,7 @@ public sealed class SettingsStore
 
     private readonly DataDirectory directory;
     private readonly Dictionary<string, object> values;
+    private readonly HashSet<string> rejected = [];
     private bool changed;
 
     internal SettingsStore(DataDirectory directory)
@@ -32,7 +33,13 @@ public sealed class SettingsStore
     public bool GetFlag(string key) => GetInt(key) == 1;
 
     /// <summary>A stored position in a list of that many entries; the first when it names none of them.</summary>
-    public int GetIndex(string key, int count) => GetInt(key) is int index and >= 0 && index < count ? index : 0;
+    public int GetIndex(string key, int count) => GetInt(key, 0, count - 1, 0);
+
+    /// <summary>A value outside min..max reads as the fallback, and the player is told.</summary>
+    public int GetInt(string key, int min, int max, int fallback) => Within(key, min, max, fallback);
+
+    /// <inheritdoc cref="GetInt(string, int, int, int)"/>
+    public float GetFloat(string key, float min, float max, float fallback) => Within(key, min, max, fallback);
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -59,6 +66,20 @@ public sealed class SettingsStore
             json.WriteEndObject();
         }
         directory.Stage(FileName, bytes.ToArray());
+    }
+
+    private T Within<T>(string key, T min, T max, T fallback)
+        where T : struct, INumber<T>
+    {
+        if (values.GetValueOrDefault(key) is not T value)
+            return fallback;
+        if (value >= min && value <= max)
+            return value;
+        if (rejected.Count == 0)
+            directory.Notices.Enqueue("Some saved values were out of range. Usual ones are used in their place.");
+        if (rejected.Add(key))
+            directory.Log.Write($"\"{key}\" is {value}, outside {min} to {max}; {fallback} is used.");
+        return fallback;
     }
 
     private void Set(string key, object value)

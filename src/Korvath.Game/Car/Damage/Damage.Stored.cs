@@ -26,8 +26,8 @@ public sealed partial class Damage
         {
             foreach (DamagedPart part in DamagedPart.Of(car))
             {
-                part.damage(car) = App.Settings.GetFloat(part.damageKey);
-                part.usury(car) = App.Settings.GetFloat(part.usuryKey);
+                part.damage(car) = App.Settings.GetFloat(part.damageKey, 0, 1, fallback: 0);
+                part.usury(car) = App.Settings.GetFloat(part.usuryKey, 0, 1, fallback: 1);
             }
             showStoredDamage();
         }

@@ -37,10 +37,14 @@ public sealed partial class SetupManager(GameState state, int carClassID, Vehicl
     }
 
     /// <summary>The player's stored value for this class and surface, or the car's own while none is stored.</summary>
-    public float lastingValue(SetupValue value) =>
-        settings.Has(SetupKeys.value(specType, carClassID, SetupValue.RadiatorOpening))
-            ? settings.GetFloat(SetupKeys.value(specType, carClassID, value))
-            : (specType == 0 ? setupPresetTarmac : setupPresetDirt)[value];
+    public float lastingValue(SetupValue value)
+    {
+        float preset = (specType == 0 ? setupPresetTarmac : setupPresetDirt)[value];
+        (float min, float max) = SetupRow.All[(int)value].range(specType);
+        return settings.Has(SetupKeys.value(specType, carClassID, SetupValue.RadiatorOpening))
+            ? settings.GetFloat(SetupKeys.value(specType, carClassID, value), min, max, preset)
+            : preset;
+    }
 
     /// <summary>
     /// Writes a slider's value into the car at once. A ride height is worked out for the springs that are fitted, so set

@@ -21,7 +21,7 @@ public sealed class SponsorContract(SettingsStore settings, CareerCatalogue care
                 (SponsorType)settings.GetIndex(SponsorKeys.Type, career.objectivesBySponsor.Count),
                 settings.GetIndex(SponsorKeys.ImageIndex, career.sponsorImages.Count),
                 settings.GetInt(SponsorKeys.ContractLength),
-                settings.GetFloat(SponsorKeys.Mood)
+                Math.Clamp(settings.GetFloat(SponsorKeys.Mood), -1, 1)
             )
             : null;
 

@@ -8,7 +8,7 @@ public sealed class MechanicTeam(App app)
     private readonly SettingsStore settings = app.Settings;
 
     /// <summary>The share that they take together of a prize.</summary>
-    public float incentiveSum => slots.Sum(slot => settings.GetFloat(GarageKeys.MechanicIncentive(slot)));
+    public float incentiveSum => slots.Sum(slot => settings.GetFloat(GarageKeys.MechanicIncentive(slot), 0, 1, 0));
 
     private static IEnumerable<int> slots => Enumerable.Range(1, Slots);
 
@@ -19,7 +19,7 @@ public sealed class MechanicTeam(App app)
                 settings.GetInt(GarageKeys.MechanicFlag(slot)),
                 Enum.GetValues<Skill>().ToDictionary(skill => skill, skill => skillOf(slot, skill)),
                 contractLength,
-                settings.GetFloat(GarageKeys.MechanicIncentive(slot))
+                settings.GetFloat(GarageKeys.MechanicIncentive(slot), 0, 1, 0)
             )
             : null;
 

@@ -10,6 +10,9 @@ public static class ControlTypes
 /// <summary>The nine controls of the driving screen, and where the player keeps them.</summary>
 public sealed class ButtonMapper
 {
+    /// <summary>No window puts a control more canvas units than this from its corner.</summary>
+    private const float Farthest = 8000;
+
     private static readonly Vector2 Small = new(116);
     private static readonly Vector2 Large = new(150);
     private static readonly Vector2 Pedal = new(140, 200);
@@ -145,8 +148,8 @@ public sealed class ButtonMapper
         var (anchor, position) = tilting ? place.Tilt ?? place.Plain : place.Plain;
         if (stored)
             position = new(
-                settings.GetFloat(key(place, 'x'), position.X),
-                settings.GetFloat(key(place, 'y'), position.Y)
+                settings.GetFloat(key(place, 'x'), -Farthest, Farthest, position.X),
+                settings.GetFloat(key(place, 'y'), -Farthest, Farthest, position.Y)
             );
         (place.Control.Anchor, place.Control.Offset) = (anchor, flipped(position));
     }

@@ -59,7 +59,7 @@ public sealed class FlagOption : Option<bool>
 
     public override Toggle control { get; }
 
-    public bool stored(SettingsStore settings) => settings.GetInt(key, -1) is 0 or 1 ? settings.GetFlag(key) : fallback;
+    public bool stored(SettingsStore settings) => settings.GetInt(key, 0, 1, fallback ? 1 : 0) == 1;
 
     public override void load(SettingsStore settings) => set(stored(settings));
 
@@ -83,8 +83,7 @@ public sealed class SliderOption : Option<float>
 
     public override Slider control { get; }
 
-    public float stored(SettingsStore settings) =>
-        settings.GetFloat(key, fallback) is var real && real >= control.Min && real <= control.Max ? real : fallback;
+    public float stored(SettingsStore settings) => settings.GetFloat(key, control.Min, control.Max, fallback);
 
     public override void load(SettingsStore settings) => set(stored(settings));
 
@@ -113,8 +112,7 @@ public sealed class ChoiceOption : Option<int>
     public string text => texts[value];
     public int count => texts.Length;
 
-    public override void load(SettingsStore settings) =>
-        set(settings.GetInt(key, -1) is >= 0 and var index && index < texts.Length ? index : fallback);
+    public override void load(SettingsStore settings) => set(settings.GetInt(key, 0, texts.Length - 1, fallback));
 
     public override void save(SettingsStore settings) => settings.SetInt(key, value);
 

@@ -1,0 +1,15 @@
+using Korvath.Lab.Saves;
+
+namespace Korvath.Tests.Game;
+
+/// <summary>A sample of what the lab's "spoil" goes through in full: the mishaps that have stopped the game before.</summary>
+public sealed class SpoiledSaveTests(UsedSave save) : IClassFixture<UsedSave>
+{
+    [Theory]
+    [InlineData("file settings.json truncated")]
+    [InlineData("key SetupActive# too low")]
+    [InlineData("key diff#Damage too high")]
+    [InlineData("key Element#Temperature too high")]
+    public void TheEventGoesOn(string mishap) =>
+        Assert.Empty(save.PlayOnAfter(Spoiling.All(save).Single(spoiling => spoiling.Name == mishap)));
+}
