@@ -1,7 +1,7 @@
 using Korvath.Content.Career;
 using Korvath.Lab.Career;
 
-namespace Korvath.Lab;
+namespace Korvath.Lab.Saves;
 
 /// <summary>
 /// Plays event after event by the screens, from wherever the saved data left off. Every stage takes the same time and

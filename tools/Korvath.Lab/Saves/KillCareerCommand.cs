@@ -1,4 +1,4 @@
-namespace Korvath.Lab;
+namespace Korvath.Lab.Saves;
 
 /// <summary>Kills a game at random moments of a career, and each time checks its books and drives the next stage.</summary>
 internal sealed class KillCareerCommand : ILabCommand

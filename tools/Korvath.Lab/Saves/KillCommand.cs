@@ -1,4 +1,4 @@
-namespace Korvath.Lab;
+namespace Korvath.Lab.Saves;
 
 /// <summary>Kills a process that does nothing but save, at random moments, and checks what it left each time.</summary>
 internal sealed class KillCommand : ILabCommand

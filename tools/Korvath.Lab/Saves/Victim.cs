@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Korvath.Lab;
+namespace Korvath.Lab.Saves;
 
 /// <summary>A second process of the lab, which works in a data directory until it is killed.</summary>
 internal static class Victim
