@@ -4,7 +4,10 @@ namespace Korvath.Lab.Saves;
 internal sealed class KillCareerCommand : ILabCommand
 {
     private const int Careers = 4;
-    private const int LongestLifeMs = 4000;
+    private const int LongestLifeMs = 5000;
+
+    /// <summary>The victim lingers on each screen, or nearly every kill would fall into the building of a scene.</summary>
+    private const int ReadingMs = 150;
 
     public string Name => "kill-career";
     public string[] Options => ["--times", Victim.Option];
@@ -61,6 +64,10 @@ internal sealed class KillCareerCommand : ILabCommand
     {
         var game = new HeadlessGame(firstTick: Random.Shared.Next(1_000_000), directory: directory);
         Victim.SayReady();
-        new EndlessCareer(game).PlayUntil(() => false);
+        new EndlessCareer(game).PlayUntil(() =>
+        {
+            Thread.Sleep(ReadingMs);
+            return false;
+        });
     }
 }
