@@ -41,6 +41,10 @@ public sealed class SettingsStore
     /// <inheritdoc cref="GetInt(string, int, int, int)"/>
     public float GetFloat(string key, float min, float max, float fallback) => Within(key, min, max, fallback);
 
+    /// <summary>A value outside min..max reads as the nearer bound, and the player is told; a missing one reads 0.</summary>
+    public float GetClamped(string key, float min, float max) =>
+        Has(key) ? Within(key, min, max, Math.Clamp(GetFloat(key), min, max)) : 0;
+
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0f);

@@ -41,13 +41,10 @@ public sealed partial class SetupManager
     public bool isCustom(CarMap map) => settings.Has(SetupKeys.mapPoint(map, selectedIndex(map), 1, carClassID));
 
     /// <summary>A point of the selected choice: the player's stored one, or else the preset's.</summary>
-    public float lastingPoint(CarMap map, int point)
-    {
-        float preset = mapPresets[map][selectedIndex(map)].keys[point];
-        return point > 0 && isCustom(map)
-            ? settings.GetFloat(SetupKeys.mapPoint(map, selectedIndex(map), point, carClassID), 0, 1, preset)
-            : preset;
-    }
+    public float lastingPoint(CarMap map, int point) =>
+        point > 0 && isCustom(map)
+            ? settings.GetClamped(SetupKeys.mapPoint(map, selectedIndex(map), point, carClassID), 0, 1)
+            : mapPresets[map][selectedIndex(map)].keys[point];
 
     private static bool isThrottleMap(CarMap map) => map is CarMap.FrontGas or CarMap.CenterGas or CarMap.RearGas;
 

@@ -39,11 +39,12 @@ public sealed partial class SetupManager(GameState state, int carClassID, Vehicl
     /// <summary>The player's stored value for this class and surface, or the car's own while none is stored.</summary>
     public float lastingValue(SetupValue value)
     {
-        float preset = (specType == 0 ? setupPresetTarmac : setupPresetDirt)[value];
-        (float min, float max) = SetupRow.All[(int)value].range(specType);
-        return settings.Has(SetupKeys.value(specType, carClassID, SetupValue.RadiatorOpening))
-            ? settings.GetFloat(SetupKeys.value(specType, carClassID, value), min, max, preset)
-            : preset;
+        if (!settings.Has(SetupKeys.value(specType, carClassID, SetupValue.RadiatorOpening)))
+            return (specType == 0 ? setupPresetTarmac : setupPresetDirt)[value];
+        SetupRow row = SetupRow.All[(int)value];
+        float min = MathF.Min(row.tarmacRange.min, row.gravelRange.min);
+        float max = MathF.Max(row.tarmacRange.max, row.gravelRange.max);
+        return settings.GetClamped(SetupKeys.value(specType, carClassID, value), min, max);
     }
 
     /// <summary>

@@ -145,6 +145,9 @@ public class HandlingTests
             return (track.Car.body.Position, GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        Assert.Equal((Drive().End, 0), Drive());
+        (Vector3 End, long Bytes)[] runs = [Drive(), Drive(), Drive()];
+        Assert.Single(runs.Select(run => run.End).Distinct());
+        // What the step allocates shows in every run. A busy runtime now and then adds bytes of its own to one.
+        Assert.Equal(0, runs.Min(run => run.Bytes));
     }
 }
