@@ -58,11 +58,11 @@ public sealed partial class CarManager : IUpdate, ITriggerListener, ICollisionLi
 
     public void TriggerEnter(Collider other)
     {
-        if (replay)
-            return;
-        if (other.Owner.Name == TriggerNames.Respawn)
-            respawn();
-        if (other.Owner.Name != TriggerNames.Pacenote || other.Owner.GetInParents<SplineNode>() is not SplineNode node)
+        if (
+            replay
+            || other.Owner.Name != TriggerNames.Pacenote
+            || other.Owner.GetInParents<SplineNode>() is not SplineNode node
+        )
             return;
         foreach (int call in node.pacenotes)
             gameManager.pacenoteReader?.AddPacenote(call, connection: true);
