@@ -13,7 +13,7 @@ internal static class ResultScreen
     {
         var hub = gameManager.canvasManager;
         var results = hub.postCanvas.Add(new Widget());
-        var graphs = hub.postCanvas.Add(new Widget().Hidden());
+        var graphs = hub.postCanvas.Add(Widget.Hidden());
         BuildGraphs(gameManager, graphs, results);
 
         var restart = new Button("Restart", hub.restart, Icons.Restart).On(Key.R, Key.PadNorth);
