@@ -70,14 +70,6 @@ public sealed partial class LoftFormer : IStart, IUpdate
         group.Show(new Lofter(this, group).Loft());
     }
 
-    /// <summary>Empties every group's mesh until the next rebuild.</summary>
-    public void Clear()
-    {
-        foreach (LoftingGroup group in LoftingGroups)
-            group.Show(null);
-        InvalidateMesh();
-    }
-
     /// <summary>Mends whatever could not be lofted: too few nodes, no direction, a scale of nothing.</summary>
     public void Fix()
     {

@@ -45,7 +45,6 @@ public sealed class Drivetrain(
     private float rearLimit;
     private float centreLimit;
 
-    public DrivenWheels Driven => driven;
     public Clutch Clutch { get; } = new();
 
     /// <summary>The slip ratio that the driven wheels reach before the throttle is eased.</summary>
