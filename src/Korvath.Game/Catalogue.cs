@@ -13,4 +13,5 @@ public sealed record Catalogue
     public required SoundBank Sounds { get; init; }
     public required MusicLoops Music { get; init; }
     public required PacenoteManager Codrivers { get; init; }
+    public required ControlsLayout Controls { get; init; }
 }

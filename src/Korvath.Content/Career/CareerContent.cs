@@ -25,6 +25,7 @@ public static class CareerContent
             [SponsorType.Hard] = [Objective.Podium, Objective.WinTheEvent],
         },
         phrases = Script.Phrases,
+        prizes = [new(1000, 25, 27, 33), new(500, 25, 16, 23), new(250, 25, 8, 13), new(100, 2.5f, -19, -15)],
         dailyRewards =
         [
             new(RewardKind.Money, 500),

@@ -59,7 +59,13 @@ public sealed partial class HighscoreTable
             false => -share,
             null => 0,
         };
-        reward = EventReward.draw(gameManager.App, playerPosition, eventScript.eventElements.Count, sponsorCoef);
+        reward = EventReward.draw(
+            gameManager.App,
+            gameManager.catalogue.Career,
+            playerPosition,
+            eventScript.eventElements.Count,
+            sponsorCoef
+        );
         if (!dialogue.isShown)
             dialogue.enterDevelopmentDialogue(playerPosition > EventReward.PodiumPlaces, reward.wonDevelopmentPoints);
     }

@@ -26,6 +26,7 @@ public sealed class TeamTests : GarageTest
         Press("Back", "Leave");
 
         float prize = EventReward.prizeMoney(
+            game.Manager.catalogue.Career,
             1,
             game.Manager.eventScript.eventElements.Count,
             DifficultyLevel.of(Settings)

@@ -88,10 +88,12 @@ public sealed class StageScreenTests : IDisposable
         Assert.True(game.Shows("Accuracy: 100 %"));
 
         game.Press("Telemetry");
-        Assert.Equal(["1", "2"], Hub.telemetry.areaChart.Labels);
-        game.Press(game.Find("Graph")!, along: 0.1f);
-        Assert.Equal("Tyres", Hub.telemetry.graphTitle.Text);
-        Assert.Equal(100, Hub.telemetry.areaChart.Series[0].Values[0], 0.1);
+        AreaChart chart = game.Canvas.Descendants().OfType<AreaChart>().Single(chart => chart.IsShown);
+        Assert.Equal(["1", "2"], chart.Labels);
+        var graph = (ArrowSelector)game.Find("Graph")!;
+        game.Press(graph, along: 0.1f);
+        Assert.Equal("Tyres", graph.Text);
+        Assert.Equal(100, chart.Series[0].Values[0], 0.1);
     }
 
     [Fact]
