@@ -23,9 +23,6 @@ public sealed partial class LoftFormer : IStart, IUpdate
     /// <summary>Between two nodes, the direction turns with the square of the curve parameter.</summary>
     public bool QuadraticSmooth = true;
 
-    /// <summary>Keeps the mesh from twisting where the curve climbs or drops steeply.</summary>
-    public bool RollerCoasterFix;
-
     /// <summary>Cross-sections stay plumb where the curve climbs or drops, as posts and walls do.</summary>
     public bool Upright;
 
