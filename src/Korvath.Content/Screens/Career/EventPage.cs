@@ -21,7 +21,7 @@ internal static class EventPage
                 10,
                 new Image(Icons.Trophy, 34).Tinted(CareerKit.MedalColors[Stars.forPosition(position)]),
                 new Label(
-                    $"{EventReward.prizeMoney(gameManager.catalogue.Career, position, paidRuns, DifficultyLevel.of(gameManager.settings)):0}",
+                    $"{EventReward.prizeMoney(gameManager.catalogue.Career, position, paidRuns, DifficultyLevel.of(gameManager.catalogue.Career, gameManager.settings)):0}",
                     Theme.Figure
                 )
             ));

@@ -20,7 +20,7 @@ public sealed partial class HighscoreTable
     private FreeAreaPreset freeAreaPreset => challenges.freeAreaPresets[run.freeAreaProgram];
     private BeatVelmoraTime velmoraPreset => challenges.beatVelmoraTimePresets[run.beatVelmoraTimeIndex];
     private int carClassID => gameManager.catalogue.Cars.getCarWithId(run.selectedCarId).carClassID;
-    private DifficultyLevel difficulty => DifficultyLevel.of(settings);
+    private DifficultyLevel difficulty => DifficultyLevel.of(gameManager.catalogue.Career, settings);
 
     /// <summary>Draws the field's times. They differ on every run, and leave the stage's own draws as they were.</summary>
     public void createOpponentScores()
