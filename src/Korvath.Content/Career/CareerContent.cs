@@ -24,6 +24,12 @@ public static class CareerContent
             [SponsorType.Easy] = [Objective.TopEight, Objective.TopFive, Objective.WinAStage],
             [SponsorType.Hard] = [Objective.Podium, Objective.WinTheEvent],
         },
+        sponsorTerms = new Dictionary<SponsorType, SponsorTerms>
+        {
+            [SponsorType.Mechanical] = new("OBJECTIVE: MECHANICAL", 0.1f),
+            [SponsorType.Easy] = new("OBJECTIVE: EASY", 0.2f),
+            [SponsorType.Hard] = new("OBJECTIVE: DIFFICULT", 0.5f),
+        },
         phrases = Script.Phrases,
         difficulties =
         [

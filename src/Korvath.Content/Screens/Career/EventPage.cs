@@ -15,18 +15,16 @@ internal static class EventPage
         var page = new Page(preset.name, back, preset.hillclimb ? "Hillclimb" : "Rally");
         page.Corner.Add(CareerKit.Counters(gameManager));
 
+        CareerCatalogue career = gameManager.catalogue.Career;
+        DifficultyLevel difficulty = DifficultyLevel.of(career, gameManager.settings);
         var prizes = Enumerable
             .Range(1, EventReward.PodiumPlaces)
             .Select(position => new Row(
                 10,
                 new Image(Icons.Trophy, 34).Tinted(CareerKit.MedalColors[Stars.forPosition(position)]),
-                new Label(
-                    $"{EventReward.prizeMoney(gameManager.catalogue.Career, position, paidRuns, DifficultyLevel.of(gameManager.catalogue.Career, gameManager.settings)):0}",
-                    Theme.Figure
-                )
+                new Label($"{EventReward.prizeMoney(career, position, paidRuns, difficulty):0}", Theme.Figure)
             ));
         Sponsor? sponsor = gameManager.eventScript.sponsorContract.sponsor;
-        IReadOnlyList<SponsorBrand> brands = gameManager.catalogue.Career.sponsorImages;
         Panel facts = Kit.Card(
             new Row(
                 20,
@@ -44,7 +42,9 @@ internal static class EventPage
             Fact("Your car", gameManager.playerCar.carName),
             Fact(
                 "Sponsor",
-                sponsor == null ? "None signed" : $"{brands[sponsor.sponsorImageIndex].name}, {sponsor.reward}"
+                sponsor == null
+                    ? "None signed"
+                    : $"{career.sponsorImages[sponsor.sponsorImageIndex].name}, {career.sponsorTerms[sponsor.type].reward}"
             ),
             Kit.Rule(),
             Kit.Overline("Prize money"),

@@ -32,6 +32,7 @@ public sealed class CareerCatalogue
 
     public required IReadOnlyDictionary<Objective, string> objectives { get; init; }
     public required IReadOnlyDictionary<SponsorType, Objective[]> objectivesBySponsor { get; init; }
+    public required IReadOnlyDictionary<SponsorType, SponsorTerms> sponsorTerms { get; init; }
     public required Phrases phrases { get; init; }
 
     /// <summary>By the stored difficulty choice, from the easiest.</summary>

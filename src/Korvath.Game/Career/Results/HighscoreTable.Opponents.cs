@@ -14,13 +14,13 @@ public sealed partial class HighscoreTable
         : run.slalomMode ? slalomPreset.opponents
         : run.freeArea ? freeAreaPreset.opponents
         : run.beatVelmoraTime ? [Velmora]
-        : gameManager.catalogue.Career.allChampionshipPresets[0].opponents;
+        : career.allChampionshipPresets[0].opponents;
 
     private SlalomPreset slalomPreset => challenges.slalomChallanges[run.slalomChallangeIndex];
     private FreeAreaPreset freeAreaPreset => challenges.freeAreaPresets[run.freeAreaProgram];
     private BeatVelmoraTime velmoraPreset => challenges.beatVelmoraTimePresets[run.beatVelmoraTimeIndex];
     private int carClassID => gameManager.catalogue.Cars.getCarWithId(run.selectedCarId).carClassID;
-    private DifficultyLevel difficulty => DifficultyLevel.of(gameManager.catalogue.Career, settings);
+    private DifficultyLevel difficulty => DifficultyLevel.of(career, settings);
 
     /// <summary>Draws the field's times. They differ on every run, and leave the stage's own draws as they were.</summary>
     public void createOpponentScores()
