@@ -54,7 +54,7 @@ public sealed partial class Options
             new FlagOption(OptionKeys.AutoStop, true, enableAutoStop),
             new FlagOption(OptionKeys.RealEventLength, false),
             new FlagOption(OptionKeys.MotionBlur, false, on => post.MotionBlur.Active = on),
-            new ChoiceOption(OptionKeys.Quality, 1, [.. QualityLevels.Select(level => level.Text)], applyQuality),
+            new ChoiceOption(OptionKeys.Quality, 1, [.. gameManager.catalogue.QualityLevels.Select(level => level.name)], applyQuality),
             new ChoiceOption(OptionKeys.PostProcessing, 0, Levels3, applyPostProcessing),
             new ChoiceOption(OptionKeys.Particles, 1, Levels3, applyParticles),
             new FlagOption(OptionKeys.Reflections, false, enableRealtimeReflections),
