@@ -4,7 +4,7 @@ namespace Korvath.Game.Car;
 public sealed record CarPreset(int carID, string carName, int carClassID, int carCost);
 
 /// <param name="stageTimeCarPotentialFactor">The class's pace factor for a stage's optimal time.</param>
-public sealed record CarClass(string name, float stageTimeCarPotentialFactor);
+public sealed record CarClass(string name, float stageTimeCarPotentialFactor, ClassAllowance allowance);
 
 public sealed class CarCatalogue
 {
