@@ -11,6 +11,9 @@ public sealed class CarCatalogue
     public required IReadOnlyList<CarPreset> cars { get; init; }
     public required IReadOnlyList<CarClass> classes { get; init; }
 
+    /// <summary>Indexed by <see cref="SetupValue"/>.</summary>
+    public required IReadOnlyList<SetupRange> setupRanges { get; init; }
+
     /// <summary>The tyres by type: 0 to 5 for tarmac, 6 to 9 for gravel.</summary>
     public required IReadOnlyList<WheelType> wheelTypes { get; init; }
     public required Surfaces surfaces { get; init; }
