@@ -98,6 +98,7 @@ public static class CarRoster
             cars = [.. Rows.Select(row => row.Car)],
             classes = Classes,
             setupRanges = SetupRanges.All,
+            paintFinishes = PaintFinishes.All,
             wheelTypes = Tyres.All,
             surfaces = Tyres.Surfaces,
             carsForTapToStart = [1, 4, 7, 8, 10, 12, 17, 20, 22],

@@ -14,6 +14,9 @@ public sealed class CarCatalogue
     /// <summary>Indexed by <see cref="SetupValue"/>.</summary>
     public required IReadOnlyList<SetupRange> setupRanges { get; init; }
 
+    /// <summary>By their stored place.</summary>
+    public required IReadOnlyList<PaintFinish> paintFinishes { get; init; }
+
     /// <summary>The tyres by type: 0 to 5 for tarmac, 6 to 9 for gravel.</summary>
     public required IReadOnlyList<WheelType> wheelTypes { get; init; }
     public required Surfaces surfaces { get; init; }
