@@ -2,8 +2,6 @@ namespace Korvath.Game.Career;
 
 public sealed partial class HighscoreTable
 {
-    private static readonly Opponent Velmora = new("M. Velmora", flag: 10, 1, 1, 1, 1);
-
     /// <summary>The sector times of each of the <see cref="opponents"/> in this run.</summary>
     private List<float[]> opponentSplits = [];
 
@@ -13,7 +11,7 @@ public sealed partial class HighscoreTable
         eventScript.isInEvent ? eventScript.opponents
         : run.slalomMode ? slalomPreset.opponents
         : run.freeArea ? freeAreaPreset.opponents
-        : run.beatVelmoraTime ? [Velmora]
+        : run.beatVelmoraTime ? [challenges.velmora]
         : career.allChampionshipPresets[0].opponents;
 
     private SlalomPreset slalomPreset => challenges.slalomChallanges[run.slalomChallangeIndex];
