@@ -5,8 +5,6 @@ namespace Korvath.Content.Screens;
 /// <summary>What an event has in store, and the way into it.</summary>
 internal static class EventPage
 {
-    private static readonly string[] Seasons = ["Summer", "Autumn", "Winter", "Spring"];
-
     public static Page Open(GameManager gameManager, Fixture fixture, Action back)
     {
         EventPreset preset = fixture.Preset;
@@ -36,7 +34,7 @@ internal static class EventPage
             Kit.Rule(),
             Fact(preset.hillclimb ? "Runs" : "Stages", $"{stages}"),
             Fact("Surface", SurfaceOf(preset)),
-            Fact("Season", Seasons[preset.season]),
+            Fact("Season", Weather.SeasonNames[preset.season]),
             Fact("Chance of rain", $"{preset.rainProbability * 100:0}%"),
             Fact("Favourite", preset.opponents[0].name),
             Fact("Your car", gameManager.playerCar.carName),
