@@ -29,6 +29,7 @@ public static class GameContent
             Music = Tunes.Loops,
             Codrivers = Codrivers.Library,
             Controls = DrivingControls.Layout,
+            QualityLevels = PictureQuality.Levels,
         };
 
     /// <summary>Starts the game on an app; its next frame opens the hub.</summary>

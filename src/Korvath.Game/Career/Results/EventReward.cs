@@ -35,7 +35,7 @@ public sealed record EventReward(
     public static EventReward draw(App app, CareerCatalogue career, int position, int stages, float sponsorCoef)
     {
         var rates = rateFor(career, position);
-        var difficulty = DifficultyLevel.of(app.Settings);
+        var difficulty = DifficultyLevel.of(career, app.Settings);
         int fans = (int)(app.Random.Range(rates.leastFans, rates.mostFans) * FanDrawsPerStage * stages);
         return new EventReward(
             position,

@@ -52,7 +52,7 @@ public sealed partial class HighscoreTable
         if (eventScript.championship == null)
             Stars.award(settings, eventScript.eventPreset.starsString, Stars.forPosition(playerPosition));
 
-        float share = eventScript.sponsorContract.sponsor?.share ?? 0;
+        float share = eventScript.sponsorContract.sponsor is { } sponsor ? career.sponsorTerms[sponsor.type].share : 0;
         float sponsorCoef = eventScript.hasCompletedObjective switch
         {
             true => share,
@@ -61,7 +61,7 @@ public sealed partial class HighscoreTable
         };
         reward = EventReward.draw(
             gameManager.App,
-            gameManager.catalogue.Career,
+            career,
             playerPosition,
             eventScript.eventElements.Count,
             sponsorCoef

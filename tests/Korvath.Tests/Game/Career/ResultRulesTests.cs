@@ -36,7 +36,7 @@ public class ResultRulesTests
         var pace = new OpponentPace(
             gravel,
             new WeatherState { wetAmountRoad = wet },
-            DifficultyLevel.of(bare.App.Settings)
+            DifficultyLevel.of(GameContent.Catalogue.Career, bare.App.Settings)
         );
         float[] splits = pace.createOpponentSplitTimes([20, 30], new Opponent("", 0, 1, 1, 1, 1), bare.App.Random);
         Assert.Equal(50 * factor, splits.Sum(), tolerance: 0.001);
