@@ -7,7 +7,8 @@ namespace Korvath.Lab.Tour;
 /// <summary>
 /// A short run of frames, 1/240 s apart, while the driver drives at "Very High", and a picture of what flickered: for
 /// each pixel, the most that a frame stood out, the same way, from both of its neighbours, which agree. Steady motion
-/// leaves that dark, but for fine detail close by; z-fighting, swimming shadows, a pop or a flashing card are bright.
+/// leaves that dark, but for fine detail close by; z-fighting, swimming shadows and flashing cards are bright. A pop,
+/// which stays, shows in the frames themselves.
 /// </summary>
 internal sealed class MotionShots : ITourStop
 {
