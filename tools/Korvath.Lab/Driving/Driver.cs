@@ -58,6 +58,20 @@ public sealed class Driver
     /// <summary>Metres along the line.</summary>
     public float Distance => place * DrivingLine.Step;
 
+    /// <summary>Drives on for so many metres, frame by frame, and says whether it got there in time.</summary>
+    public bool DriveOn(HeadlessGame game, float metres, float timeoutSeconds)
+    {
+        float end = Distance + metres;
+        return game.WaitUntil(
+            () =>
+            {
+                Drive();
+                return Distance > end;
+            },
+            timeoutSeconds
+        );
+    }
+
     /// <summary>Metres beside the line.</summary>
     public float Straying => (car.body.Position - line.At(place)).Plan().Length();
 

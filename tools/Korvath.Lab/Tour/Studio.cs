@@ -48,10 +48,10 @@ internal sealed class Studio(Photographer photographer, Report report, string pa
     }
 
     /// <summary>Photographs a scene as its window would show it, screens included, as NAME.png or NAME-suffix.png.</summary>
-    public void Snap(Scene scene, string suffix = "")
+    public Texture Snap(Scene scene, string suffix = "")
     {
-        string file = $"{path}{(suffix.Length > 0 ? "-" : "")}{suffix}.png";
-        File.WriteAllBytes(file, photographer.Take(scene, Size.Width, Size.Height).EncodePng());
+        Texture picture = photographer.Take(scene, Size.Width, Size.Height);
+        string file = Write(picture, suffix);
         (int triangles, int drawCalls) = photographer.Load;
         report.Line(
             new
@@ -62,12 +62,27 @@ internal sealed class Studio(Photographer photographer, Report report, string pa
                 faults = LayoutInspector.Inspect(scene.Canvas),
             }
         );
+        return picture;
+    }
+
+    /// <summary>Saves a picture that was not photographed, such as one worked out from others, with its figures.</summary>
+    public void Save(Texture picture, string suffix, object figures) =>
+        report.Line(new { file = Write(picture, suffix), figures });
+
+    /// <summary>Draws a frame that nobody keeps, so that the next knows how the camera moves.</summary>
+    public void Rehearse(Scene scene) => photographer.Take(scene, Size.Width, Size.Height);
+
+    private string Write(Texture picture, string suffix)
+    {
+        string file = $"{path}{(suffix.Length > 0 ? "-" : "")}{suffix}.png";
+        File.WriteAllBytes(file, picture.EncodePng());
+        return file;
     }
 
     /// <summary>Draws a frame first, so that the picture knows how the camera moves: rain streaks, motion blur.</summary>
     public void SnapInMotion(HeadlessGame game, string suffix = "")
     {
-        photographer.Take(game.App.Scene, Size.Width, Size.Height);
+        Rehearse(game.App.Scene);
         game.Frame();
         Snap(game.App.Scene, suffix);
     }

@@ -45,15 +45,7 @@ internal sealed class WeatherShots : ITourStop
             Narrow = false,
         }.Open(game);
         var driver = new Driver(game.Manager.playerCar.vc, DrivingLine.Along(road));
-        float end = driver.Distance + Metres;
-        game.WaitUntil(
-            () =>
-            {
-                driver.Drive();
-                return driver.Distance > end;
-            },
-            timeoutSeconds: 40
-        );
+        driver.DriveOn(game, Metres, timeoutSeconds: 40);
         studio.SnapInMotion(game);
     }
 }

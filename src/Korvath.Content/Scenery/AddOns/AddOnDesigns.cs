@@ -36,7 +36,7 @@ internal static class AddOnDesigns
         AddOnKind.WoodenFence => new(1.85f, 2.05f, WoodenFence, Barrier(1.9f, 1.1f)),
         AddOnKind.EarthBank => Bank(EarthProfile, 0.35f, i => i is 1 or 2 ? 1 : 0),
         AddOnKind.Ditch => new(0.9f, 3.2f, s => [s.Mound(Finish.Bank, i => Color.Grey(i == 1 ? 0.35f : 0.85f, i == 1 ? 0.55f : 0), 0.1f, (1.25f, -0.22f), (2, -0.4f), (2.9f, -0.26f))]),
-        AddOnKind.Pavement => new(0, 1.8f, s => [s.Solid(Finish.Plaster, 0xa39f98, PavementProfile)], PavementProfile),
+        AddOnKind.Pavement => new(0, 1.8f, s => [s.Solid(Finish.Paving, 0xa8a49c, PavementProfile)], PavementProfile),
         AddOnKind.RockCutting => Crag(CuttingProfile, 0.65f),
         AddOnKind.ScrubBank => ScrubBank(),
         AddOnKind.ConcreteBarrier => new(0.7f, 1.35f, s => [s.Solid(Finish.Plaster, Concrete, BarrierProfile)], Barrier(0.8f, 0.85f)),

@@ -13,6 +13,7 @@ internal static class SurfaceTextures
         256,
         (u, v) => 0.385f + 0.11f * Noise.Fractal(u, v, 7, 2) + 0.06f * Noise.Fractal(u, v, 40, 2)
     );
+    public static readonly Texture Paving = Grey(256, PavingAt);
     public static readonly Texture Planks = Grey(256, PlanksAt);
     public static readonly Texture Roof = Grey(256, RoofAt);
     public static readonly Texture Straw = Grey(128, (u, v) => 0.5f + 0.75f * Noise.Tiled(u * 5, v * 50, 5, 50));
@@ -76,6 +77,18 @@ internal static class SurfaceTextures
         float joint = along % 1 < 0.012f * count || v * Courses % 1 < 0.12f ? 0.66f : 1;
         float level = joint * (0.8f + 0.25f * lot + 0.35f * (Noise.Fractal(u, v, 24, 3) - 0.5f));
         return Color.Lerp(Color.White, Color.Hex(0xf4e2c8), lot * 7 % 1) * level;
+    }
+
+    /// <summary>Square flags in rows that break joint, each of its own shade, speckled and worn.</summary>
+    private static float PavingAt(float u, float v)
+    {
+        const int Count = 4;
+        int row = (int)(v * Count);
+        float across = u * Count + row % 2 * 0.5f;
+        float joint = across % 1 < 0.04f || v * Count % 1 < 0.04f ? 0.62f : 1;
+        float flag = 0.8f + 0.2f * Noise.Hash((int)across % Count, row, 3);
+        return joint
+            * (flag + 0.12f * (Noise.Fractal(u, v, 40, 2) - 0.5f) + 0.16f * (Noise.Fractal(u, v, 5, 3, 9) - 0.5f));
     }
 
     private static float PlanksAt(float u, float v)

@@ -141,12 +141,21 @@ internal static class FoliageAtlas
 
     private static void Pads(Brush brush, Vector2 foot, float lean, int tiers)
     {
-        Vector2 along = Brush.Towards(lean) * 42;
-        Color color = brush.Mix(Color.Hex(0x557a3e), Color.Hex(0x93ad62));
-        brush.Dab(foot + along / 2, 48, 34, lean, color * 0.7f);
-        brush.Dab(foot + along / 2, 44, 30, lean, color);
+        Vector2 up = Brush.Towards(lean),
+            across = Brush.Towards(lean + 90);
+        Vector2 middle = foot + up * 21;
+        Color color = brush.Mix(Color.Hex(0x587550), Color.Hex(0x8a9e6c));
+        // A rim in shade, a face that turns to the light, and the areoles in rows, each a pale tuft of spines.
+        brush.Dab(middle, 48, 34, lean, color * 0.55f);
+        brush.Dab(middle, 44, 30, lean, color * 0.8f);
+        brush.Dab(middle + up * 3 - across * 3, 34, 21, lean, color);
+        brush.Dab(middle + up * 6 - across * 5, 18, 10, lean, color * 1.15f);
+        for (int row = -2; row <= 2; row++)
+        for (int column = -1; column <= 1; column++)
+            if ((row + column) % 2 == 0)
+                brush.Dab(middle + up * (row * 7.5f) + across * (column * 8.5f), 3, 3, 0, Color.Hex(0xc9c49a));
         for (int side = -1; side <= 1 && tiers > 1; side += 2)
             if (brush.Dice.Chance(0.7f))
-                Pads(brush, foot + along * 0.95f, lean * 0.3f + side * brush.Dice.Range(10f, 35f), tiers - 1);
+                Pads(brush, foot + up * 40, lean * 0.3f + side * brush.Dice.Range(10f, 35f), tiers - 1);
     }
 }
