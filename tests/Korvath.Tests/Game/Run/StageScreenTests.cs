@@ -47,6 +47,18 @@ public sealed class StageScreenTests : IDisposable
     }
 
     [Fact]
+    public void AStalledCarStillShowsHowFastItRolls()
+    {
+        game.App.Input.SetKey(Key.W, true);
+        game.WaitUntil(() => Car.vc.Speed * Scalar.Kmh > 50);
+        Car.vc.fuel.Amount = 0;
+        game.Wait(1);
+
+        Assert.True(Car.vc.engine.IsStalled);
+        Assert.True(game.Shows($"{(int)(Car.vc.Speed * Scalar.Kmh)} Km/h"));
+    }
+
+    [Fact]
     public void TheKeysPauseShowTheCarAndResumeWithTheVolumeIntact()
     {
         game.Tap(Key.Escape);
