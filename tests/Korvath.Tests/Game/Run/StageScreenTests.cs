@@ -64,6 +64,7 @@ public sealed class StageScreenTests : IDisposable
         game.Tap(Key.Escape);
         Assert.Equal(0, game.App.Time.Scale);
         Assert.Equal(0.01f, game.App.Audio.GainOf(AudioGroup.Car), 0.001);
+        Assert.True(game.Shows($"{Car.vc.wheels[0].tyrePressure / 10:0.0} bar"));
 
         Car.vc.wheels[1].brakeDamage = 0.42f;
         game.Tap(Key.Right, Key.Left);
