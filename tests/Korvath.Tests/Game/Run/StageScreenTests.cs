@@ -101,7 +101,7 @@ public sealed class StageScreenTests : IDisposable
         Assert.True(game.Shows("Accuracy: 100 %"));
 
         game.Press("Telemetry");
-        Assert.Equal(["1", "2"], Hub.telemetry.areaChart.Labels);
+        Assert.Equal(["0", "1"], Hub.telemetry.areaChart.Labels);
         game.Press(game.Find("Graph")!, along: 0.1f);
         Assert.Equal("Tyres", Hub.telemetry.graphTitle.Text);
         Assert.Equal(100, Hub.telemetry.areaChart.Series[0].Values[0], 0.1);
