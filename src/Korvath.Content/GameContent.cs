@@ -28,6 +28,8 @@ public static class GameContent
             Sounds = SoundEffects.Bank,
             Music = Tunes.Loops,
             Codrivers = Codrivers.Library,
+            Controls = DrivingControls.Layout,
+            QualityLevels = PictureQuality.Levels,
         };
 
     /// <summary>Starts the game on an app; its next frame opens the hub.</summary>

@@ -13,4 +13,8 @@ public sealed record Catalogue
     public required SoundBank Sounds { get; init; }
     public required MusicLoops Music { get; init; }
     public required PacenoteManager Codrivers { get; init; }
+    public required ControlsLayout Controls { get; init; }
+
+    /// <summary>The picture's quality levels, from the lowest; the last leaves the details to the player.</summary>
+    public required IReadOnlyList<QualityLevel> QualityLevels { get; init; }
 }

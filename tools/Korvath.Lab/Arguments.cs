@@ -1,3 +1,5 @@
+using Korvath.Desktop;
+
 namespace Korvath.Lab;
 
 internal sealed class UsageException(string message) : Exception(message);
@@ -30,6 +32,19 @@ internal sealed class Arguments
         Text(name) is not string text ? null
         : T.TryParse(text, null, out T value) ? value
         : throw new UsageException($"{name} needs a number, not \"{text}\".");
+
+    /// <summary>The window's size in "--size WxH", or else the game's own.</summary>
+    public (int Width, int Height) Size()
+    {
+        try
+        {
+            return Text("--size") is string text ? CommandLine.ParseSize(text) : CommandLine.DefaultSize;
+        }
+        catch (FormatException error)
+        {
+            throw new UsageException(error.Message);
+        }
+    }
 
     /// <summary>The seed texts of "--seeds A,B,C"; an entry "A..B" stands for all whole numbers from A to B.</summary>
     public List<string> Seeds() => [.. Required("--seeds").Split(',').SelectMany(Expand)];

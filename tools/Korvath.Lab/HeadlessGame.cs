@@ -1,20 +1,37 @@
 using Korvath.Content;
+using Korvath.Desktop;
 
 namespace Korvath.Lab;
 
-/// <summary>The real game without a window, on a manual clock and in a temporary data directory.</summary>
+/// <summary>
+/// The real game on a manual clock and in a temporary data directory; without a window, unless it is given the size of
+/// one.
+/// </summary>
 public sealed partial class HeadlessGame : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
     private readonly string directory;
+    private readonly (int Width, int Height)? windowSize;
+    private GameWindow? window;
 
     /// <param name="prepare">Fills the stores before the game starts.</param>
     /// <param name="firstTick">Varies the draws that differ from run to run, such as the rivals' times.</param>
     /// <param name="directory">A temporary directory that already holds saved data.</param>
-    public HeadlessGame(Action<App>? prepare = null, int firstTick = 0, string? directory = null)
+    /// <param name="windowSize">
+    /// Draws every frame in a window of this size, with sound, as the desktop game does. The window belongs to the
+    /// thread that makes the game; a restarted game opens a window of its own.
+    /// </param>
+    /// <exception cref="Desktop.Windowing.DisplayException">There is no display, or it can't draw.</exception>
+    public HeadlessGame(
+        Action<App>? prepare = null,
+        int firstTick = 0,
+        string? directory = null,
+        (int Width, int Height)? windowSize = null
+    )
     {
         this.directory = directory ?? Directory.CreateTempSubdirectory("korvath-").FullName;
+        this.windowSize = windowSize;
         System = new HeadlessSystem(firstTick);
         Launch(prepare);
     }
@@ -24,7 +41,13 @@ public sealed partial class HeadlessGame : IDisposable
     public GameState State { get; private set; } = null!;
     public GameManager Manager => State.gameManager;
 
-    public void Frame() => App.Frame(FrameSeconds);
+    public void Frame()
+    {
+        if (window == null)
+            App.Frame(FrameSeconds);
+        else if (!window.Frame(FrameSeconds))
+            throw new InvalidOperationException("The window was closed.");
+    }
 
     /// <summary>Lets so many real seconds pass.</summary>
     public void Wait(float seconds)
@@ -52,6 +75,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void Restart(Action<string>? whileClosed = null)
     {
         App.Commit();
+        window?.Dispose();
         App.Dispose();
         whileClosed?.Invoke(directory);
         Launch(null);
@@ -59,6 +83,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void Dispose()
     {
+        window?.Dispose();
         App.Dispose();
         Directory.Delete(directory, recursive: true);
     }
@@ -68,6 +93,8 @@ public sealed partial class HeadlessGame : IDisposable
         var app = new App(directory, System);
         prepare?.Invoke(app);
         State = GameContent.Launch(app);
+        if (windowSize is var (width, height))
+            window = new GameWindow(app, width, height, capped: false);
         Frame();
     }
 }

@@ -24,7 +24,20 @@ public static class CareerContent
             [SponsorType.Easy] = [Objective.TopEight, Objective.TopFive, Objective.WinAStage],
             [SponsorType.Hard] = [Objective.Podium, Objective.WinTheEvent],
         },
+        sponsorTerms = new Dictionary<SponsorType, SponsorTerms>
+        {
+            [SponsorType.Mechanical] = new("OBJECTIVE: MECHANICAL", 0.1f),
+            [SponsorType.Easy] = new("OBJECTIVE: EASY", 0.2f),
+            [SponsorType.Hard] = new("OBJECTIVE: DIFFICULT", 0.5f),
+        },
         phrases = Script.Phrases,
+        difficulties =
+        [
+            new("Easy", 1, 2, 1.5f, 0.5f, 0.3f),
+            new("Medium", 0.65f, 1.3f, 1.15f, 0.7f, 0.7f),
+            new("Realistic", 0, 1, 1, 1, 1),
+        ],
+        prizes = [new(1000, 25, 27, 33), new(500, 25, 16, 23), new(250, 25, 8, 13), new(100, 2.5f, -19, -15)],
         dailyRewards =
         [
             new(RewardKind.Money, 500),

@@ -1,3 +1,5 @@
+using static Korvath.Game.Car.ClassAllowance;
+
 namespace Korvath.Content.Cars;
 
 public enum BodyKind
@@ -73,25 +75,30 @@ public static class CarRoster
         [BodyKind.Van] =           new(2.44f, 1.42f, 0.70f, 0.72f, 1.66f, 1.72f, 0.300f, 0.185f),
     };
 
+    // The pace factors are measured: on "Realistic" the lab's driver beats the fastest rival by about 7 %.
+    // csharpier-ignore
+    private static readonly CarClass[] Classes =
+    [
+        new("World Class",         0.325f, new(true,  [Front, Centre, Rear], [Front])),
+        new("Regional",            0.339f, new(true,  [Front, Rear],         [Front])),
+        new("Nineties Turbo",      0.358f, new(true,  [Front, Rear],         [Front, Centre])),
+        new("Junior",              0.382f, new(true,  [Front],               [Front])),
+        new("Classic",             0.371f, new(true,  [Rear],                [])),
+        new("National",            0.360f, new(true,  [Front, Rear],         [])),
+        new("Club",                0.387f, new(true,  [Front],               [Front])),
+        new("Kit Car",             0.371f, new(true,  [Front],               [Front])),
+        new("Eighties Monster",    0.348f, new(true,  [Front, Centre, Rear], [Front, Centre, Rear])),
+        new("Starter",             0.425f, new(false, [Front],               [Front])),
+        new("Hillclimb Prototype", 0.325f, new(true,  [Front, Centre, Rear], [Front, Centre])),
+    ];
+
     public static CarCatalogue Catalogue { get; } =
         new()
         {
             cars = [.. Rows.Select(row => row.Car)],
-            // The pace factors are measured: on "Realistic" the lab's driver beats the fastest rival by about 7 %.
-            classes =
-            [
-                new("World Class", 0.325f),
-                new("Regional", 0.339f),
-                new("Nineties Turbo", 0.358f),
-                new("Junior", 0.382f),
-                new("Classic", 0.371f),
-                new("National", 0.360f),
-                new("Club", 0.387f),
-                new("Kit Car", 0.371f),
-                new("Eighties Monster", 0.348f),
-                new("Starter", 0.425f),
-                new("Hillclimb Prototype", 0.325f),
-            ],
+            classes = Classes,
+            setupRanges = SetupRanges.All,
+            paintFinishes = PaintFinishes.All,
             wheelTypes = Tyres.All,
             surfaces = Tyres.Surfaces,
             carsForTapToStart = [1, 4, 7, 8, 10, 12, 17, 20, 22],

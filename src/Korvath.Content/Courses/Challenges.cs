@@ -59,6 +59,7 @@ internal static class Challenges
         {
             apexChallanges = Apexes,
             beatVelmoraTimePresets = [.. References.Select(reference => reference.Preset)],
+            velmora = new("M. Velmora", flag: 10, 1, 1, 1, 1),
             slalomChallanges = Slaloms,
             freeAreaPresets = [.. Programmes.All.Select(programme => programme.Preset())],
             slalomParts = Airfield.Parts,

@@ -30,8 +30,6 @@ public static class Flags
             .Select(name => string.Concat(name.Select(c => char.IsUpper(c) ? $" {c}" : $"{c}")).TrimStart()),
     ];
 
-    public static Texture Of(Nation nation) => All[(int)nation];
-
     private static Texture Paint(Nation nation) =>
         Texture.Painted(Cloth.PixelsWide, Cloth.PixelsHigh, canvas => Design(nation, new Cloth(canvas))).Clamped();
 

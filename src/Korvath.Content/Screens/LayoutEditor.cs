@@ -7,7 +7,7 @@ internal static class LayoutEditor
     public static Button Build(CanvasManager hub, Widget settingsPage)
     {
         var mapper = hub.buttonMapper;
-        var editor = hub.optionsCanvas.Add(new Widget(Kit.Scrim()).Named("Control layout").Hidden());
+        var editor = hub.optionsCanvas.Add(Widget.Hidden("Control layout").With(Kit.Scrim()));
         var stage = editor.Add(new Widget());
         Widget? home = null;
 

@@ -4,12 +4,18 @@ namespace Korvath.Game.Car;
 public sealed record CarPreset(int carID, string carName, int carClassID, int carCost);
 
 /// <param name="stageTimeCarPotentialFactor">The class's pace factor for a stage's optimal time.</param>
-public sealed record CarClass(string name, float stageTimeCarPotentialFactor);
+public sealed record CarClass(string name, float stageTimeCarPotentialFactor, ClassAllowance allowance);
 
 public sealed class CarCatalogue
 {
     public required IReadOnlyList<CarPreset> cars { get; init; }
     public required IReadOnlyList<CarClass> classes { get; init; }
+
+    /// <summary>Indexed by <see cref="SetupValue"/>.</summary>
+    public required IReadOnlyList<SetupRange> setupRanges { get; init; }
+
+    /// <summary>By their stored place.</summary>
+    public required IReadOnlyList<PaintFinish> paintFinishes { get; init; }
 
     /// <summary>The tyres by type: 0 to 5 for tarmac, 6 to 9 for gravel.</summary>
     public required IReadOnlyList<WheelType> wheelTypes { get; init; }

@@ -8,6 +8,9 @@ public sealed partial class CarManager : IUpdate, ITriggerListener, ICollisionLi
 
     private const int NodeSearchReach = 16;
 
+    /// <summary>What a second with every wheel off the road costs of the accuracy.</summary>
+    private const float OffRoadAccuracyPerSecond = 0.036f;
+
     /// <summary>The road node that the car is at, or the start of a course without a road.</summary>
     public SceneObject? playerNode;
 
@@ -42,6 +45,8 @@ public sealed partial class CarManager : IUpdate, ITriggerListener, ICollisionLi
             findCarNode();
         outsideCommentDone = carIsOutsideRoad;
         checkMaxSpeed();
+        if (carIsOutsideRoad && timer.start && vc.body.Velocity.WithY(0) != Vector3.Zero)
+            accuracyIndex = Scalar.Clamp01(accuracyIndex - OffRoadAccuracyPerSecond * Time.Delta);
         if (replay)
             trackside.upkeep();
     }
@@ -58,11 +63,11 @@ public sealed partial class CarManager : IUpdate, ITriggerListener, ICollisionLi
 
     public void TriggerEnter(Collider other)
     {
-        if (replay)
-            return;
-        if (other.Owner.Name == TriggerNames.Respawn)
-            respawn();
-        if (other.Owner.Name != TriggerNames.Pacenote || other.Owner.GetInParents<SplineNode>() is not SplineNode node)
+        if (
+            replay
+            || other.Owner.Name != TriggerNames.Pacenote
+            || other.Owner.GetInParents<SplineNode>() is not SplineNode node
+        )
             return;
         foreach (int call in node.pacenotes)
             gameManager.pacenoteReader?.AddPacenote(call, connection: true);

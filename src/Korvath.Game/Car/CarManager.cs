@@ -19,8 +19,8 @@ public sealed partial class CarManager(GameManager gameManager, CarPreset preset
     public CarTimer timer = null!;
     public ActionReplay actionReplay = null!;
 
-    /// <summary>0 to 1, shown with the result.</summary>
-    public float accuracyIndex { get; } = 1;
+    /// <summary>0 to 1, shown with the result: how well the car kept to the road while the clock ran.</summary>
+    public float accuracyIndex { get; private set; } = 1;
 
     public int carID => preset.carID;
     public string carName => preset.carName;

@@ -18,7 +18,6 @@ public sealed partial class GameManager
             playerCar.damage.saveDamage();
         showResult(canvasManager.tableScript);
         canvasManager.showMaxAndAvarageSpeed();
-        canvasManager.telemetry.load(playerCar.actionReplay.actionReplayRecords);
         playReplay();
         playerCar.selectCamera(
             options.stereoViewer ? CarManager.TracksideView

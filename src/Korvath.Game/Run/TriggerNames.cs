@@ -9,6 +9,5 @@ public static class TriggerNames
     public const string Stop = "STOP";
     public const string Penalty = "PENALTY";
     public const string Checkpoint = "CHECKPOINT";
-    public const string Respawn = "Respawn";
     public const string Pacenote = "PacenoteTrigger";
 }

@@ -23,29 +23,16 @@ public sealed partial class LoftFormer : IStart, IUpdate
     /// <summary>Between two nodes, the direction turns with the square of the curve parameter.</summary>
     public bool QuadraticSmooth = true;
 
-    /// <summary>Keeps the mesh from twisting where the curve climbs or drops steeply.</summary>
-    public bool RollerCoasterFix;
-
     /// <summary>Cross-sections stay plumb where the curve climbs or drops, as posts and walls do.</summary>
     public bool Upright;
 
-    private bool needAddNode;
     private bool needRebuildMesh = true;
 
     public LoftingGroup FirstGroup => LoftingGroups[0];
 
     public void Start() => TryToRebuildMesh();
 
-    public void Update()
-    {
-        if (needAddNode)
-            AddNodeImmediately();
-        needAddNode = false;
-        TryToRebuildMesh();
-    }
-
-    /// <summary>Appends a node at the next frame.</summary>
-    public void AddNewNode() => needAddNode = true;
+    public void Update() => TryToRebuildMesh();
 
     public void InvalidateMesh() => needRebuildMesh = true;
 
@@ -78,14 +65,6 @@ public sealed partial class LoftFormer : IStart, IUpdate
         if (!group.IsValid)
             throw new ArgumentException("SegmentMesh and MeshFilter can't be null");
         group.Show(new Lofter(this, group).Loft());
-    }
-
-    /// <summary>Empties every group's mesh until the next rebuild.</summary>
-    public void Clear()
-    {
-        foreach (LoftingGroup group in LoftingGroups)
-            group.Show(null);
-        InvalidateMesh();
     }
 
     /// <summary>Mends whatever could not be lofted: too few nodes, no direction, a scale of nothing.</summary>

@@ -3,16 +3,12 @@ namespace Korvath.Game.Spline;
 /// <summary>Bends copies of a group's segment mesh along a former's curve and joins them into one mesh.</summary>
 internal sealed class Lofter(LoftFormer former, LoftingGroup group)
 {
-    /// <summary>Metres between two nodes' heights from which the roller-coaster rule takes the curve as steep.</summary>
-    private const float SteepRise = 0.5f;
-
     private readonly Vector3 axis = former.LoftDirection.Normalized();
     private readonly int count = group.ActiveSegmentsNumber(former.SegmentsNumber);
     private Vector3[] positions = [];
     private Vector3[] normals = [];
     private Vector4[] tangents = [];
     private Vector2[] uv = [];
-    private bool flipNext;
 
     /// <summary>The place that was lofted last, and the metres of curve up to it.</summary>
     private (Vector3? Position, float Distance) reached;
@@ -28,13 +24,9 @@ internal sealed class Lofter(LoftFormer former, LoftingGroup group)
             tangents = new Vector4[vertexCount];
         for (int i = 0; i < count; i++)
             Bend(copies[i], i);
-        int[][] submeshes = CombineTriangles(copies);
-        if (group.RecalculateNormals)
-            foreach (int[] triangles in submeshes)
-                FlattenNormals(triangles);
-        if (group.Weld || group.SmoothNormals)
+        if (group.Weld)
             for (int i = former.Loop ? 0 : 1; i < count; i++)
-                WeldAndSmooth(copies[Scalar.Wrap(i - 1, count)], copies[i]);
+                Weld(copies[Scalar.Wrap(i - 1, count)], copies[i]);
         return new Mesh
         {
             Positions = positions,
@@ -42,7 +34,7 @@ internal sealed class Lofter(LoftFormer former, LoftingGroup group)
             Tangents = tangents,
             Uv = uv,
             Colors = CombineColors(copies, vertexCount),
-            Submeshes = submeshes,
+            Submeshes = CombineTriangles(copies),
         };
     }
 
@@ -64,11 +56,10 @@ internal sealed class Lofter(LoftFormer former, LoftingGroup group)
     {
         (LoftSource source, int first) = copy;
         Span<(Pose Pose, float Distance)> sections = new (Pose, float)[source.Sections.Length];
-        bool flipped = flipNext;
         for (int i = 0; i < sections.Length; i++)
         {
             float share = group.StartPosition + group.IntervalLength * ((number + source.Sections[i]) / count);
-            Pose pose = SectionPose(former.SpotAt(share), number, flipped);
+            Pose pose = SectionPose(former.SpotAt(share));
             float distance = reached.Distance + Vector3.Distance(reached.Position ?? pose.Position, pose.Position);
             reached = (pose.Position, distance);
             sections[i] = (pose, distance);
@@ -78,9 +69,9 @@ internal sealed class Lofter(LoftFormer former, LoftingGroup group)
         {
             ((Vector3 centre, Quaternion turn), float distance) = sections[source.SectionOf[i]];
             positions[first + i] = centre + turn * (source.Offsets[i] * former.ScaleAt(i, number, number == count - 1));
-            if (group.ProcessOriginNormals && mesh.Normals.Length > 0)
+            if (mesh.Normals.Length > 0)
                 normals[first + i] = turn * mesh.Normals[i];
-            if (group.ProcessOriginTangents && mesh.Tangents.Length > 0)
+            if (mesh.Tangents.Length > 0)
                 tangents[first + i] = new Vector4(turn * mesh.Tangents[i].AsVector3(), 0);
             if (mesh.Uv.Length > 0)
                 uv[first + i] = mesh.Uv[i];
@@ -89,18 +80,14 @@ internal sealed class Lofter(LoftFormer former, LoftingGroup group)
         }
     }
 
-    private Pose SectionPose(CurveSpot spot, int copy, bool flipped)
+    private Pose SectionPose(CurveSpot spot)
     {
         (SplineNode from, SplineNode to, float t) = spot;
-        Vector3 chord = to.LocalPosition - from.LocalPosition;
-        (Vector3 up, float roll) = (Vector3.Up, 0);
-        if (former.RollerCoasterFix && from.Number >= 1 && copy >= 1)
-            (up, roll) = SteepFrame(chord.Y, flipped);
-        Vector3 forward = Direction(spot, chord);
+        Vector3 forward = Direction(spot, to.LocalPosition - from.LocalPosition);
         if (former.Upright)
             forward = forward.WithY(0).Normalized();
-        roll += former.LoftAngle + Scalar.Lerp(from.AdditionalLoftAngle, to.AdditionalLoftAngle, t);
-        Quaternion aligned = Rotations.Look(forward, up) * Rotations.Look(axis, up).Inverted();
+        float roll = former.LoftAngle + Scalar.Lerp(from.AdditionalLoftAngle, to.AdditionalLoftAngle, t);
+        Quaternion aligned = Rotations.Look(forward, Vector3.Up) * Rotations.Look(axis, Vector3.Up).Inverted();
         return new Pose(spot.Position, Rotations.AngleAxis(roll, forward) * aligned);
     }
 
@@ -115,38 +102,16 @@ internal sealed class Lofter(LoftFormer former, LoftingGroup group)
         return Vectors.Slerp(leaving, arriving, former.QuadraticSmooth ? t * t : t);
     }
 
-    private (Vector3 Up, float Roll) SteepFrame(float rise, bool flipped)
-    {
-        if (MathF.Abs(rise) <= SteepRise)
-            return (Vector3.Up, flipped ? 180 : 0);
-        flipNext = rise > 0;
-        float side = -MathF.Sign(rise);
-        return (Vector3.UnitX * side, 90 * side * MathF.Abs(axis.X));
-    }
-
-    private void FlattenNormals(int[] triangles)
-    {
-        for (int i = 0; i < triangles.Length; i += 3)
-        {
-            (int a, int b, int c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
-            Vector3 face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
-            normals[a] = normals[b] = normals[c] = face.Normalized();
-        }
-    }
-
-    private void WeldAndSmooth(Copy behind, Copy ahead)
+    /// <summary>Vertices that nearly meet at a seam are made to meet.</summary>
+    private void Weld(Copy behind, Copy ahead)
     {
         float reach = group.WeldingDistance * group.WeldingDistance;
         foreach (int tail in behind.Source.Tail)
         foreach (int head in ahead.Source.Head)
         {
             (int a, int b) = (behind.First + tail, ahead.First + head);
-            if (Vector3.DistanceSquared(positions[a], positions[b]) >= reach)
-                continue;
-            if (group.Weld)
+            if (Vector3.DistanceSquared(positions[a], positions[b]) < reach)
                 positions[b] = positions[a];
-            if (group.SmoothNormals && Vector3.Dot(normals[a], normals[b]) > 0)
-                normals[a] = normals[b] = (normals[a] + normals[b]).Normalized();
         }
     }
 

@@ -17,18 +17,6 @@ public sealed class LoftingGroup
     public float StartPosition,
         EndPosition = 1;
 
-    /// <summary>The segment mesh's normals are turned with its vertices; otherwise they are left at zero.</summary>
-    public bool ProcessOriginNormals = true;
-
-    /// <summary>The same for its tangents, if it has any. They lose their fourth component.</summary>
-    public bool ProcessOriginTangents = true;
-
-    /// <summary>Normals are taken from the bent triangles.</summary>
-    public bool RecalculateNormals;
-
-    /// <summary>Normals that meet at a seam are averaged, unless they face apart.</summary>
-    public bool SmoothNormals;
-
     /// <summary>Vertices that nearly meet at a seam are made to meet.</summary>
     public bool Weld = true;
 

@@ -12,8 +12,6 @@ public sealed partial class SplineNode(LoftFormer former) : Component, IStart
         Manual,
     }
 
-    private const float YawOfLoneNode = 9.666f;
-
     /// <summary>Degrees of roll added to the lofted mesh here; above 0 lifts its right edge. A road's camber.</summary>
     public float AdditionalLoftAngle;
 
@@ -50,30 +48,6 @@ public sealed partial class SplineNode(LoftFormer former) : Component, IStart
             LoftFormer.Remap(this, nearest);
     }
 
-    /// <summary>Has the mesh rebuilt if the node was moved since it was last lofted.</summary>
-    public void RefreshNode()
-    {
-        if (Vector3.DistanceSquared(LocalPosition, PositionInFormer()) >= 1e-10f)
-            LoftFormer.InvalidateMesh();
-    }
-
-    /// <summary>The node's yaw in degrees, judged by its neighbours.</summary>
-    public float getRotation() =>
-        IsInner ? Scalar.Repeat((LeftNeighbor!.Position - Position).Heading(), 360) - 90
-        : LeftNeighbor is { IsInner: true } left ? left.getRotation() - 90
-        : RightNeighbor is { IsInner: true } right ? right.getRotation() - 90
-        : YawOfLoneNode;
-
-    public void setNewRotation() => Owner.LocalRotation = Rotations.Yaw(getRotation());
-
-    /// <summary>Inserts a twin before this node and moves the two apart along the curve.</summary>
-    public void Split()
-    {
-        float gap = 2 * LoftFormer.VisualOptions.NodeSize;
-        LoftFormer.AddNodeImmediately(this).Position = Position + (LeftP - LocalPosition).Normalized() * gap;
-        Position += (RightP - LocalPosition).Normalized() * gap;
-    }
-
     protected override void Destroyed()
     {
         if (!LoftFormer.IsDestroyed)
@@ -96,6 +70,4 @@ public sealed partial class SplineNode(LoftFormer former) : Component, IStart
     }
 
     internal void SetTangents(Vector3 left, Vector3 right) => (LeftP, RightP) = (left, right);
-
-    private bool IsInner => LeftNeighbor != null && RightNeighbor != null;
 }

@@ -13,8 +13,6 @@ public sealed class AudioSource(AudioGroup group, AudioClip? clip = null) : Comp
     private Voice? voice;
     private float playedSeconds;
 
-    public AudioGroup Group => group;
-
     /// <summary>Changing it stops the source.</summary>
     public AudioClip? Clip
     {

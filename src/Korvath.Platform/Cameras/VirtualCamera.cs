@@ -21,7 +21,7 @@ public sealed class VirtualCamera : Component
     /// <summary>Metres along the view's own axes.</summary>
     public Vector3 Offset { get; set; }
 
-    /// <summary>How unsteady the hand is that holds the camera; 1 is a spectator's.</summary>
+    /// <summary>How unsteady the hand is that holds the camera; 1 is a bystander's.</summary>
     public float AmplitudeGain { get; set; }
 
     internal Pose View()

@@ -20,7 +20,6 @@ public enum BlendMode
 /// </summary>
 public sealed class Material
 {
-    public string Name { get; set; } = "";
     public Color Color { get; set; } = Color.White;
     public Texture? MainTexture { get; set; }
 

@@ -79,29 +79,6 @@ public sealed partial class MeshBuilder
         Triangle(a, c, d);
     }
 
-    /// <summary>Adds a whole mesh, tinted by the current colour; its submeshes count up from the current one.</summary>
-    public MeshBuilder Append(Mesh mesh)
-    {
-        (int first, int submesh, Color tint) = (VertexCount, Submesh, Color);
-        for (int i = 0; i < mesh.Positions.Length; i++)
-        {
-            Color = mesh.Colors.Length > 0 ? mesh.Colors[i] * tint : tint;
-            Vertex(
-                mesh.Positions[i],
-                mesh.Normals.Length > 0 ? mesh.Normals[i] : Vector3.Up,
-                mesh.Uv.Length > 0 ? mesh.Uv[i] : default
-            );
-        }
-        foreach (int[] indices in mesh.Submeshes)
-        {
-            for (int i = 0; i < indices.Length; i += 3)
-                Triangle(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
-            Submesh++;
-        }
-        (Submesh, Color) = (submesh, tint);
-        return this;
-    }
-
     public Mesh Build() =>
         new()
         {

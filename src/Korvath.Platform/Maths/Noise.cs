@@ -14,7 +14,7 @@ public static class Noise
             .Select(i => new Vector2(MathF.Cos((i + 0.5f) * MathF.Tau / 16), MathF.Sin((i + 0.5f) * MathF.Tau / 16))),
     ];
 
-    /// <summary>Takes doubles, since stage offsets run up to a million and floats are coarse out there.</summary>
+    /// <summary>Takes doubles, since world offsets run up to a million and floats are coarse out there.</summary>
     public static float Perlin(double x, double y) => Tiled(x, y, Untiled, Untiled);
 
     /// <summary>Perlin noise that repeats after whole periods, for textures without a seam.</summary>

@@ -61,8 +61,6 @@ public sealed class App : IDisposable
     /// </summary>
     public Action<Scene>? PrepareInBackground { get; set; }
 
-    internal ConcurrentDictionary<object, object> Shared { get; } = [];
-
     /// <summary>Replaces the scene at the end of this frame.</summary>
     public void LoadScene(int index) => nextScene = index;
 

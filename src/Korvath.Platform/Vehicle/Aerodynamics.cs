@@ -13,7 +13,7 @@ public sealed class DownforcePoint(Vector3 position, float maxForce)
 public sealed class Aerodynamics
 {
     private const float HalfAirDensity = 0.6f;
-    private const float FullDownforceSpeed = 200 / 3.6f;
+    private const float FullDownforceSpeed = 200 / Scalar.Kmh;
     private const float SideDragArea = 3.5f;
 
     // In flight the car is eased level, as a driver does with throttle and brake: rad/s² for each radian of tilt,

@@ -22,8 +22,8 @@ public sealed class Clutch
         float start = engine.IdleRpm * BiteStart;
         float gentleEnd = engine.IdleRpm * GentleBiteEnd;
         float end = float.Lerp(gentleEnd, engine.RevLimiterRpm * LaunchRevs, throttle);
-        float pulling = Math.Clamp((engine.Rpm - start) / (end - start), 0, 1);
-        float rolling = Math.Clamp((drivenRpm - start) / (gentleEnd - start), 0, 1) * (1 - throttle);
+        float pulling = Scalar.InverseLerp(start, end, engine.Rpm);
+        float rolling = Scalar.InverseLerp(start, gentleEnd, drivenRpm) * (1 - throttle);
         return Math.Max(pulling * pulling, rolling);
     }
 }

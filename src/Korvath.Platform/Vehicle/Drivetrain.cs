@@ -21,8 +21,8 @@ public sealed class Drivetrain(
     private const float Efficiency = 0.86f;
     private const float HandbrakePulled = 0.1f;
 
-    // Below this speed (m/s) the handbrake opens the clutch on any car, so that it can be revved on the line.
-    private const float StartLineSpeed = 2;
+    // Below this speed (m/s) the handbrake opens the clutch on any car, so that it can be revved standing.
+    private const float StandingSpeed = 2;
 
     // How fast the engine's speed is matched to the new gear during a change, per second.
     private const float RevMatchRate = 35;
@@ -45,7 +45,6 @@ public sealed class Drivetrain(
     private float rearLimit;
     private float centreLimit;
 
-    public DrivenWheels Driven => driven;
     public Clutch Clutch { get; } = new();
 
     /// <summary>The slip ratio that the driven wheels reach before the throttle is eased.</summary>
@@ -70,7 +69,7 @@ public sealed class Drivetrain(
         input.InReverse = gearbox.Gear < 0;
         ratio = gearbox.Ratio;
 
-        bool declutched = ratio == 0 || (handbrake && (driven == DrivenWheels.Rear || speed < StartLineSpeed));
+        bool declutched = ratio == 0 || (handbrake && (driven == DrivenWheels.Rear || speed < StandingSpeed));
         float throttle = gearbox.IsShifting ? 0 : input.DriveThrottle;
         engine.BeginStep(input, declutched ? throttle : throttle * SpinEasing(speed, radius), hasFuel, dt);
 

@@ -78,7 +78,7 @@ public class Engine(Curve powerCurve, Turbocharger turbo)
         Crank(dt);
 
         limiterCut = Rpm > RevLimiterRpm ? LimiterCutTime : limiterCut - dt;
-        float idle = Math.Clamp((1 - Rpm / IdleRpm) * IdleGovernorGain, 0, 1);
+        float idle = Scalar.Clamp01((1 - Rpm / IdleRpm) * IdleGovernorGain);
         ThrottlePosition = Ignition && !IsOnLimiter ? Math.Max(throttle, idle) : 0;
         Turbo.Step(Ignition ? throttle : 0, Revs, dt);
     }
@@ -90,7 +90,7 @@ public class Engine(Curve powerCurve, Turbocharger turbo)
             return Power = LossTorque = 0;
         float burning = Rpm > RevLimiterRpm ? 0 : ThrottlePosition;
         Power = powerCurve.Evaluate(Revs) * MaxPower * burning * Turbo.Gain * PowerFactor;
-        float aboveIdle = Math.Clamp((Rpm - IdleRpm) / (RevLimiterRpm - IdleRpm), 0, 1);
+        float aboveIdle = Scalar.InverseLerp(IdleRpm, RevLimiterRpm, Rpm);
         LossTorque = MaxLossTorque * MathF.Sqrt(aboveIdle) * (1 - burning);
         return Power * 1000 / AngularVelocity - LossTorque - Friction * (1 - burning);
     }

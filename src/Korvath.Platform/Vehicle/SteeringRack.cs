@@ -62,7 +62,7 @@ public class SteeringRack
 
         float wheelbase = front.Left.Mount.Z - rear.Left.Mount.Z;
         var rearVelocity = chassis.VelocityAt(rear.Left.Mount with { X = 0 });
-        float fade = Math.Clamp((rearVelocity.Z - SlideFadeStart) / (SlideFadeEnd - SlideFadeStart), 0, 1);
+        float fade = Scalar.InverseLerp(SlideFadeStart, SlideFadeEnd, rearVelocity.Z);
         Slide = float.RadiansToDegrees(MathF.Atan2(rearVelocity.X, rearVelocity.Z)) * fade;
         float gripping = float.RadiansToDegrees(rear.Left.Surface.PeakSideSlip);
         alignment = Slide - Math.Clamp(Slide, -gripping, gripping) * (1 - GrippingAlignment);

@@ -10,6 +10,7 @@ public sealed class SpoiledSaveTests(UsedSave save) : IClassFixture<UsedSave>
     [InlineData("key SetupActive# too low")]
     [InlineData("key diff#Damage too high")]
     [InlineData("key Element#Temperature too high")]
+    [InlineData("key EngineMap#Value#ForClass# too low")]
     public void TheEventGoesOn(string mishap) =>
         Assert.Empty(save.PlayOnAfter(Spoiling.All(save).Single(spoiling => spoiling.Name == mishap)));
 }

@@ -1,4 +1,5 @@
 using Korvath.Content.Career;
+using Korvath.Desktop.Windowing;
 using Korvath.Lab.Driving;
 using Korvath.Lab.Garage;
 
@@ -6,29 +7,36 @@ namespace Korvath.Lab.Career;
 
 /// <summary>
 /// Plays a new installation from the tutorial to a championship, twice: straight through, and with the game closed and
-/// reopened at every scene change of its events.
+/// reopened at every scene change of its events. In a window it plays once, straight through, and every frame is drawn.
+/// "--stages N" ends the career after so many timed stages.
 /// </summary>
 internal sealed class CareerCommand : ILabCommand
 {
     public string Name => "career";
-    public string[] Options => ["--seed"];
+    public string[] Options => ["--seed", "--stages", "--window", "--size"];
 
     public void Run(Arguments arguments, Report report)
     {
         int seed = StageSeed.hash(arguments.Required("--seed"));
-        Parallel.ForEach([false, true], reopens => report.Line(Play(seed, reopens)));
+        int stages = arguments.Number<int>("--stages") ?? int.MaxValue;
+        if (arguments.Flag("--window"))
+            report.Line(Play(seed, reopens: false, stages, arguments.Size()));
+        else
+            Parallel.ForEach([false, true], reopens => report.Line(Play(seed, reopens, stages, window: null)));
     }
 
-    private static object Play(int seed, bool reopens)
+    private static object Play(int seed, bool reopens, int stages, (int Width, int Height)? window)
     {
-        using var game = new HeadlessGame(firstTick: seed);
+        using HeadlessGame game = Launch(seed, window);
         var team = new TeamManager(game);
         var player = new CareerPlayer(game, Drive) { Reopens = reopens, Team = team };
         EventLedger ledger = player.Ledger;
+        bool Ended() => ledger.Stages >= stages;
+        player.Until = Ended;
         try
         {
-            Climb(game, player);
-            if (ledger.Shakedowns == 0 || ledger.SuperSpecials == 0)
+            bool whole = Climb(game, player).All(_ => !Ended());
+            if (whole && (ledger.Shakedowns == 0 || ledger.SuperSpecials == 0))
                 ledger.Faults.Add("The career met no shakedown, or no super special stage.");
         }
         catch (Exception error)
@@ -38,7 +46,9 @@ internal sealed class CareerCommand : ILabCommand
         return new
         {
             reopens,
+            window = window != null,
             events = ledger.Finished.Count,
+            stages = ledger.Stages,
             championships = ledger.Championships,
             money = game.Manager.moneyManager.getPlayerMoney(),
             fans = game.Manager.moneyManager.getPlayerFans(),
@@ -54,19 +64,35 @@ internal sealed class CareerCommand : ILabCommand
         };
     }
 
-    private static void Climb(HeadlessGame game, CareerPlayer player)
+    private static HeadlessGame Launch(int seed, (int Width, int Height)? window)
+    {
+        try
+        {
+            return new HeadlessGame(firstTick: seed, windowSize: window);
+        }
+        catch (DisplayException error)
+        {
+            throw new UsageException($"{error.Message} Try it under xvfb-run.");
+        }
+    }
+
+    /// <summary>Yields after each event that it has entered, which may have ended the career.</summary>
+    private static IEnumerable<bool> Climb(HeadlessGame game, CareerPlayer player)
     {
         CarPreset[] byPrice = [.. game.State.catalogue.Cars.cars.OrderBy(car => car.carCost)];
         player.PlayOn();
         player.Buy(byPrice[0]);
         game.PressAll("Settings", "Driving", "Damage", "Back");
         player.Play("One-day rallies", "Rally Wales", "Start");
+        yield return true;
         foreach (Licence licence in Licences.All[..2])
             player.Play("Licences", licence.Name);
 
         ChangeEventOptions(game, "Shakedowns", "Super special stages");
         player.Play("Sponsors", "Sign contract", "Ok", "Back", "Internationals", "Cambrian Forests Rally", "Start");
+        yield return true;
         player.Play("Hillclimbs", "Col du Corbeau", "Start");
+        yield return true;
         player.Buy(byPrice.Last(car => car.carCost <= game.Manager.moneyManager.getPlayerMoney()));
 
         ChangeEventOptions(game, "Full-length events");

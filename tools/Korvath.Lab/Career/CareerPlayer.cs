@@ -22,6 +22,9 @@ public sealed class CareerPlayer(HeadlessGame game, Action<HeadlessGame> drive)
     /// <summary>Looks after the car and the team on the way; without one, every service is driven straight through.</summary>
     public TeamManager? Team { get; init; }
 
+    /// <summary>Where the career ends: once this holds, no call plays on.</summary>
+    public Func<bool>? Until { get; set; }
+
     private CanvasManager Screens => game.Manager.canvasManager;
 
     /// <summary>From the garage: enters something on a page of the career, and plays it through.</summary>
@@ -53,7 +56,7 @@ public sealed class CareerPlayer(HeadlessGame game, Action<HeadlessGame> drive)
     public void PlayOn(Func<bool>? until = null)
     {
         for (int step = 0; step < MostSteps; step++)
-            if (until?.Invoke() == true || !Step())
+            if (until?.Invoke() == true || Until?.Invoke() == true || !Step())
                 return;
         throw new InvalidOperationException("The career goes round in circles.");
     }

@@ -14,6 +14,9 @@ public sealed class EventLedger(HeadlessGame game)
     /// <summary>The name and the player's final position of each finished event.</summary>
     public List<(string Event, int Position)> Finished { get; } = [];
 
+    /// <summary>Timed stages driven to their results, over all events.</summary>
+    public int Stages { get; private set; }
+
     public int Championships { get; private set; }
     public int Restarts { get; private set; }
     public int Shakedowns { get; private set; }
@@ -31,6 +34,7 @@ public sealed class EventLedger(HeadlessGame game)
         if (runs.Count == 0)
             moneyBefore = game.Manager.moneyManager.getPlayerMoney();
         runs.Add((Event.currentElement, game.Manager.canvasManager.tableScript.playerStageScore));
+        Stages++;
         Shakedowns += Event.element.shakeDown ? 1 : 0;
         SuperSpecials += game.State.run.freeArea ? 1 : 0;
     }

@@ -4,7 +4,7 @@ namespace Korvath.Lab.Driving;
 /// Plays the run that a game's stage scene is showing: waits for the start, drives, and asks to be put back on the road
 /// when stuck.
 /// </summary>
-public sealed class Autopilot(App app, GameManager manager, bool keys = false)
+public sealed class Autopilot(HeadlessGame game, bool keys = false)
 {
     // No run is given longer than it would take at this speed, m/s.
     private const float SlowestPace = 4;
@@ -12,11 +12,10 @@ public sealed class Autopilot(App app, GameManager manager, bool keys = false)
     // A car that has to be put back this often is a wreck, and retires.
     private const int MostRespawns = 15;
 
+    private readonly App app = game.App;
+    private readonly GameManager manager = game.Manager;
     private Driver? driver;
     private int respawns;
-
-    public Autopilot(HeadlessGame game, bool keys = false)
-        : this(game.App, game.Manager, keys) { }
 
     /// <summary>The way to go. Without one it is the scene's own course.</summary>
     public DrivingLine? Line { get; set; }
@@ -60,7 +59,7 @@ public sealed class Autopilot(App app, GameManager manager, bool keys = false)
             if (seconds > 30 + (Line?.Count ?? 0) * DrivingLine.Step / SlowestPace || respawns > MostRespawns)
                 return false;
             Drive();
-            app.Frame(HeadlessGame.FrameSeconds);
+            game.Frame();
         }
         if (IsDone)
             Drive();

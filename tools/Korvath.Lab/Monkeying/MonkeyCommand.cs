@@ -29,7 +29,9 @@ internal sealed class MonkeyCommand : ILabCommand
         {
             using var game = new HeadlessGame(SavedGameFor(seed, service), firstTick: seed);
             var monkey = new Monkey(game, seed);
-            if (Scalar.Wrap(seed, 4) == 3)
+            if (Scalar.Wrap(seed, 4) == 2)
+                EnterHillclimb(monkey);
+            else if (Scalar.Wrap(seed, 4) == 3)
                 EnterChampionship(game, monkey);
             monkey.Play(actions);
             lock (unreached)
@@ -45,6 +47,10 @@ internal sealed class MonkeyCommand : ILabCommand
             );
         }
     }
+
+    // The hillclimbs lie behind one tab of the career among five, and the monkey seldom comes by the career at all.
+    private static void EnterHillclimb(Monkey monkey) =>
+        monkey.Lead("Start", "Career", "Hillclimbs", "Col du Corbeau", "Start");
 
     private static void EnterChampionship(HeadlessGame game, Monkey monkey)
     {

@@ -40,6 +40,8 @@ internal sealed class SplineShots : ITourStop
         foreach ((Vector3 centre, float radius, Color color) in aids.Spheres)
             mesh.Paint(color).Ellipsoid(centre, new Vector3(radius));
         holder.Add(new MeshRenderer(mesh.Build(), new Material { Unlit = true }));
+        // A box with edges of 1 m, stretched along each line.
+        Mesh rodMesh = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
         foreach (var lines in aids.Lines.Where(line => line.From != line.To).GroupBy(line => line.Color))
         {
             var paint = new Material { Color = lines.Key, Unlit = true };
@@ -47,7 +49,7 @@ internal sealed class SplineShots : ITourStop
             {
                 SceneObject rod = holder.Child("Line", (from + to) / 2, Rotations.Look(to - from));
                 rod.LocalScale = new Vector3(LineWidth, LineWidth, Vector3.Distance(from, to));
-                rod.Add(new MeshRenderer(LoftFormer.DummyBox, paint));
+                rod.Add(new MeshRenderer(rodMesh, paint));
             }
         }
     }

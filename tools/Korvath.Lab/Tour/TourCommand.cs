@@ -22,7 +22,7 @@ internal sealed class TourCommand : ILabCommand
         if (shots.Count == 0)
             throw new UsageException("No shot has such a name.");
 
-        (int Width, int Height) size = SizeOf(arguments);
+        (int Width, int Height) size = arguments.Size();
         string directory = Directory.CreateDirectory(arguments.Required("--out")).FullName;
         using var photographer = new Photographer();
         foreach (Shot shot in shots)
@@ -37,18 +37,6 @@ internal sealed class TourCommand : ILabCommand
             {
                 report.Line(new { file = path, faults = new[] { error.ToString() } });
             }
-        }
-    }
-
-    private static (int Width, int Height) SizeOf(Arguments arguments)
-    {
-        try
-        {
-            return arguments.Text("--size") is string text ? CommandLine.ParseSize(text) : CommandLine.DefaultSize;
-        }
-        catch (FormatException error)
-        {
-            throw new UsageException(error.Message);
         }
     }
 }

@@ -13,7 +13,7 @@ internal enum Scheme
 }
 
 /// <summary>A stock livery: a pattern in three colours, and a sponsor's name in a fourth.</summary>
-/// <param name="Finish">Its place in <see cref="Game.Car.PaintFinish.All"/>.</param>
+/// <param name="Finish">Its place in <see cref="PaintFinishes.All"/>.</param>
 internal sealed record Team(
     string Sponsor,
     Scheme Scheme,

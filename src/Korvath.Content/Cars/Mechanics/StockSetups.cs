@@ -35,10 +35,10 @@ internal static class StockSetups
         Suspend(setup, SpringForceRear, FastBumpRear, spec.Kilograms * (1 - spec.FrontWeight) / 2, gravel);
         Balance(setup, rules.Drive, gravel);
         Gear(setup, car, gravel);
-        foreach (SetupRow row in SetupRow.All)
+        foreach (SetupRange range in SetupRanges.All)
         {
-            (float min, float max) = row.range(gravel ? 1 : 0);
-            setup[row.value] = Math.Clamp(setup[row.value], min, max);
+            (float min, float max) = range.range(gravel ? 1 : 0);
+            setup[range.value] = Math.Clamp(setup[range.value], min, max);
         }
         return setup;
     }

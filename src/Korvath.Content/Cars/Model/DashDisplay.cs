@@ -61,7 +61,7 @@ internal static class DashDisplay
             panel
                 .Child("Readout", new(x, y, -0.002f))
                 .Add(
-                    new Readout(length, new(height * 0.62f, height), Glyphs)
+                    new Readout(Cells(length, new(height * 0.62f, height)), Glyphs)
                     {
                         Tint = Color.Hex(color),
                         DrawDistance = Legible,
@@ -94,6 +94,19 @@ internal static class DashDisplay
                 rpmLights = [.. ShiftColors.Select(Light)],
             }
         );
+    }
+
+    /// <summary>A row of quads, one for each character of a <see cref="Readout"/>.</summary>
+    /// <param name="cell">One character's width and height, in metres.</param>
+    private static Mesh Cells(int length, Vector2 cell)
+    {
+        var mesh = new MeshBuilder();
+        for (int i = 0; i < length; i++)
+        {
+            var (left, top) = ((i - length / 2f) * cell.X, cell.Y / 2);
+            mesh.Face(new(left, top, 0), new(left + cell.X, top, 0), new(left + cell.X, -top, 0), new(left, -top, 0));
+        }
+        return mesh.Build();
     }
 
     private static Vector3 LedPlace(int i) => new((i - 3.5f) * 0.026f, 0.047f, 0);

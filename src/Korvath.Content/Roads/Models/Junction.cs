@@ -96,7 +96,6 @@ internal static class Junction
         if (gate < 0)
             return;
         SceneObject limits = piece.Owner.Child("EventLimits");
-        piece.eventLimits.Add(limits);
         Rib across = deadEnd[gate];
         Quaternion facing = Rotations.Look(across.Ahead);
         int tapes = (int)MathF.Ceiling(across.HalfWidth * 2 / 3);

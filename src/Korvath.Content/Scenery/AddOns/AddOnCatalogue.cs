@@ -86,7 +86,6 @@ internal static class AddOnCatalogue
             compatibleWithCliff = design.To < 2.1f || kind == AddOnKind.SnowBank,
             onlyWithCliff = kind == AddOnKind.ConcreteBarrier,
             onlyWithMountainWall = kind == AddOnKind.RockNetting,
-            onlyForEvent = kind == AddOnKind.SpectatorTape,
             terrainModifier =
                 kind
                     is AddOnKind.EarthBank

@@ -5,8 +5,6 @@ namespace Korvath.Content.Screens;
 /// <summary>What an event has in store, and the way into it.</summary>
 internal static class EventPage
 {
-    private static readonly string[] Seasons = ["Summer", "Autumn", "Winter", "Spring"];
-
     public static Page Open(GameManager gameManager, Fixture fixture, Action back)
     {
         EventPreset preset = fixture.Preset;
@@ -15,18 +13,16 @@ internal static class EventPage
         var page = new Page(preset.name, back, preset.hillclimb ? "Hillclimb" : "Rally");
         page.Corner.Add(CareerKit.Counters(gameManager));
 
+        CareerCatalogue career = gameManager.catalogue.Career;
+        DifficultyLevel difficulty = DifficultyLevel.of(career, gameManager.settings);
         var prizes = Enumerable
             .Range(1, EventReward.PodiumPlaces)
             .Select(position => new Row(
                 10,
                 new Image(Icons.Trophy, 34).Tinted(CareerKit.MedalColors[Stars.forPosition(position)]),
-                new Label(
-                    $"{EventReward.prizeMoney(position, paidRuns, DifficultyLevel.of(gameManager.settings)):0}",
-                    Theme.Figure
-                )
+                new Label($"{EventReward.prizeMoney(career, position, paidRuns, difficulty):0}", Theme.Figure)
             ));
         Sponsor? sponsor = gameManager.eventScript.sponsorContract.sponsor;
-        IReadOnlyList<SponsorBrand> brands = gameManager.catalogue.Career.sponsorImages;
         Panel facts = Kit.Card(
             new Row(
                 20,
@@ -38,13 +34,15 @@ internal static class EventPage
             Kit.Rule(),
             Fact(preset.hillclimb ? "Runs" : "Stages", $"{stages}"),
             Fact("Surface", SurfaceOf(preset)),
-            Fact("Season", Seasons[preset.season]),
+            Fact("Season", Weather.SeasonNames[preset.season]),
             Fact("Chance of rain", $"{preset.rainProbability * 100:0}%"),
             Fact("Favourite", preset.opponents[0].name),
             Fact("Your car", gameManager.playerCar.carName),
             Fact(
                 "Sponsor",
-                sponsor == null ? "None signed" : $"{brands[sponsor.sponsorImageIndex].name}, {sponsor.reward}"
+                sponsor == null
+                    ? "None signed"
+                    : $"{career.sponsorImages[sponsor.sponsorImageIndex].name}, {career.sponsorTerms[sponsor.type].reward}"
             ),
             Kit.Rule(),
             Kit.Overline("Prize money"),

@@ -31,6 +31,9 @@ internal static class SponsorPage
     private static SponsorBrand BrandOf(GameManager gameManager, Sponsor sponsor) =>
         gameManager.catalogue.Career.sponsorImages[sponsor.sponsorImageIndex];
 
+    private static SponsorTerms TermsOf(GameManager gameManager, Sponsor sponsor) =>
+        gameManager.catalogue.Career.sponsorTerms[sponsor.type];
+
     private static Button Entry(GameManager gameManager, SponsorSelector selector, int index)
     {
         Sponsor offer = selector.sponsorList[index];
@@ -42,7 +45,7 @@ internal static class SponsorPage
                 new Label(signed ? "Signed" : $"{offer.contractLength} EVENTS", Theme.Strong)
                     .Tinted(signed ? Theme.Good : Theme.Muted)
                     .Grow(),
-                new Label(offer.reward, Theme.Figure)
+                new Label(TermsOf(gameManager, offer).reward, Theme.Figure)
             )
             .Tall(116);
     }
@@ -57,10 +60,10 @@ internal static class SponsorPage
                     56,
                     new Image(BrandOf(gameManager, offer).logo, 540, 180),
                     Kit.Stat("Contract", new Label($"{offer.contractLength} EVENTS")),
-                    Kit.Stat("Prize money", new Label(offer.reward))
+                    Kit.Stat("Prize money", new Label(career.sponsorTerms[offer.type].reward))
                 ),
                 Kit.Rule(),
-                Kit.Heading(offer.description),
+                Kit.Heading(career.sponsorTerms[offer.type].description),
                 Kit.Paragraph($"One of these for each event: {string.Join("; ", wishes).ToLowerInvariant()}."),
                 Kit.Note(
                     "Reach the objective and the sponsor adds its share to your prize money. A delighted sponsor "

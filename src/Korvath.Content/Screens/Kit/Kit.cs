@@ -81,9 +81,6 @@ public static partial class Kit
                 .Select(i => new Image(Icons.Star, size).Tinted(i < earned ? lit ?? Theme.Gold : Theme.Track))
         );
 
-    /// <summary>A scrolling column.</summary>
-    public static ScrollView List(params IEnumerable<Widget> entries) => new(new Column(8, entries));
-
     public static Panel Rule() =>
         new()
         {

@@ -163,7 +163,7 @@ internal sealed class LiveryDesignPage
     private Column BodyControls()
     {
         var finish = new ArrowSelector("", editor.materialTypeSelector) { Name = "Finish" };
-        finish.Ticked += _ => finish.Text = PaintFinish.All[editor.materialType].name;
+        finish.Ticked += _ => finish.Text = editor.finish.name;
         return new Column(
             Theme.Gap,
             finish.Sized(Length.Fill, Theme.ControlHeight),

@@ -37,7 +37,7 @@ internal static class LiverySelectorPage
             Livery livery = car.liveries[index];
             page.Overline.Text = car.carName;
             name.Text = livery.name;
-            finish.Text = PaintFinish.All.ElementAtOrDefault(livery.materialType)?.name ?? "";
+            finish.Text = gameManager.catalogue.Cars.paintFinishes.ElementAtOrDefault(livery.materialType)?.name ?? "";
             logo.Texture = livery.logo;
             logo.Visible = livery.logo != null;
             stepper.Text = $"{index + 1} / {car.liveries.Count}";

@@ -19,7 +19,7 @@ internal static class DrivingScreen
             hub.controllerDash.With(Instruments.Dial(dash).At(Anchors.BottomRight, -Margin, -Margin)),
             Clock(hub).At(Anchors.TopLeft, Margin, Margin),
             Buttons(hub).At(Anchors.TopRight, -Margin, Margin),
-            hub.messages.At(Anchors.Top, 0, 204),
+            Messages.Build(hub).At(Anchors.Top, 0, 204),
             Countdown(hub.countDownText, hub.gameplayCanvas).At(Anchors.Centre, 0, -100)
         );
     }

@@ -13,8 +13,8 @@ internal static class ResultScreen
     {
         var hub = gameManager.canvasManager;
         var results = hub.postCanvas.Add(new Widget());
-        var graphs = hub.postCanvas.Add(new Widget().Hidden());
-        BuildGraphs(hub.telemetry, graphs, results);
+        var graphs = hub.postCanvas.Add(Widget.Hidden());
+        BuildGraphs(gameManager, graphs, results);
 
         var restart = new Button("Restart", hub.restart, Icons.Restart).On(Key.R, Key.PadNorth);
         hub.restartButtons.Add(restart);
@@ -70,13 +70,19 @@ internal static class ResultScreen
         );
     }
 
-    private static void BuildGraphs(Telemetry telemetry, Widget graphs, Widget results)
+    private static void BuildGraphs(GameManager gameManager, Widget graphs, Widget results)
     {
+        var telemetry = new Telemetry();
         var page = graphs.Add(new Page("Telemetry", () => graphs.SwitchTo(results), dim: true));
         telemetry.graphTitle.DefaultFocus = true;
         page.Body.Add(
             Kit.Card(new Row(0, telemetry.graphTitle, new Spacer(), telemetry.legend), telemetry.areaChart).Filling()
         );
-        graphs.Shown += () => telemetry.graphSelector(0);
+        // The recording stops at the finish, so it is the same whenever the graphs are opened.
+        graphs.Shown += () =>
+        {
+            telemetry.load(gameManager.playerCar.actionReplay.actionReplayRecords);
+            telemetry.graphSelector(0);
+        };
     }
 }

@@ -69,7 +69,7 @@ internal sealed record Instrument(
             float wave = (Wave(phases.X, steps.X) + Wave(phases.Y, steps.Y)) / 2;
             if (Drive > 0)
                 wave = MathF.Tanh((wave + 0.6f * Wave(phases.Z, steps.Z)) * Drive) * 0.7f;
-            float ending = Math.Clamp(1 - (time - seconds) / Release, 0, 1);
+            float ending = Scalar.Clamp01(1 - (time - seconds) / Release);
             samples[i] =
                 filter.Next(wave) * MathF.Min(time / Attack, 1) * float.Lerp(Sustain, 1, fresh) * ending * ending;
         }

@@ -4,17 +4,17 @@ namespace Korvath.Game.Car;
 /// A row of character cells, read from -z. Each shows a glyph of a strip that holds the <see cref="Alphabet"/>, so
 /// changing the text paints and allocates nothing.
 /// </summary>
+/// <param name="row">One quad a cell, from left to right, its corners clockwise from the top left.</param>
 public sealed class Readout : MeshRenderer
 {
     public const string Alphabet = " -0123456789LNRKm/h°C";
 
     private readonly char[] cells;
 
-    /// <param name="cell">One character's width and height, in metres.</param>
-    public Readout(int length, Vector2 cell, Material glyphs)
-        : base(row(length, cell), glyphs)
+    public Readout(Mesh row, Material glyphs)
+        : base(row, glyphs)
     {
-        cells = new char[length];
+        cells = new char[row.Positions.Length / 4];
         show("");
     }
 
@@ -35,16 +35,5 @@ public sealed class Readout : MeshRenderer
                 Mesh.Uv[i * 4 + corner].X = (glyph + (corner is 1 or 2 ? 1f : 0)) / Alphabet.Length;
             Mesh.MarkChanged();
         }
-    }
-
-    private static Mesh row(int length, Vector2 cell)
-    {
-        var mesh = new MeshBuilder();
-        for (int i = 0; i < length; i++)
-        {
-            var (left, top) = ((i - length / 2f) * cell.X, cell.Y / 2);
-            mesh.Face(new(left, top, 0), new(left + cell.X, top, 0), new(left + cell.X, -top, 0), new(left, -top, 0));
-        }
-        return mesh.Build();
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class CarManager
 
     public void applyMaterialType(int type)
     {
-        if (PaintFinish.All.ElementAtOrDefault(type) is not { } finish)
+        if (gameManager.catalogue.Cars.paintFinishes.ElementAtOrDefault(type) is not { } finish)
             return;
         Material paint = body.liveryMaterial;
         (paint.Specular, paint.Gloss, paint.Metal) = (finish.specular, finish.gloss, finish.metal);

@@ -1,7 +1,7 @@
 namespace Korvath.Game.Car;
 
 /// <param name="image">Made or read when it is first worn. Without one the car takes its default colour.</param>
-/// <param name="materialType">Its place in <see cref="PaintFinish.All"/>.</param>
+/// <param name="materialType">Its place in <see cref="CarCatalogue.paintFinishes"/>.</param>
 public sealed record Livery(string name, Lazy<Texture?> image, Texture? logo, int materialType)
 {
     /// <summary>The width and height of a livery image, in pixels.</summary>
@@ -9,17 +9,7 @@ public sealed record Livery(string name, Lazy<Texture?> image, Texture? logo, in
 }
 
 /// <summary>A paint finish.</summary>
-public sealed record PaintFinish(string name, float specular, float gloss, float metal = 0)
-{
-    public static readonly IReadOnlyList<PaintFinish> All =
-    [
-        new("Glossy", 0.15f, 1),
-        new("Metallic", 0.35f, 0.75f, 0.3f),
-        new("Satined", 0.4f, 0.65f),
-        new("Opaque", 0.2f, 0.32f),
-        new("Perline", 0.15f, 0.6f),
-    ];
-}
+public sealed record PaintFinish(string name, float specular, float gloss, float metal = 0);
 
 /// <summary>What a kind of car can wear.</summary>
 /// <param name="seams">The gaps and shadows between its panels, laid over any livery.</param>

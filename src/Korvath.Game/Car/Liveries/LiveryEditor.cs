@@ -34,6 +34,7 @@ public sealed partial class LiveryEditor(GameManager gameManager, Camera editorC
     /// <summary>The colour fills the body, rather than a decal.</summary>
     public bool materialMode { get; private set; } = true;
     public int materialType { get; private set; }
+    public PaintFinish finish => finishes[materialType];
 
     /// <summary>Nothing has been painted since the editor opened or since the last save.</summary>
     public bool hasSavedInSession { get; private set; } = true;
@@ -63,6 +64,7 @@ public sealed partial class LiveryEditor(GameManager gameManager, Camera editorC
     }
 
     private CarManager carScript => gameManager.playerCar;
+    private IReadOnlyList<PaintFinish> finishes => gameManager.catalogue.Cars.paintFinishes;
 
     public void enterEditor(bool enter)
     {
@@ -102,7 +104,7 @@ public sealed partial class LiveryEditor(GameManager gameManager, Camera editorC
 
     public void materialTypeSelector(int step)
     {
-        materialType = Scalar.Wrap(materialType + step, PaintFinish.All.Count);
+        materialType = Scalar.Wrap(materialType + step, finishes.Count);
         carScript.applyMaterialType(materialType);
     }
 

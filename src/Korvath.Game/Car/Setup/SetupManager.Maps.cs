@@ -41,10 +41,15 @@ public sealed partial class SetupManager
     public bool isCustom(CarMap map) => settings.Has(SetupKeys.mapPoint(map, selectedIndex(map), 1, carClassID));
 
     /// <summary>A point of the selected choice: the player's stored one, or else the preset's.</summary>
-    public float lastingPoint(CarMap map, int point) =>
-        point > 0 && isCustom(map)
-            ? settings.GetClamped(SetupKeys.mapPoint(map, selectedIndex(map), point, carClassID), 0, 1)
-            : mapPresets[map][selectedIndex(map)].keys[point];
+    public float lastingPoint(CarMap map, int point)
+    {
+        float preset = mapPresets[map][selectedIndex(map)].keys[point];
+        if (point == 0 || !isCustom(map))
+            return preset;
+        string key = SetupKeys.mapPoint(map, selectedIndex(map), point, carClassID);
+        // A point out of range is none of the player's: clamped, it could leave an engine map with no power at all.
+        return settings.Has(key) ? settings.GetFloat(key, 0, 1, preset) : 0;
+    }
 
     private static bool isThrottleMap(CarMap map) => map is CarMap.FrontGas or CarMap.CenterGas or CarMap.RearGas;
 

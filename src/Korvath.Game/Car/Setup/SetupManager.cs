@@ -41,9 +41,7 @@ public sealed partial class SetupManager(GameState state, int carClassID, Vehicl
     {
         if (!settings.Has(SetupKeys.value(specType, carClassID, SetupValue.RadiatorOpening)))
             return (specType == 0 ? setupPresetTarmac : setupPresetDirt)[value];
-        SetupRow row = SetupRow.All[(int)value];
-        float min = MathF.Min(row.tarmacRange.min, row.gravelRange.min);
-        float max = MathF.Max(row.tarmacRange.max, row.gravelRange.max);
+        (float min, float max) = state.catalogue.Cars.setupRanges[(int)value].widest;
         return settings.GetClamped(SetupKeys.value(specType, carClassID, value), min, max);
     }
 

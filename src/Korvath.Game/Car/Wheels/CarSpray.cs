@@ -24,10 +24,11 @@ public sealed class CarSpray(CarManager car, WheelEmitters[] wheels, ParticleEmi
     private const float FullStoneRate = 130;
 
     private static readonly Color SunlitDust = Color.Hex(0xF2E8D6);
+    private static readonly Color TyreSmoke = Color.Grey(0.9f);
+    private static readonly Color Snow = Color.Grey(0.97f);
 
-    public Color tarmacParticlesColor = Color.Grey(0.9f);
+    /// <summary>The colour of the stage's loose roads, from its region.</summary>
     public Color gravelParticlesColor = Color.Hex(0xB59F80);
-    public Color snowParticlesColor = Color.Grey(0.97f);
 
     /// <param name="level">0 nothing, 1 the wheels' emitters, 2 the dust cloud too.</param>
     public void showParticles(int level)
@@ -50,13 +51,8 @@ public sealed class CarSpray(CarManager car, WheelEmitters[] wheels, ParticleEmi
             bool loose = snow || wheel.surfaceKind is SurfaceKind.Gravel or SurfaceKind.Extern;
             // Dust in the air is paler than the road that it came from, and stones are darker.
             Color dust = Color.Lerp(gravelParticlesColor, SunlitDust, 0.4f);
-            raiseDust(emitters.gravelParticles, wheel, loose, snow ? snowParticlesColor : dust);
-            throwStones(
-                emitters.debrisParticles,
-                wheel,
-                loose,
-                snow ? snowParticlesColor : gravelParticlesColor * 0.6f
-            );
+            raiseDust(emitters.gravelParticles, wheel, loose, snow ? Snow : dust);
+            throwStones(emitters.debrisParticles, wheel, loose, snow ? Snow : gravelParticlesColor * 0.6f);
             smoke(emitters.tarmacParticles, wheel, !loose && wheel.surfaceKind == SurfaceKind.Tarmac);
             splash(emitters.waterParticles, wheel);
         }
@@ -96,7 +92,7 @@ public sealed class CarSpray(CarManager car, WheelEmitters[] wheels, ParticleEmi
             ? 0.35f * Scalar.Clamp01(speed / 30)
             : SmokeAlpha * Scalar.Clamp01(wheel.combinedSlip - 0.4f);
         smoke.Size = sizes(0.5f + 0.2f * Scalar.Clamp01(spray ? speed / 50 : wheel.combinedSlip));
-        run(smoke, onTarmac && wheel.IsGrounded, tarmacParticlesColor.WithAlpha(alpha), DustWake);
+        run(smoke, onTarmac && wheel.IsGrounded, TyreSmoke.WithAlpha(alpha), DustWake);
     }
 
     private void splash(ParticleEmitter water, WheelController wheel)

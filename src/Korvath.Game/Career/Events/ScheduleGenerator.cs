@@ -120,7 +120,7 @@ internal sealed partial class ScheduleGenerator(GameState state, EventPreset pre
         int shakeDownAmount = preset.shakeDownAmount(settings);
         if (shakeDownAmount == 0)
             return;
-        string seed = random.Range(0f, 9999f).ToString("G7");
+        string seed = StageSeed.draw(random, most: 9999);
         for (int i = 0; i < shakeDownAmount; i++)
             elements.Insert(
                 0,

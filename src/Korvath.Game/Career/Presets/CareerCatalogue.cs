@@ -32,7 +32,14 @@ public sealed class CareerCatalogue
 
     public required IReadOnlyDictionary<Objective, string> objectives { get; init; }
     public required IReadOnlyDictionary<SponsorType, Objective[]> objectivesBySponsor { get; init; }
+    public required IReadOnlyDictionary<SponsorType, SponsorTerms> sponsorTerms { get; init; }
     public required Phrases phrases { get; init; }
+
+    /// <summary>By the stored difficulty choice, from the easiest.</summary>
+    public required IReadOnlyList<DifficultyLevel> difficulties { get; init; }
+
+    /// <summary>By final position in an event; the last serves everybody off the podium.</summary>
+    public required IReadOnlyList<PrizeRate> prizes { get; init; }
 
     /// <summary>What the daily invitational pays on each day in a row.</summary>
     public required IReadOnlyList<DailyReward> dailyRewards { get; init; }

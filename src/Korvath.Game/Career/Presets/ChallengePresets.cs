@@ -78,6 +78,10 @@ public sealed class ChallengeCatalogue
 {
     public required IReadOnlyList<ApexChallangePreset> apexChallanges { get; init; }
     public required IReadOnlyList<BeatVelmoraTime> beatVelmoraTimePresets { get; init; }
+
+    /// <summary>The driver whose times those are, and the only rival in them.</summary>
+    public required Opponent velmora { get; init; }
+
     public required IReadOnlyList<SlalomPreset> slalomChallanges { get; init; }
 
     /// <summary>By programme index.</summary>

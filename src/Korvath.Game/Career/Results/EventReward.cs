@@ -17,16 +17,6 @@ public sealed record EventReward(
 
     private const float FanDrawsPerStage = 0.25f;
 
-    /// <summary>For each stage, by final position; the last row serves everybody off the podium.</summary>
-    // csharpier-ignore
-    private static readonly (int money, float development, float leastFans, float mostFans)[] Rates =
-    [
-        (1000, 25, 27, 33),
-        (500, 25, 16, 23),
-        (250, 25, 8, 13),
-        (100, 2.5f, -19, -15),
-    ];
-
     public int wonMoneyWithSponsor
     {
         get
@@ -39,24 +29,24 @@ public sealed record EventReward(
     public string sideCalc => $"{wonMoney} {(sponsorCoef < 0 ? '-' : '+')} {MathF.Abs(sponsorCoef) * 100:0}%";
     public string mechanicsCoef => $"{mechanicIncentiveSum * 100:0.0}%";
 
-    public static float prizeMoney(int position, int stages, DifficultyLevel difficulty) =>
-        ratesFor(position).money * stages * difficulty.moneyFactor;
+    public static float prizeMoney(CareerCatalogue career, int position, int stages, DifficultyLevel difficulty) =>
+        rateFor(career, position).money * stages * difficulty.moneyFactor;
 
-    public static EventReward draw(App app, int position, int stages, float sponsorCoef)
+    public static EventReward draw(App app, CareerCatalogue career, int position, int stages, float sponsorCoef)
     {
-        var rates = ratesFor(position);
-        var difficulty = DifficultyLevel.of(app.Settings);
+        var rates = rateFor(career, position);
+        var difficulty = DifficultyLevel.of(career, app.Settings);
         int fans = (int)(app.Random.Range(rates.leastFans, rates.mostFans) * FanDrawsPerStage * stages);
         return new EventReward(
             position,
             (int)(rates.development * stages),
             (int)(fans * difficulty.fansFactor),
-            prizeMoney(position, stages, difficulty),
+            prizeMoney(career, position, stages, difficulty),
             sponsorCoef,
             new MechanicTeam(app).incentiveSum
         );
     }
 
-    private static (int money, float development, float leastFans, float mostFans) ratesFor(int position) =>
-        Rates[Math.Min(position, Rates.Length) - 1];
+    private static PrizeRate rateFor(CareerCatalogue career, int position) =>
+        career.prizes[Math.Min(position, career.prizes.Count) - 1];
 }

@@ -2,8 +2,6 @@ namespace Korvath.Game.Career;
 
 public sealed partial class HighscoreTable
 {
-    private static readonly Opponent Velmora = new("M. Velmora", flag: 10, 1, 1, 1, 1);
-
     /// <summary>The sector times of each of the <see cref="opponents"/> in this run.</summary>
     private List<float[]> opponentSplits = [];
 
@@ -13,14 +11,14 @@ public sealed partial class HighscoreTable
         eventScript.isInEvent ? eventScript.opponents
         : run.slalomMode ? slalomPreset.opponents
         : run.freeArea ? freeAreaPreset.opponents
-        : run.beatVelmoraTime ? [Velmora]
-        : gameManager.catalogue.Career.allChampionshipPresets[0].opponents;
+        : run.beatVelmoraTime ? [challenges.velmora]
+        : career.allChampionshipPresets[0].opponents;
 
     private SlalomPreset slalomPreset => challenges.slalomChallanges[run.slalomChallangeIndex];
     private FreeAreaPreset freeAreaPreset => challenges.freeAreaPresets[run.freeAreaProgram];
     private BeatVelmoraTime velmoraPreset => challenges.beatVelmoraTimePresets[run.beatVelmoraTimeIndex];
     private int carClassID => gameManager.catalogue.Cars.getCarWithId(run.selectedCarId).carClassID;
-    private DifficultyLevel difficulty => DifficultyLevel.of(settings);
+    private DifficultyLevel difficulty => DifficultyLevel.of(career, settings);
 
     /// <summary>Draws the field's times. They differ on every run, and leave the stage's own draws as they were.</summary>
     public void createOpponentScores()

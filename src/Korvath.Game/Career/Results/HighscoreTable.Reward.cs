@@ -52,14 +52,20 @@ public sealed partial class HighscoreTable
         if (eventScript.championship == null)
             Stars.award(settings, eventScript.eventPreset.starsString, Stars.forPosition(playerPosition));
 
-        float share = eventScript.sponsorContract.sponsor?.share ?? 0;
+        float share = eventScript.sponsorContract.sponsor is { } sponsor ? career.sponsorTerms[sponsor.type].share : 0;
         float sponsorCoef = eventScript.hasCompletedObjective switch
         {
             true => share,
             false => -share,
             null => 0,
         };
-        reward = EventReward.draw(gameManager.App, playerPosition, eventScript.eventElements.Count, sponsorCoef);
+        reward = EventReward.draw(
+            gameManager.App,
+            career,
+            playerPosition,
+            eventScript.eventElements.Count,
+            sponsorCoef
+        );
         if (!dialogue.isShown)
             dialogue.enterDevelopmentDialogue(playerPosition > EventReward.PodiumPlaces, reward.wonDevelopmentPoints);
     }

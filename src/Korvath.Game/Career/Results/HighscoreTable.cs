@@ -7,6 +7,7 @@ public sealed partial class HighscoreTable(GameManager gameManager)
     private readonly RunState run = gameManager.run;
     private readonly RandomStream random = gameManager.state.app.Random;
     private readonly ChallengeCatalogue challenges = gameManager.catalogue.Challenges;
+    private readonly CareerCatalogue career = gameManager.catalogue.Career;
     private readonly LastResult lastResult = gameManager.state.lastResult;
 
     /// <summary>The seconds of the player's run; set by the run's end.</summary>

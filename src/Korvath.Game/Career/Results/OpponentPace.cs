@@ -1,28 +1,5 @@
 namespace Korvath.Game.Career;
 
-/// <summary>How much time the rivals give away, and how much of an event's reward is paid.</summary>
-/// <param name="stageAllowance">Added to a rival's time on the road, as a share of the optimal time.</param>
-public sealed record DifficultyLevel(
-    float stageAllowance,
-    float slalomFactor,
-    float freeAreaFactor,
-    float moneyFactor,
-    float fansFactor
-)
-{
-    public static readonly DifficultyLevel Easy = new(1, 2, 1.5f, 0.5f, 0.3f);
-    public static readonly DifficultyLevel Medium = new(0.65f, 1.3f, 1.15f, 0.7f, 0.7f);
-    public static readonly DifficultyLevel Realistic = new(0, 1, 1, 1, 1);
-
-    public static DifficultyLevel of(SettingsStore settings) =>
-        settings.GetInt(OptionKeys.Difficulty) switch
-        {
-            0 => Easy,
-            1 => Medium,
-            _ => Realistic,
-        };
-}
-
 /// <summary>The rivals' pace on one road stage.</summary>
 /// <param name="gravel">The share of the stage that is gravel, 0..1.</param>
 public sealed class OpponentPace(float gravel, WeatherState weather, DifficultyLevel difficulty)

@@ -29,19 +29,11 @@ public sealed record Sponsor(SponsorType type, int sponsorImageIndex, int contra
 
     /// <summary>A mood this high earns an extension, and one this far below 0 ends the contract.</summary>
     public const float DecisiveMood = 0.95f;
+}
 
-    // csharpier-ignore
-    private static readonly (string description, float share)[] Terms =
-    [
-        ("OBJECTIVE: MECHANICAL", 0.1f),
-        ("OBJECTIVE: EASY", 0.2f),
-        ("OBJECTIVE: DIFFICULT", 0.5f),
-    ];
-
-    public string description => Terms[(int)type].description;
-
-    /// <summary>The part of the prize money that the objective adds, or its failure takes away.</summary>
-    public float share => Terms[(int)type].share;
-
+/// <summary>What a type of sponsor offers.</summary>
+/// <param name="share">The part of the prize money that the objective adds, or its failure takes away.</param>
+public sealed record SponsorTerms(string description, float share)
+{
     public string reward => $"+{share * 100:0}%";
 }

@@ -1,3 +1,4 @@
+using static Korvath.Game.Car.ClassAllowance;
 using static Korvath.Game.Car.SetupValue;
 
 namespace Korvath.Game.Garage;
@@ -5,29 +6,7 @@ namespace Korvath.Game.Garage;
 /// <summary>What a player may adjust on a car: what its class allows, of the parts that it has.</summary>
 public sealed class SetupAllowance(CarManager car)
 {
-    // The differentials, by their place in the car's list.
-    private const int Front = 0;
-    private const int Rear = 1;
-    private const int Centre = 2;
-
-    /// <summary>By class: whether the ratios are free, and which differentials may be adjusted and be mapped.</summary>
-    // csharpier-ignore
-    private static readonly (bool gears, int[] adjusted, int[] mapped)[] Classes =
-    [
-        (true,  [Front, Centre, Rear], [Front]),
-        (true,  [Front, Rear],         [Front]),
-        (true,  [Front, Rear],         [Front, Centre]),
-        (true,  [Front],               [Front]),
-        (true,  [Rear],                []),
-        (true,  [Front, Rear],         []),
-        (true,  [Front],               [Front]),
-        (true,  [Front],               [Front]),
-        (true,  [Front, Centre, Rear], [Front, Centre, Rear]),
-        (false, [Front],               [Front]),
-        (true,  [Front, Centre, Rear], [Front, Centre]),
-    ];
-
-    private (bool gears, int[] adjusted, int[] mapped) rules => Classes[car.carClassID];
+    private ClassAllowance rules => car.gameManager.catalogue.Cars.classes[car.carClassID].allowance;
 
     public bool covers(SetupValue value) =>
         value switch

@@ -25,7 +25,8 @@ public sealed partial class SetupMenu
     /// <summary>In the units of its slider.</summary>
     public float this[SetupValue value] => values[value];
 
-    public (float min, float max) range(SetupValue value) => SetupRow.All[(int)value].range(setupScript.specType);
+    public (float min, float max) range(SetupValue value) =>
+        car.gameManager.catalogue.Cars.setupRanges[(int)value].range(setupScript.specType);
 
     public void set(SetupValue value, float sliderValue)
     {

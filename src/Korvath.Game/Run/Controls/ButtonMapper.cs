@@ -13,23 +13,15 @@ public sealed class ButtonMapper
     /// <summary>No window puts a control more canvas units than this from its corner.</summary>
     private const float Farthest = 8000;
 
-    private static readonly Vector2 Small = new(116);
-    private static readonly Vector2 Large = new(150);
-    private static readonly Vector2 Pedal = new(140, 200);
-
-    // The buttons layout swaps the gear buttons until a layout has been saved.
-    private static readonly Vector2 FirstGearUp = new(265.1f, 416.3f);
-    private static readonly Vector2 FirstGearDown = new(442, 416.3f);
-
     public readonly SteeringSlider steeringSlider = new();
-    public readonly TouchButton steerLeft = new("Steer left", Icons.Left, Large, ("A", "STICK"));
-    public readonly TouchButton steerRight = new("Steer right", Icons.Right, Large, ("D", "STICK"));
-    public readonly TouchButton gas = new("Throttle", Icons.Up, Pedal, ("W", "RT"));
-    public readonly TouchButton brake = new("Brake", Icons.Down, Large, ("S", "LT"));
-    public readonly TouchButton gearUp = new("Gear up", Icons.Plus, Small, ("E", "RB"));
-    public readonly TouchButton gearDown = new("Gear down", Icons.Minus, Small, ("Q", "LB"));
-    public readonly TouchButton Handbrake1 = new("Handbrake", Icons.Handbrake, Small, ("SPACE", "A"));
-    public readonly TouchButton Handbrake2 = new("Left handbrake", Icons.Handbrake, Small, ("SPACE", "A"));
+    public readonly TouchButton steerLeft;
+    public readonly TouchButton steerRight;
+    public readonly TouchButton gas;
+    public readonly TouchButton brake;
+    public readonly TouchButton gearUp;
+    public readonly TouchButton gearDown;
+    public readonly TouchButton Handbrake1;
+    public readonly TouchButton Handbrake2;
     public readonly GradualButton gradualGasButton = new() { Name = "Throttle pedal" };
     public readonly GradualButton gradualBrakeButton = new() { Name = "Brake pedal" };
 
@@ -37,25 +29,30 @@ public sealed class ButtonMapper
     public readonly Widget controls = new();
 
     private readonly SettingsStore settings;
+    private readonly (Vector2 Up, Vector2 Down) firstGears;
     private readonly Place[] places;
     private readonly ButtonDragger2[] draggers;
 
-    public ButtonMapper(SettingsStore settings)
+    public ButtonMapper(SettingsStore settings, ControlsLayout layout)
     {
         this.settings = settings;
-        var (left, right) = (Anchors.BottomLeft, Anchors.BottomRight);
-        // csharpier-ignore
+        firstGears = layout.firstGears;
+        Place Button(out TouchButton button, ButtonLook look, string stem)
+        {
+            button = new TouchButton(look.Name, look.Icon, look.Size, look.Hint);
+            return new(button, stem, look.Place);
+        }
         places =
         [
-            new(steeringSlider, "steeringSlider", new(left, new(334, 167))),
-            new(steerLeft, "left", new(left, new(190, 177))),
-            new(steerRight, "right", new(left, new(517, 177))),
-            new(gas, "gas", new(right, new(-145, 190))),
-            new(brake, "brake", new(right, new(-383, 211)), Tilt: new(left, new(163, 211))),
-            new(gearUp, "gearUp", new(left, new(475.2f, 467.3f)), Tilt: new(left, new(206, 503))),
-            new(gearDown, "gearDown", new(left, new(302, 467.3f)), Tilt: new(right, new(-220, 503))),
-            new(Handbrake1, "Handbrake1", new(right, new(-135, 707))),
-            new(Handbrake2, "Handbrake2", new(left, new(135, 707))),
+            new(steeringSlider, "steeringSlider", layout.steeringSlider),
+            Button(out steerLeft, layout.steerLeft, "left"),
+            Button(out steerRight, layout.steerRight, "right"),
+            Button(out gas, layout.gas, "gas"),
+            Button(out brake, layout.brake, "brake"),
+            Button(out gearUp, layout.gearUp, "gearUp"),
+            Button(out gearDown, layout.gearDown, "gearDown"),
+            Button(out Handbrake1, layout.handbrake1, "Handbrake1"),
+            Button(out Handbrake2, layout.handbrake2, "Handbrake2"),
         ];
         gas.Add(gradualGasButton);
         brake.Add(gradualBrakeButton);
@@ -75,10 +72,10 @@ public sealed class ButtonMapper
     public void setControlType(int type)
     {
         controlType = type;
-        foreach (var place in places.Where(place => place.Tilt != null))
+        foreach (var place in places.Where(place => place.At.Tilt != null))
             put(place, stored: true);
         if (type == ControlTypes.Buttons && !isSaved(brake))
-            (gearUp.Offset, gearDown.Offset) = (flipped(FirstGearUp), flipped(FirstGearDown));
+            (gearUp.Offset, gearDown.Offset) = (flipped(firstGears.Up), flipped(firstGears.Down));
     }
 
     /// <summary>Shows the controls that the control type and the gearbox need, or none.</summary>
@@ -141,11 +138,11 @@ public sealed class ButtonMapper
     private bool isSaved(Widget control) => settings.Has(key(places.First(place => place.Control == control), 'x'));
 
     private string key(Place place, char axis) =>
-        $"{place.Stem}MapPosition{axis}{(tilting && place.Tilt != null ? "Acc" : "")}";
+        $"{place.Stem}MapPosition{axis}{(tilting && place.At.Tilt != null ? "Acc" : "")}";
 
     private void put(Place place, bool stored)
     {
-        var (anchor, position) = tilting ? place.Tilt ?? place.Plain : place.Plain;
+        var (anchor, position) = tilting ? place.At.Tilt ?? place.At.Plain : place.At.Plain;
         if (stored)
             position = new(
                 settings.GetFloat(key(place, 'x'), -Farthest, Farthest, position.X),
@@ -154,7 +151,5 @@ public sealed class ButtonMapper
         (place.Control.Anchor, place.Control.Offset) = (anchor, flipped(position));
     }
 
-    private sealed record Spot(Vector2 Corner, Vector2 Position);
-
-    private sealed record Place(Widget Control, string Stem, Spot Plain, Spot? Tilt = null);
+    private sealed record Place(Widget Control, string Stem, ControlPlace At);
 }

@@ -3,7 +3,7 @@ namespace Korvath.Game.Run;
 // The pause and the settings.
 public sealed partial class CanvasManager
 {
-    public readonly ButtonMapper buttonMapper = new(gameManager.settings);
+    public readonly ButtonMapper buttonMapper = new(gameManager.settings, gameManager.catalogue.Controls);
 
     /// <summary>The dial that stands in for the on-screen controls.</summary>
     public readonly Widget controllerDash = new() { Visible = false };

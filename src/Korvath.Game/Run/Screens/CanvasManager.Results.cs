@@ -3,8 +3,6 @@ namespace Korvath.Game.Run;
 // The buttons of the result and pause screens.
 public sealed partial class CanvasManager
 {
-    public readonly Telemetry telemetry = new();
-
     public void showMaxAndAvarageSpeed()
     {
         avarageSpeedText.Text = $"Av. Speed: {car.vc.metrics.AverageSpeed * Scalar.Kmh:0} Km/h";

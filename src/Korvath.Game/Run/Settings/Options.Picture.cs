@@ -3,31 +3,6 @@ namespace Korvath.Game.Run;
 // What the options do to the picture.
 public sealed partial class Options
 {
-    private const int CustomQuality = 5;
-
-    /// <param name="Foliage">Null leaves it as it was; so does a null tree density.</param>
-    private sealed record QualityLevel(
-        string Text,
-        int Detail,
-        bool Reflections,
-        float Metres,
-        ShadowQuality Shadows,
-        bool? Foliage,
-        bool Crew,
-        float? Trees
-    );
-
-    // csharpier-ignore
-    private static readonly QualityLevel[] QualityLevels =
-    [
-        new("Very Low",  0, false,  90, ShadowQuality.Off,    false, false, 0.05f),
-        new("Low",       1, false, 120, ShadowQuality.Low,    false, false, 0.15f),
-        new("Medium",    2, false, 150, ShadowQuality.Medium, false, true,  0.4f),
-        new("High",      3, false, 170, ShadowQuality.Medium, true,  true,  0.7f),
-        new("Very High", 4, true,  200, ShadowQuality.High,   true,  true,  0.7f),
-        new("Custom",    2, false, 150, ShadowQuality.Medium, null,  true,  null),
-    ];
-
     private static readonly string[] CustomKeys =
     [
         OptionKeys.Reflections,
@@ -37,6 +12,8 @@ public sealed partial class Options
 
     private RenderSettings rendering => gameManager.App.Rendering;
     private PostProfile post => gameManager.Scene.Atmosphere.Post;
+    private IReadOnlyList<QualityLevel> qualityLevels => gameManager.catalogue.QualityLevels;
+    private int customQuality => qualityLevels.Count - 1;
 
     public void setRenderDistance(float metres) => gameManager.camera.Far = metres;
 
@@ -44,25 +21,25 @@ public sealed partial class Options
     private bool followsQuality(Option option) =>
         option.key == OptionKeys.MaxTreeDensity
             ? !settings.Has(option.key)
-            : CustomKeys.Contains(option.key) && choice(OptionKeys.Quality).value != CustomQuality;
+            : CustomKeys.Contains(option.key) && choice(OptionKeys.Quality).value != customQuality;
 
     private void applyQuality(int index)
     {
-        var level = QualityLevels[index];
-        rendering.QualityLevel = level.Detail;
-        setRenderDistance(level.Metres);
-        flag(OptionKeys.Reflections).set(level.Reflections);
+        var level = qualityLevels[index];
+        rendering.QualityLevel = level.detail;
+        setRenderDistance(level.metres);
+        flag(OptionKeys.Reflections).set(level.reflections);
         choice(OptionKeys.Fps).set(0);
-        choice(OptionKeys.ShadowQuality).set((int)level.Shadows);
-        if (level.Foliage is { } foliage)
+        choice(OptionKeys.ShadowQuality).set((int)level.shadows);
+        if (level.foliage is { } foliage)
             flag(OptionKeys.Foliage).set(foliage);
-        if (level.Trees is { } trees)
+        if (level.trees is { } trees)
             slider(OptionKeys.MaxTreeDensity).set(trees);
-        if (!level.Crew || !inHub)
-            car.body.hideCrew(!level.Crew);
+        if (!level.crew || !inHub)
+            car.body.hideCrew(!level.crew);
         foreach (var key in CustomKeys)
-            this[key].control.Interactable = index == CustomQuality;
-        this[OptionKeys.ShadowQuality].control.Parent?.Visible = index == CustomQuality;
+            this[key].control.Interactable = index == customQuality;
+        this[OptionKeys.ShadowQuality].control.Parent?.Visible = index == customQuality;
     }
 
     // The car keeps its flat shadow at every level: it is all that sets it on the ground when no sun shines.

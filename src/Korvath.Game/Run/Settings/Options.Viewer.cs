@@ -37,7 +37,7 @@ public sealed partial class Options
     {
         showViewer(false);
         setControlType(choice(OptionKeys.ControlType).value);
-        setRenderDistance(QualityLevels[choice(OptionKeys.Quality).value].Metres);
+        setRenderDistance(qualityLevels[choice(OptionKeys.Quality).value].metres);
         if (!gameManager.doneEndRoutine)
         {
             screens.pause();

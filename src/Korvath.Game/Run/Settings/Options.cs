@@ -7,7 +7,6 @@ public sealed partial class Options
     public const float LeastVolume = 0.01f;
 
     private static readonly string[] Levels3 = ["Off", "Low", "High"];
-    private static readonly string[] MoneyShares = ["50%", "70%", "100%"];
 
     public readonly Label moneyCoefDiff = new();
 
@@ -19,6 +18,7 @@ public sealed partial class Options
     {
         this.gameManager = gameManager;
         inputProvider = new TouchInputProvider(buttonMapper, gameManager.App.Input);
+        var difficulties = gameManager.catalogue.Career.difficulties;
 
         // In the order of loading: an option comes after those that would overwrite it.
         // csharpier-ignore
@@ -30,7 +30,7 @@ public sealed partial class Options
             new SliderOption(OptionKeys.CodriverVolume, 0.6f, v => setVolume(AudioGroup.Voice, v), LeastVolume),
             new SliderOption(OptionKeys.MusicVolume, 0.5f, v => setVolume(AudioGroup.Music, v), LeastVolume),
             new SliderOption(OptionKeys.Sensitivity, 0.9f, setSensitivity),
-            new ChoiceOption(OptionKeys.Difficulty, 1, ["Easy", "Medium", "Realistic"], i => moneyCoefDiff.Text = MoneyShares[i]),
+            new ChoiceOption(OptionKeys.Difficulty, 1, [.. difficulties.Select(level => level.name)], i => moneyCoefDiff.Text = difficulties[i].moneyShare),
             new ChoiceOption(OptionKeys.VisualPacenoteMode, 2, ["Off", "Screen", "World"], showVisualPacenotes),
             new ChoiceOption(OptionKeys.ShakedownAmount, 0, ["0", "1", "2", "3"]),
             new SliderOption(OptionKeys.CounterSteer, 0.55f, setCounterSteerValue),
@@ -54,7 +54,7 @@ public sealed partial class Options
             new FlagOption(OptionKeys.AutoStop, true, enableAutoStop),
             new FlagOption(OptionKeys.RealEventLength, false),
             new FlagOption(OptionKeys.MotionBlur, false, on => post.MotionBlur.Active = on),
-            new ChoiceOption(OptionKeys.Quality, 1, [.. QualityLevels.Select(level => level.Text)], applyQuality),
+            new ChoiceOption(OptionKeys.Quality, 1, [.. gameManager.catalogue.QualityLevels.Select(level => level.name)], applyQuality),
             new ChoiceOption(OptionKeys.PostProcessing, 0, Levels3, applyPostProcessing),
             new ChoiceOption(OptionKeys.Particles, 1, Levels3, applyParticles),
             new FlagOption(OptionKeys.Reflections, false, enableRealtimeReflections),

@@ -20,9 +20,6 @@ public readonly record struct WaypointPair(Waypoint? Behind, Waypoint? InFront)
     public float DistanceBetween =>
         Behind == null || InFront == null ? 0 : Vector3.Distance(Behind.Position, InFront.Position);
 
-    public Waypoint? GetClosest(Vector3 position) =>
-        new[] { InFront, Behind }.OfType<Waypoint>().MinBy(point => Vector3.Distance(point.Position, position));
-
     public override string ToString() => $"{{{Behind?.ToString() ?? "null"};{InFront?.ToString() ?? "null"}}}";
 }
 

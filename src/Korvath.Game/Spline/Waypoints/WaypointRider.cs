@@ -15,12 +15,6 @@ public sealed class WaypointRider : Component, IStart, IUpdate
     /// <summary>Metres a second; below 0 runs backwards.</summary>
     public float Speed { get; set; }
 
-    /// <summary>The waypoint that the rider is heading for.</summary>
-    public Waypoint? NextWaypoint =>
-        distance is float along && LoftFormer?.WaypointsModule.GetWaypointsAtDistance(along) is WaypointPair pair
-            ? (Speed > 0 ? pair.InFront : pair.Behind)
-            : null;
-
     public void Start() => Initialize();
 
     /// <summary>Picks the path up where it passes closest.</summary>

@@ -67,8 +67,6 @@ public sealed class WaypointsModule
         : closed && PathLength > 0 ? Scalar.Repeat(distance, PathLength)
         : Math.Clamp(distance, 0, PathLength);
 
-    public WaypointPair GetWaypointsAtPart(float part) => GetWaypointsAtDistance(PathLength * part);
-
     public WaypointPair GetWaypointsAtDistance(float distance)
     {
         if (!IsReady)

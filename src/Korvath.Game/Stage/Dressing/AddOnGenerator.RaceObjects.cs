@@ -46,10 +46,9 @@ public sealed partial class AddOnGenerator
     {
         foreach (RoadElement piece in beforeFinish)
             showOneOf(piece.junctionAnticuts, anticutSaturation);
-        if (road.isEventRoad)
-            foreach (RoadElement piece in beforeFinish.Where(piece => piece.junctionAnticuts.Count == 0))
-            foreach (SplineNode node in piece.nodes.Where(node => node.apex != 0))
-                processAntiCut(node);
+        foreach (RoadElement piece in beforeFinish.Where(piece => piece.junctionAnticuts.Count == 0))
+        foreach (SplineNode node in piece.nodes.Where(node => node.apex != 0))
+            processAntiCut(node);
     }
 
     private void processAntiCut(SplineNode node)
@@ -93,14 +92,8 @@ public sealed partial class AddOnGenerator
     private void showOneOf(List<SceneObject> choices, float chance)
     {
         choices.ForEach(choice => choice.Active = false);
-        if (choices.Count > 0 && road.isEventRoad && random.Chance(chance))
+        if (choices.Count > 0 && random.Chance(chance))
             random.Pick(choices).Active = true;
-    }
-
-    private void hideEventLimitsForStatics()
-    {
-        foreach (SceneObject limit in currentRoadElements.SelectMany(piece => piece.eventLimits))
-            limit.Active = false;
     }
 
     private void setTunnelSounds()

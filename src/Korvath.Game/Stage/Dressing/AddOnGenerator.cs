@@ -30,14 +30,10 @@ public sealed partial class AddOnGenerator(RoadGenerator road, SideGenerator sid
         generateSideObjects();
         sides.growLand();
         settleSideObjects();
-        if (road.isEventRoad)
-            generatePreStops();
+        generatePreStops();
         generateAntiCuts();
         generateChicanes();
-        if (road.isEventRoad)
-            generateSpectators();
-        else
-            hideEventLimitsForStatics();
+        generateSpectators();
         setTunnelSounds();
     }
 
@@ -62,8 +58,7 @@ public sealed partial class AddOnGenerator(RoadGenerator road, SideGenerator sid
             && (!template.onlyWithMountainWall || node.sideElements(right).Exists(AddOnRoles.IsMountainWall))
             && template.SuitsAddOnsAt(node, right)
             && (AddOnRoles.IsEventLimit(index) || !isBuiltOn(node, right))
-            && !(oneSided && node.sideElements(!right).Contains(index))
-            && !(template.onlyForEvent && AddOnRoles.IsEventLimit(index) && !road.isEventRoad);
+            && !(oneSided && node.sideElements(!right).Contains(index));
     }
 
     /// <summary>Whether the side of the road is taken already, as it is by a control post.</summary>

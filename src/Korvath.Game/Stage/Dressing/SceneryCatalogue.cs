@@ -103,7 +103,6 @@ public sealed class AddOnTemplate : AddOn
 
     public bool terrainModifier { get; init; }
     public bool onlyWithMountainWall { get; init; }
-    public bool onlyForEvent { get; init; }
 
     /// <summary>It covers the ground, so that no verge grows there.</summary>
     public bool paved { get; init; }

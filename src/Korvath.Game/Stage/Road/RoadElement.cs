@@ -46,7 +46,4 @@ public sealed partial class RoadElement(LoftFormer loftFormer, BiomPreset biome,
 
     public readonly List<SceneObject> junctionAnticuts = [];
     public readonly List<SceneObject> junctionChicanes = [];
-
-    /// <summary>Tape and barriers that close the side roads for the rally.</summary>
-    public readonly List<SceneObject> eventLimits = [];
 }

@@ -27,9 +27,6 @@ public sealed partial class RoadGenerator(GameManager gameManager) : Component
     /// <summary>No biomes with small roads, unless the seed is a curated one.</summary>
     public bool onlyLargeRoads { get; init; }
 
-    /// <summary>A timed stage, with start, splits, finish and stop; otherwise a plain road.</summary>
-    public bool isEventRoad { get; init; } = true;
-
     /// <summary>Only the course is wanted, for the picker's model.</summary>
     public bool menuRoadMode { get; init; }
 
@@ -57,7 +54,7 @@ public sealed partial class RoadGenerator(GameManager gameManager) : Component
     /// <summary>Metres of road, from end to end.</summary>
     public float stageLength { get; private set; }
 
-    /// <summary>There once a timed stage is generated in full.</summary>
+    /// <summary>There once the stage is generated in full, and not only for the picker.</summary>
     public RoadPacenotes roadPacenotes { get; private set; } = null!;
 
     /// <summary>False when the chain met a dead end; nothing has been built then.</summary>
@@ -72,8 +69,7 @@ public sealed partial class RoadGenerator(GameManager gameManager) : Component
         new RoadHeights(this).applyHeights();
         RoadCambers.setStageCambers(this);
         stageLength = nodes.Zip(nodes.Skip(1), (from, to) => Vector3.Distance(from.Position, to.Position)).Sum();
-        if (isEventRoad)
-            setSplits();
+        setSplits();
         if (!menuRoadMode)
             dress(surfacing);
         return true;
@@ -104,11 +100,8 @@ public sealed partial class RoadGenerator(GameManager gameManager) : Component
     {
         surfacing.assignRoadMeshes();
         surfacing.processWorness();
-        if (isEventRoad)
-        {
-            initiateCheckpoints();
-            processJumpArches();
-        }
+        initiateCheckpoints();
+        processJumpArches();
         surfacing.assignRoadSnowIce();
         surfacing.setObjectsForStatics();
         foreach (RoadElement element in currentRoadElements)
@@ -116,11 +109,8 @@ public sealed partial class RoadGenerator(GameManager gameManager) : Component
         Scene.Progress = 0.3f;
         dressRoadside();
         Scene.Progress = 0.7f;
-        if (isEventRoad)
-        {
-            roadPacenotes = Owner.Add(new RoadPacenotes(this));
-            roadPacenotes.generatePacenotes();
-        }
+        roadPacenotes = Owner.Add(new RoadPacenotes(this));
+        roadPacenotes.generatePacenotes();
         if (apexChallange)
             setApexChallangeObjects();
     }

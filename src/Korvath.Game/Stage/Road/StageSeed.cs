@@ -18,6 +18,7 @@ public static class StageSeed
         return even + odd * 1566083941;
     }
 
-    public static string draw(RandomStream random) =>
-        random.Range(0f, 999999f).ToString("G7", CultureInfo.InvariantCulture);
+    /// <param name="most">The largest number that the text may name.</param>
+    public static string draw(RandomStream random, float most = 999999) =>
+        random.Range(0f, most).ToString("G7", CultureInfo.InvariantCulture);
 }

@@ -38,9 +38,6 @@ public sealed partial class Weather(GameManager gameManager, Light directionalLi
     public Precipitation? rainParticles;
     public AudioSource? rainAudio;
 
-    /// <summary>The bloom, vignette, grading and motion blur that the options switch.</summary>
-    public PostProfile profile => Scene.Atmosphere.Post;
-
     public Curve fuelEfficencyCoefGraph => tables.fuelEfficencyCoefGraph;
 
     private WeatherState state => gameManager.state.weather;

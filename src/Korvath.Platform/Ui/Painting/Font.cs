@@ -54,7 +54,7 @@ public sealed class Font
         return builder.Build();
     }
 
-    /// <summary>For lettering on textures: signs, banners, liveries.</summary>
+    /// <summary>For lettering on textures: signs, banners, paintwork.</summary>
     public SKFont ToSkia(float size) => Sized(typeface.Value, size);
 
     private static SKFont Sized(SKTypeface face, float size) =>

@@ -63,15 +63,17 @@ internal sealed class FocusTracker(Canvas canvas, InputScope scope)
     public Control? Neighbour(Control from, Vector2 direction)
     {
         var list = from.Ancestor<ScrollView>();
+        var at = scope.Controls.IndexOf(from);
         var (best, least) = ((Control?)null, float.MaxValue);
-        foreach (var control in scope.Controls)
+        foreach (var (index, control) in scope.Controls.Index())
         {
             if (control == from || !control.CanFocus)
                 continue;
             // Entries scrolled out of view count only from inside their own list.
             var sameList = control.Ancestor<ScrollView>() == list;
             var place = sameList ? control.Bounds : control.VisibleBounds;
-            var cost = Cost(from.Bounds, place, direction) + (sameList || list == null ? 0 : LeavingListCost);
+            var later = control.IsWithin(from) || from.IsWithin(control) ? 0 : Math.Sign(index - at);
+            var cost = Cost(from.Bounds, place, direction, later) + (sameList || list == null ? 0 : LeavingListCost);
             if (!place.IsEmpty && cost < least)
                 (best, least) = (control, cost);
         }
@@ -91,12 +93,17 @@ internal sealed class FocusTracker(Canvas canvas, InputScope scope)
     private static (long, bool, bool) Claim(Control control) =>
         (control.FocusOrder, control.DefaultFocus, control is not ScrollView);
 
-    private static float Cost(Rect from, Rect to, Vector2 direction)
+    /// <param name="later">1 when the other is drawn after this one, -1 before, 0 when one holds the other.</param>
+    private static float Cost(Rect from, Rect to, Vector2 direction, int later)
     {
         var (along, across) = direction.X != 0 ? (0, 1) : (1, 0);
         var apart = to.Centre - from.Centre;
         var reach = (from.Size + to.Size) / 2;
         var ahead = apart[along] * direction[along] - reach[along];
+        // Of two controls that lie on one another neither is beyond the other, whichever way: down and right lead
+        // to the one drawn later, up and left to the one drawn earlier, so that a player can't bury one for good.
+        if (LieOnOneAnother(from, to) && later != 0)
+            ahead = later == MathF.Sign(direction.X + direction.Y) ? 0 : float.PositiveInfinity;
         if (ahead < -MathF.Min(from.Size[along], to.Size[along]) / 2)
             return float.PositiveInfinity;
         var aside = MathF.Abs(apart[across]);
@@ -112,5 +119,11 @@ internal sealed class FocusTracker(Canvas canvas, InputScope scope)
             return;
         MoveTo(control, reveal: true);
         canvas.Sound(UiCue.Focus);
+    }
+
+    private static bool LieOnOneAnother(Rect one, Rect other)
+    {
+        var (apart, half) = (Vector2.Abs(other.Centre - one.Centre), Vector2.Max(one.Size, other.Size) / 2);
+        return apart.X < half.X && apart.Y < half.Y;
     }
 }

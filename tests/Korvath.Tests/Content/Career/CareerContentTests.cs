@@ -126,6 +126,10 @@ public class CareerContentTests
             Career.objectives.Keys.Order(),
             Career.objectivesBySponsor.Values.SelectMany(list => list).Order()
         );
+        Assert.All(
+            [Career.objectivesBySponsor.Keys, Career.sponsorTerms.Keys],
+            types => Assert.Equal(Enum.GetValues<SponsorType>(), types.Order())
+        );
         Assert.True(Career.sponsorImages.Count > Sponsor.FirstHardBrand);
     }
 }

@@ -43,6 +43,18 @@ public sealed class CarModelTests
         );
 
     [Fact]
+    public void Every_setup_value_has_a_range_and_a_row_in_its_place_and_each_range_runs_upwards()
+    {
+        IReadOnlyList<SetupRange> ranges = CarRoster.Catalogue.setupRanges;
+        Assert.All(
+            [ranges.Select(range => range.value), SetupRow.All.Select(row => row.value)],
+            values => Assert.Equal(Enum.GetValues<SetupValue>(), values)
+        );
+        Assert.All(ranges, range => Assert.True(range.tarmac.min < range.tarmac.max, $"{range.value}"));
+        Assert.All(ranges, range => Assert.True(range.gravel.min < range.gravel.max, $"{range.value}"));
+    }
+
+    [Fact]
     public void The_dashboard_follows_the_car_and_the_light_pod_holds_the_hood_shut()
     {
         using var bare = new BareApp();

@@ -65,7 +65,7 @@ public sealed class LiveryTests
         {
             Assert.All([-1, 1], side => Assert.InRange(PaintAt(car, new(side * 0.85f, 0.62f, 0)).R, 0, 0.3f));
             Assert.Equal(Color.White, PaintAt(car, new(0, 1.5f, 0)));
-            Assert.Equal(PaintFinish.All[1].gloss, car.body.liveryMaterial.Gloss);
+            Assert.Equal(car.gameManager.catalogue.Cars.paintFinishes[1].gloss, car.body.liveryMaterial.Gloss);
         }
     }
 

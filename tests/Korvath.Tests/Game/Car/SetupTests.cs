@@ -1,3 +1,4 @@
+using Korvath.Content;
 using Korvath.Lab.Driving;
 using static Korvath.Game.Car.SetupValue;
 using static Korvath.Tests.Game.Car.HandlingTests;
@@ -7,6 +8,8 @@ namespace Korvath.Tests.Game.Car;
 public class SetupTests
 {
     private const int MonsterClass = 8;
+
+    private static readonly IReadOnlyList<SetupRange> Ranges = GameContent.Catalogue.Cars.setupRanges;
 
     // A figure for each of the main values, and whether a higher setting should raise it.
     private static readonly Dictionary<SetupValue, (Func<TestTrack, float> Figure, bool Rises)> Effects = new()
@@ -36,7 +39,7 @@ public class SetupTests
             return figure(track);
         }
 
-        (float min, float max) = SetupRow.All[(int)value].tarmacRange;
+        (float min, float max) = Ranges[(int)value].tarmac;
         (float low, float high) = (Measure(min), Measure(max));
         Assert.True(rises ? high > low * 1.05f : high < low * 0.95f, $"{low} at the least, {high} at the most");
     }
@@ -54,7 +57,7 @@ public class SetupTests
             foreach (SetupValue slow in (SetupValue[])[SlowReboundFront, SlowReboundRear])
                 if (value == slow - 1 || value == slow + 1)
                     foreach (SetupValue row in (SetupValue[])[slow, slow + 1])
-                        track.Setup.set(row, SetupRow.All[(int)row].range(specType).max);
+                        track.Setup.set(row, Ranges[(int)row].range(specType).max);
             track.Setup.set(value, slider);
             track.Car.engine.engineHeat = 70;
             track.Hold(throttle: 1, steering: 1).Run(1.2f);
@@ -78,8 +81,8 @@ public class SetupTests
         }
 
         Assert.Empty(
-            from row in SetupRow.All
-            where specType == 1 || row.tarmacRange != row.gravelRange
+            from row in Ranges
+            where specType == 1 || row.tarmac != row.gravel
             where Exercise(row.value, row.range(specType).min) == Exercise(row.value, row.range(specType).max)
             select row.value
         );

@@ -1,3 +1,4 @@
+using Korvath.Content;
 using Korvath.Tests.Platform;
 
 namespace Korvath.Tests.Game.Career;
@@ -35,7 +36,7 @@ public class ResultRulesTests
         var pace = new OpponentPace(
             gravel,
             new WeatherState { wetAmountRoad = wet },
-            DifficultyLevel.of(bare.App.Settings)
+            DifficultyLevel.of(GameContent.Catalogue.Career, bare.App.Settings)
         );
         float[] splits = pace.createOpponentSplitTimes([20, 30], new Opponent("", 0, 1, 1, 1, 1), bare.App.Random);
         Assert.Equal(50 * factor, splits.Sum(), tolerance: 0.001);
@@ -59,7 +60,7 @@ public class ResultRulesTests
     {
         using var bare = new BareApp();
         bare.App.Settings.SetInt(OptionKeys.Difficulty, difficulty);
-        var reward = EventReward.draw(bare.App, position, stages: 6, sponsor);
+        var reward = EventReward.draw(bare.App, GameContent.Catalogue.Career, position, stages: 6, sponsor);
         Assert.Equal((points, money, sum), (reward.wonDevelopmentPoints, reward.wonMoneyWithSponsor, reward.sideCalc));
         Assert.InRange(reward.addedFans, least, most);
     }
@@ -70,7 +71,13 @@ public class ResultRulesTests
         using var bare = new BareApp();
         bare.App.Settings.SetFloat(GarageKeys.MechanicIncentive(1), 0.08f);
         bare.App.Settings.SetFloat(GarageKeys.MechanicIncentive(4), 0.07f);
-        var reward = EventReward.draw(bare.App, position: 1, stages: 4, sponsorCoef: 0.5f);
+        var reward = EventReward.draw(
+            bare.App,
+            GameContent.Catalogue.Career,
+            position: 1,
+            stages: 4,
+            sponsorCoef: 0.5f
+        );
         Assert.Equal((2550, "15.0%"), (reward.wonMoneyWithSponsor, reward.mechanicsCoef));
     }
 

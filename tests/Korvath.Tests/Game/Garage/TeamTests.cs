@@ -26,9 +26,10 @@ public sealed class TeamTests : GarageTest
         Press("Back", "Leave");
 
         float prize = EventReward.prizeMoney(
+            game.Manager.catalogue.Career,
             1,
             game.Manager.eventScript.eventElements.Count,
-            DifficultyLevel.of(Settings)
+            DifficultyLevel.of(game.Manager.catalogue.Career, Settings)
         );
         new CareerPlayer(game, run => Shortcuts.Finish(run, pace: 0.5f)).PlayOn();
         Assert.Equal(prize * (1 - hired.Sum(m => m.incentive)), game.Manager.moneyManager.getPlayerMoney(), 1f);

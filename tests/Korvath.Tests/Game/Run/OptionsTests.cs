@@ -53,6 +53,18 @@ public sealed class OptionsTests
         Assert.Equal(expected, game.App.Settings.GetInt(key));
     }
 
+    [Theory]
+    [InlineData(0, "Easy", "50%")]
+    [InlineData(1, "Medium", "70%")]
+    [InlineData(2, "Realistic", "100%")]
+    public void TheDifficultyShowsTheShareOfThePrizeMoneyThatItPays(int difficulty, string name, string share)
+    {
+        using var game = InSettings((OptionKeys.Difficulty, difficulty));
+        var options = game.Manager.options;
+
+        Assert.Equal((name, share), (options.choice(OptionKeys.Difficulty).text, options.moneyCoefDiff.Text));
+    }
+
     [Fact]
     public void AChangeTakesEffectAtOnceAndOutlivesTheGame()
     {

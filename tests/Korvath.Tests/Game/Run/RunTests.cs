@@ -93,6 +93,22 @@ public sealed class RunTests : IDisposable
         Assert.True(Vector3.Dot(road.nodes[Car.playerNodeIndex].Owner.Right, Car.Owner.Forward) > 0.99f);
     }
 
+    [Fact]
+    public void OnlyTimeOffTheRoadCostsAccuracy()
+    {
+        OpenStage();
+        DriveOff(2);
+        Assert.Equal(1, Car.accuracyIndex);
+
+        SceneObject field = game.App.Scene.Create("Field", Car.playerNode!.Position + new Vector3(0, 10, 0));
+        field.Tag = SurfaceTags.Terrain;
+        field.Add(new BoxCollider(new(40, 1, 40), new(0, -0.5f, 0)));
+        Car.vc.body.Teleport(field.Pose);
+        game.Wait(1);
+        Assert.Equal(0, Car.respawns);
+        Assert.InRange(Car.accuracyIndex, 0.96f, 0.995f);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(0.25f)]

@@ -101,10 +101,12 @@ public sealed class StageScreenTests : IDisposable
         Assert.True(game.Shows("Accuracy: 100 %"));
 
         game.Press("Telemetry");
-        Assert.Equal(["0", "1"], Hub.telemetry.areaChart.Labels);
-        game.Press(game.Find("Graph")!, along: 0.1f);
-        Assert.Equal("Tyres", Hub.telemetry.graphTitle.Text);
-        Assert.Equal(100, Hub.telemetry.areaChart.Series[0].Values[0], 0.1);
+        AreaChart chart = game.Canvas.Descendants().OfType<AreaChart>().Single(chart => chart.IsShown);
+        Assert.Equal(["0", "1"], chart.Labels);
+        var graph = (ArrowSelector)game.Find("Graph")!;
+        game.Press(graph, along: 0.1f);
+        Assert.Equal("Tyres", graph.Text);
+        Assert.Equal(100, chart.Series[0].Values[0], 0.1);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed class SturdinessTests : IDisposable
 {
     private static readonly StageChoice Stage = new(0, "4711") { Length = 12 };
 
+    // Long enough for a setting to show what it does to the car, the road and the picture.
+    private const float SecondsAfterAChange = 1;
+
     private readonly HeadlessGame game = new(app =>
     {
         Shortcuts.OwnFirstCar(app);
@@ -23,10 +26,12 @@ public sealed class SturdinessTests : IDisposable
     [Fact]
     public void EverySettingCanBeChangedInTheMiddleOfAStageAndInItsReplay()
     {
-        Stage.Open(game);
+        // Long enough to drive on after every change of every setting.
+        (Stage with { Length = 60 }).Open(game);
         var autopilot = new Autopilot(game);
         autopilot.DriveUntil(() => autopilot.Distance > 50);
         TryEverySetting(autopilot.Drive);
+        Assert.False(autopilot.IsDone, "The stage ended before every setting was tried.");
         Assert.True(autopilot.Finish());
 
         game.Press("Replay");
@@ -79,12 +84,29 @@ public sealed class SturdinessTests : IDisposable
         foreach (Action change in Changes(option))
         {
             change();
-            drive();
-            game.Frame();
-            game.Frame();
-            float places = game.Manager.playerCar.Owner.Position.Length() + game.Manager.mainCamera.Position.Length();
-            Assert.True(float.IsFinite(places), option.key);
+            for (float seconds = 0; seconds < SecondsAfterAChange; seconds += HeadlessGame.FrameSeconds)
+            {
+                drive();
+                game.Frame();
+                // A car put back on the road would hide a number gone bad, so each frame is looked at.
+                Assert.True(IsFinite(), option.key);
+            }
+            Assert.DoesNotContain(game.Texts, text => text.Contains("NaN") || text.Contains("Infinity"));
         }
+    }
+
+    private bool IsFinite()
+    {
+        CarManager car = game.Manager.playerCar;
+        var (body, camera) = (car.vc.body, game.Manager.mainCamera);
+        return float.IsFinite(
+            car.Owner.Position.Length()
+                + body.Velocity.Length()
+                + body.AngularVelocity.Length()
+                + car.vc.engine.Rpm
+                + camera.Position.Length()
+                + camera.Rotation.Length()
+        );
     }
 
     /// <summary>Takes an option through all its values, or both its ends, and back to where it was.</summary>

@@ -17,7 +17,6 @@ public sealed class SplineTests : IDisposable
         LoftFormer former = Along(Vector3.UnitX, 0, 10, 30);
         SplineNode middle = former.Nodes[1];
         Assert.Equal((7.5f, 15f, 30f), (middle.LeftP.X, middle.RightP.X, former.SplineLength));
-        Assert.Equal((180f, 90f), (middle.getRotation(), former.EndNode.getRotation()));
 
         middle.TangentGuidesMode = SplineNode.SplineTangentGuidesMode.Manual;
         former.EndTangentsMode = LoftFormer.EndTangentsModes.Balanced;
@@ -42,13 +41,13 @@ public sealed class SplineTests : IDisposable
     public void The_list_follows_nodes_that_are_inserted_destroyed_or_moved_to_another_former()
     {
         (LoftFormer former, LoftFormer other) = (Along(Vector3.UnitX, 0, 10, 30), Along(Vector3.UnitZ, 0, 10));
-        former.Nodes[1].Split();
-        Assert.Equal([0, 9, 11, 30], former.Nodes.Select(node => node.Position.X));
+        former.AddNodeImmediately(former.Nodes[1]).Position = new(5, 0, 0);
+        Assert.Equal([0, 5, 10, 30], former.Nodes.Select(node => node.Position.X));
 
         former.StartNode.Owner.Destroy();
         former.EndNode.Owner.SetParent(other.Owner);
         app.Run(0.02f);
-        Assert.Equal([("node0", 9f), ("node1", 11f)], former.Nodes.Select(node => (node.Owner.Name, node.Position.X)));
+        Assert.Equal([("node0", 5f), ("node1", 10f)], former.Nodes.Select(node => (node.Owner.Name, node.Position.X)));
         Assert.Equal(30, other.Nodes[2].Position.X);
     }
 
@@ -159,9 +158,10 @@ public sealed class SplineTests : IDisposable
     public void Extended_export_names_count_up_and_are_fit_for_files()
     {
         LoftFormer former = Along(Vector3.UnitZ, 0, 10);
-        string Name() => former.ExportOptions.GetName(former, former.FirstGroup, default);
+        var naming = new ExportOptionsContainer();
+        string Name() => naming.GetName(former, former.FirstGroup, default);
         Assert.Equal("Spline Lg#0 result", Name());
-        former.ExportOptions = new()
+        naming = new()
         {
             ExtendedNaming = true,
             CustomName = "a/b",

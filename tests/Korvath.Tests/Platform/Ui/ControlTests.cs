@@ -42,6 +42,20 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void AControlLyingOnAnotherIsReachedFromItInDrawingOrder()
+    {
+        var wide = page.Add(Logged("wide").Sized(500, 130));
+        wide.DefaultFocus = true;
+        page.Add(Logged("on it").Sized(116, 116));
+        page.Add(Logged("below").Sized(500, 130)).Offset = new(0, 300);
+
+        game.Tap(Key.Down, Key.Enter, Key.Up, Key.Enter, Key.Down, Key.Down, Key.Enter);
+
+        Assert.Equal(["on it", "wide", "below"], log);
+        Assert.Empty(LayoutInspector.OutOfKeysReach(game.Canvas));
+    }
+
+    [Fact]
     public void AnOpenDropdownTakesAllInputAndGivesTheFocusBack()
     {
         var dropdown = new Dropdown(["x", "y", "z"], index => log.Add($"chose {index}"));

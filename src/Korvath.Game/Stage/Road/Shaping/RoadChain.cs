@@ -53,7 +53,7 @@ internal sealed class RoadChain(RoadGenerator road)
             int oldSize = biome.roadSize;
             if (step < steps - SettledSteps && biomeEnds())
                 (currentBiomIndex, biomElementCounter) = (getNewBiom(), 0);
-            bool startIsDue = road.isEventRoad && checkpoints == 0 && step >= PiecesBeforeStart;
+            bool startIsDue = checkpoints == 0 && step >= PiecesBeforeStart;
             int number =
                 biome.roadSize != oldSize ? decideJunction(oldSize)
                 : startIsDue ? RoadCatalogue.CheckpointStraight
@@ -61,7 +61,7 @@ internal sealed class RoadChain(RoadGenerator road)
             if (number == DeadEnd)
                 return null;
             // The last step is taken three times: for the finish, for the stop two pieces on, and after three more.
-            if (road.isEventRoad && step == steps - 1 && checkpoints < 3)
+            if (step == steps - 1 && checkpoints < 3)
                 (number, step) = (RoadCatalogue.CheckpointStraight, steps - SettledSteps);
             if (number == RoadCatalogue.CheckpointStraight)
                 checkpoints++;

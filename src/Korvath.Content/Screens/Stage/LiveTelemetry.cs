@@ -1,7 +1,7 @@
-namespace Korvath.Game.Car;
+namespace Korvath.Content.Screens;
 
 /// <summary>The readings of one corner of the car.</summary>
-public sealed class WheelReadings
+internal sealed class WheelReadings
 {
     public readonly Label tyreTemp = new(),
         tyrePress = new(),
@@ -17,7 +17,7 @@ public sealed class WheelReadings
 }
 
 /// <summary>Two pages on the state of the car, read at the moment that a page is turned to.</summary>
-public sealed class LiveTelemetry
+internal sealed class LiveTelemetry
 {
     private const float WarmBrakeCelsius = 350;
     private const float HotBrakeCelsius = 440;

@@ -1,7 +1,7 @@
-namespace Korvath.Game.Car;
+namespace Korvath.Content.Screens;
 
 /// <summary>Four graphs of the run that has just ended, drawn from its recording.</summary>
-public sealed class Telemetry
+internal sealed class Telemetry
 {
     /// <summary>Records from one sample to the next: 0.7 s.</summary>
     private const int Stride = 35;
