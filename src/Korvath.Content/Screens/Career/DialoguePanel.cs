@@ -6,6 +6,7 @@ namespace Korvath.Content.Screens;
 internal static class DialoguePanel
 {
     private const float PortraitSize = 330;
+    private const float SettleSeconds = 0.4f;
 
     public static void Build(GameManager gameManager)
     {
@@ -21,13 +22,24 @@ internal static class DialoguePanel
         gameManager.canvasManager.root.Add(panel);
         dialogue.changed += message =>
         {
-            if (message != null)
-                panel.Replace(
-                    new Panel { Color = Theme.Scrim.Faded(0.6f), Radius = 0 }.Filling(),
-                    Card(dialogue, message)
-                );
-            panel.Back = message?.closeLabel == null ? null : dialogue.resumeTime;
             panel.Visible = message != null;
+            panel.Back = null;
+            if (message == null)
+                return;
+            var card = Card(dialogue, message);
+            card.Interactable = false;
+            panel.Replace(new Panel { Color = Theme.Scrim.Faded(0.6f), Radius = 0 }.Filling(), card);
+            // A key or a click meant for the screen behind must not answer a message that has only just appeared.
+            gameManager.After(
+                Wait.RealSeconds(SettleSeconds),
+                () =>
+                {
+                    if (dialogue.message != message)
+                        return;
+                    card.Interactable = true;
+                    panel.Back = message.closeLabel == null ? null : dialogue.resumeTime;
+                }
+            );
         };
     }
 

@@ -9,9 +9,22 @@ internal static class ServicePage
         hub.serviceCanvas.Add(Kit.Shade(Anchors.Left, 1000, 1));
         var page = hub.serviceCanvas.Add(new Page("Service park", () => DailyMenuPage.Withdraw(gameManager)));
         var state = new Widget().Sized(Length.Auto, Length.Auto).At(Anchors.TopRight);
-        hub.serviceCanvas.Shown += () => state.Replace(State(gameManager));
+        Service service = gameManager.serviceScript;
+        var jack = new Button("Jack", () => service.enterCrickMode(!service.isCrickMode));
+        var stands = new Button("Stands", () => service.enterStativeMode(!service.isStativoMode));
+        page.Ticked += _ => (jack.Selected, stands.Selected) = (service.isCrickMode, service.isStativoMode);
         // The tent's own lettering stands right behind the menu.
-        var menu = new Panel(Menu(gameManager)) { Color = Theme.Ink.Faded(0.94f) }.Padded(20, 20);
+        var menu = new Panel(
+            Menu(
+                gameManager,
+                (jack, "Raises the car on the jack. It is for show, and changes nothing."),
+                (stands, "Sets the car on stands. It is for show, and changes nothing.")
+            )
+        )
+        {
+            Color = Theme.Ink.Faded(0.94f),
+        }.Padded(20, 20);
+        hub.serviceCanvas.Shown += () => state.Replace(State(gameManager));
         page.Body.With(menu.Wide(480).At(Anchors.Left), state);
         page.Corner.With(
             new Column(
@@ -25,10 +38,6 @@ internal static class ServicePage
             hub.serviceEventFlag
         );
 
-        Service service = gameManager.serviceScript;
-        var jack = new Button("Jack", () => service.enterCrickMode(!service.isCrickMode));
-        var stands = new Button("Stands", () => service.enterStativeMode(!service.isStativoMode));
-        page.Ticked += _ => (jack.Selected, stands.Selected) = (service.isCrickMode, service.isStativoMode);
         var start = new Button("Start", gameManager.eventScript.continueFromGarageScene, Icons.Flag);
         hub.repairButton.Clicked += start.Focus;
         // The next visit opens on Start, wherever this one was left.
@@ -36,7 +45,8 @@ internal static class ServicePage
         page.Actions.With(jack, stands, start.Primary().On(Key.Space, Key.PadStart).Sized(300, 76));
     }
 
-    private static Column Menu(GameManager gameManager)
+    /// <param name="others">Controls outside the menu, and what they do.</param>
+    private static Column Menu(GameManager gameManager, params (Button Button, string Hint)[] others)
     {
         var (hub, running) = (gameManager.canvasManager, gameManager.eventScript);
         Action Station(Func<Action, Widget> build) =>
@@ -55,10 +65,11 @@ internal static class ServicePage
             (hub.shakedownButton,               running.playShakedown,                                     "A test run that does not count, for trying a setup out."),
             (hub.reckyMenuButton,               running.playRecky,                                         "Drive the road without the clock, and write your own pacenotes."),
         ];
+        var hints = entries.Select(entry => (entry.Button, entry.Hint)).Concat(others).ToArray();
         var hint = new Label("", Theme.Body with { Shadow = true }).Wrapped().Sized(440, 76);
         hint.Ticked += _ =>
             hint.Text =
-                Array.Find(entries, entry => entry.Button == hint.Canvas!.FocusedControl).Hint
+                Array.Find(hints, entry => entry.Button == hint.Canvas!.FocusedControl).Hint
                 ?? "Start when the car is ready.";
         foreach ((Button button, Action open, _) in entries)
             button.Styled(ButtonStyle.Menu).Clicked += open;

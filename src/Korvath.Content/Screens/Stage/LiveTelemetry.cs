@@ -72,7 +72,7 @@ internal sealed class LiveTelemetry
         engineOilTemp.Text = $"Oil {vc.engine.engineHeat:0} °C";
         engineWaterTemp.Text = $"Water {vc.engine.waterTemperature:0} °C";
         tempAmbient.Text = $"Ambient {vc.wheels[0].outsideTemp:0} °C";
-        pressAir.Text = $"Air Pressure {gameManager.weather.airPressure:0} hpa";
+        pressAir.Text = $"Air pressure {gameManager.weather.airPressure:0} hPa";
         for (var i = 0; i < wheels.Length; i++)
         {
             var (shown, wheel) = (wheels[i], vc.wheels[i]);
@@ -80,7 +80,7 @@ internal sealed class LiveTelemetry
             string Heat(string part, float celsius) => i % 2 == 0 ? $"{part} {celsius:0} °C" : $"{celsius:0} °C {part}";
 
             shown.tyreTemp.Text = $"{wheel.tyreTemperature:0} °C";
-            shown.tyrePress.Text = $"{wheel.tyrePressure:0} lbs";
+            shown.tyrePress.Text = $"{wheel.tyrePressure / 10:0.0} bar";
             shown.tyreDeg.Text = $"{wheel.rubberAmount * 100:0} %";
             shown.tyreType.Text = wheel.wheelType.name;
             shown.damperTemp.Text = Heat("Damper", wheel.damperTemp);

@@ -6,6 +6,8 @@ internal sealed class Telemetry
     /// <summary>Records from one sample to the next: 0.7 s.</summary>
     private const int Stride = 35;
 
+    private const float SampleSeconds = Stride * Clock.FixedStep;
+
     private sealed record Series(string Name, Color Color, Func<ActionReplayRecord, float> Read);
 
     private sealed record Graph(string Title, string Axis, params Series[] Series);
@@ -24,7 +26,7 @@ internal sealed class Telemetry
             new("Rubber", Theme.Good, r => r.midTyreRubberAmount * 100), new("Temperature", Theme.Bad, r => r.midTyreTemp)),
     ];
 
-    public readonly AreaChart areaChart = new() { XTitle = "Stagetime" };
+    public readonly AreaChart areaChart = new() { XTitle = "Stage time, s" };
     public readonly ArrowSelector graphTitle = new() { Name = "Graph" };
     public readonly Row legend = new(12);
 
@@ -42,7 +44,7 @@ internal sealed class Telemetry
         var graph = Graphs[currentGraph];
         (graphTitle.Text, areaChart.YTitle) = (graph.Title, graph.Axis);
         areaChart.Plot(
-            [.. samples.Select((_, index) => $"{index + 1}")],
+            [.. samples.Select((_, index) => $"{index * SampleSeconds:0}")],
             [.. graph.Series.Select(series => new ChartSeries([.. samples.Select(series.Read)], series.Color))]
         );
         legend.Clear();

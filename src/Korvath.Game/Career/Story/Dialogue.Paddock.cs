@@ -7,7 +7,7 @@ public sealed partial class Dialogue
         say(
             Speaker.Sponsor,
             either(
-                "Thank you for accepting the contract with us, lets see if you can reach our objectives!",
+                "Thank you for accepting the contract with us, let's see if you can reach our objectives!",
                 "We are happy to start the season with you, you will see our objective in the service park of the "
                     + "next event!"
             )
@@ -16,7 +16,7 @@ public sealed partial class Dialogue
     public void enterSponsorDeleteDialogue(EventReward reward)
     {
         string words = either(
-            "We are sorry to tell you that we ended the contract because your performance droppen a lot in the "
+            "We are sorry to tell you that we ended the contract because your performance dropped a lot in the "
                 + "last few events...",
             "We decided to end the contract because you didn't reach the objectives in the last events..."
         );
@@ -43,8 +43,8 @@ public sealed partial class Dialogue
     public void enterSponsorElongateDialogue(EventReward reward)
     {
         string words = either(
-            "You reached a lot of our objectives! We want to elongate our contract!",
-            "Your performance is fenomenal! We would be happy to elongate the contract!"
+            "You reached a lot of our objectives! We want to extend our contract!",
+            "Your performance is phenomenal! We would be happy to extend the contract!"
         );
         var extension = new Offer("Extend contract", gameManager.canvasManager.tableScript.elongateContract);
         open(settlement(words, reward) with { offer = extension, closeLabel = "No Thanks" });

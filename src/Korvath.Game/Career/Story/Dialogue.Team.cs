@@ -25,7 +25,7 @@ public sealed partial class Dialogue
         say(
             Speaker.Instructor,
             "In rally racing, you need to complete the stage as fast as possible! Remember: Driving slowly but "
-                + "surely is faster then driving fast and crashing the car!"
+                + "surely is faster than driving fast and crashing the car!"
         );
 
     public void enterHillclimbDialogue() =>
@@ -51,19 +51,17 @@ public sealed partial class Dialogue
         );
 
     public void enterTutorialEndDialogue() =>
-        open(new(Speaker.Instructor, "Awesome job! Its time to get your own rally car!") { closeLabel = "Ok!" });
+        open(new(Speaker.Instructor, "Awesome job! It's time to get your own rally car!") { closeLabel = "Ok!" });
 
     public void enterLicenceEndDialogue() =>
-        open(
-            new(Speaker.Mechanic, "Awesome job! We will be able to partecipate to new events!") { closeLabel = "Ok!" }
-        );
+        open(new(Speaker.Mechanic, "Awesome job! We will be able to take part in new events!") { closeLabel = "Ok!" });
 
     public void enterIncidentDialogue() => say(Speaker.Marshall, anyOf(phrases.incidentPhrases));
 
     public void enterIntroDialogue() =>
         say(
             Speaker.Mechanic,
-            "Hey you must be the new driver! I am the chief mechanic, Velmora told me a lot about you! I just "
+            "Hey, you must be the new driver! I am the chief mechanic, Velmora told me a lot about you! I just "
                 + "finished preparing the cars, choose one you like!"
         );
 

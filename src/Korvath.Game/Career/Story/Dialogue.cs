@@ -39,7 +39,7 @@ public sealed record DialogueMessage(Speaker speaker, string words)
             Speaker.Sponsor => "SPONSOR",
             Speaker.Instructor => "RALLY INSTRUCTOR",
             Speaker.Mechanic => "MECHANIC",
-            Speaker.Marshall => "MARSHALL",
+            Speaker.Marshall => "MARSHAL",
             _ => rival?.name,
         } + ": ";
 

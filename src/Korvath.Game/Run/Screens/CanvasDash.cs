@@ -24,13 +24,13 @@ public sealed class CanvasDash(GameManager gameManager) : Component, IFixedUpdat
         fill(brakeFills, vc.input.Brake);
         foreach (var bar in rpmFills)
             bar.Color = bar.Value > RedLine ? Theme.Bad : Color.White;
+        // A stalled engine shows no gear, but the car may still roll: the speed stays true.
         foreach (var label in gearTexts)
+        {
             label.Visible = !engine.IsStalled;
-        if (engine.IsStalled)
-            return;
-
-        foreach (var label in gearTexts)
-            label.Text = engine.launchMode ? "L" : vc.transmission.GearName;
+            if (!engine.IsStalled)
+                label.Text = engine.launchMode ? "L" : vc.transmission.GearName;
+        }
         Span<char> speed = stackalloc char[24];
         speed.TryWrite($"{(int)(vc.Speed * Scalar.Kmh)} Km/h", out var length);
         foreach (var label in speedTexts)

@@ -22,12 +22,20 @@ internal sealed class KeyRouter(Canvas canvas, InputScope scope, FocusTracker fo
             control.IsPressed = false;
         }
 
+        // Every press of an arrow steps once, in order with the other keys, even when several fall into one slow frame.
         var typing = canvas.Typing;
+        var stepped = false;
         for (var i = 0; i < input.PressedKeys.Count; i++)
         {
             var key = input.PressedKeys[i];
             canvas.UsesGamepad = key >= Key.PadSouth;
             focus.IsShown = true;
+            if (StepOf(key) is var step && step != default)
+            {
+                steps.Fires(wentDown: true, isHeld: true, seconds);
+                focus.Step(step);
+                stepped = true;
+            }
             if (typing == null)
                 Press(key, input);
             canvas.Refresh();
@@ -36,13 +44,28 @@ internal sealed class KeyRouter(Canvas canvas, InputScope scope, FocusTracker fo
         var direction = Direction(input);
         var isNew = direction != lastDirection;
         lastDirection = direction;
-        if (steps.Fires(direction != default && isNew, direction != default && focus.Current != null, seconds))
+        var repeats = steps.Fires(
+            direction != default && isNew,
+            direction != default && focus.Current != null,
+            seconds
+        );
+        if (repeats && !stepped)
         {
             focus.IsShown = true;
             focus.Step(direction);
         }
         typing?.Type(input, seconds);
     }
+
+    private static Vector2 StepOf(Key key) =>
+        key switch
+        {
+            Key.Up or Key.PadUp => -Vector2.UnitY,
+            Key.Down or Key.PadDown => Vector2.UnitY,
+            Key.Left or Key.PadLeft => -Vector2.UnitX,
+            Key.Right or Key.PadRight => Vector2.UnitX,
+            _ => Vector2.Zero,
+        };
 
     private static Vector2 Direction(InputState input)
     {

@@ -29,8 +29,22 @@ public sealed class CareerScreenTests : IDisposable
         game.Tap(Key.Down, Key.Right, Key.Enter, Key.Down, Key.Enter, Key.Right, Key.Enter);
         Assert.NotNull(game.Manager.eventScript.sponsorContract.sponsor);
         Assert.Equal(0, game.App.Time.Scale);
+        game.Wait(0.5f);
         game.Tap(Key.Enter, Key.Escape, Key.Enter, Key.Enter);
         Assert.True(game.Manager.canvasManager.serviceCanvas.Visible);
+    }
+
+    [Fact]
+    public void AMessageIgnoresKeysInItsFirstMoment()
+    {
+        var dialogue = game.Manager.canvasManager.dialogue;
+        dialogue.enterInvitationDialogue();
+        game.Tap(Key.Enter, Key.Escape);
+        Assert.True(dialogue.isShown);
+
+        game.Wait(0.5f);
+        game.Tap(Key.Escape);
+        Assert.False(dialogue.isShown);
     }
 
     [Fact]

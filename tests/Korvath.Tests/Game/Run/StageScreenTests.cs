@@ -47,11 +47,24 @@ public sealed class StageScreenTests : IDisposable
     }
 
     [Fact]
+    public void AStalledCarStillShowsHowFastItRolls()
+    {
+        game.App.Input.SetKey(Key.W, true);
+        game.WaitUntil(() => Car.vc.Speed * Scalar.Kmh > 50);
+        Car.vc.fuel.Amount = 0;
+        game.Wait(1);
+
+        Assert.True(Car.vc.engine.IsStalled);
+        Assert.True(game.Shows($"{(int)(Car.vc.Speed * Scalar.Kmh)} Km/h"));
+    }
+
+    [Fact]
     public void TheKeysPauseShowTheCarAndResumeWithTheVolumeIntact()
     {
         game.Tap(Key.Escape);
         Assert.Equal(0, game.App.Time.Scale);
         Assert.Equal(0.01f, game.App.Audio.GainOf(AudioGroup.Car), 0.001);
+        Assert.True(game.Shows($"{Car.vc.wheels[0].tyrePressure / 10:0.0} bar"));
 
         Car.vc.wheels[1].brakeDamage = 0.42f;
         game.Tap(Key.Right, Key.Left);
@@ -89,7 +102,7 @@ public sealed class StageScreenTests : IDisposable
 
         game.Press("Telemetry");
         AreaChart chart = game.Canvas.Descendants().OfType<AreaChart>().Single(chart => chart.IsShown);
-        Assert.Equal(["1", "2"], chart.Labels);
+        Assert.Equal(["0", "1"], chart.Labels);
         var graph = (ArrowSelector)game.Find("Graph")!;
         game.Press(graph, along: 0.1f);
         Assert.Equal("Tyres", graph.Text);

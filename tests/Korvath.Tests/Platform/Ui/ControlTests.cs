@@ -26,6 +26,22 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void KeysPressedWithinOneSlowFrameEachCountInOrder()
+    {
+        var slider = new Slider(0, 10, value => log.Add($"{value}")) { Step = 1 };
+        page.Add(new Column(8, Logged("a"), Logged("b"), Logged("c"), slider));
+
+        foreach (var key in new[] { Key.Down, Key.Down, Key.Enter, Key.Down, Key.Right, Key.Right })
+        {
+            game.App.Input.SetKey(key, true);
+            game.App.Input.SetKey(key, false);
+        }
+        game.Frame();
+
+        Assert.Equal(["c", "1", "2"], log);
+    }
+
+    [Fact]
     public void AControlLyingOnAnotherIsReachedFromItInDrawingOrder()
     {
         var wide = page.Add(Logged("wide").Sized(500, 130));
