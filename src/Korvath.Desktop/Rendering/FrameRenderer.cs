@@ -37,8 +37,9 @@ internal sealed class FrameRenderer
             Resize(width, height);
         bool isNew = scene != lastScene;
         lastScene = scene;
+        // Sets the work going, so that the first textures can be stored while the last are still painted.
         if (isNew)
-            SceneAssets.Order(scene);
+            Ready(scene);
         if (isNew || ++framesSinceSweep > FramesBetweenSweeps || device.PixelsSinceSweep > PixelsBetweenSweeps)
             Sweep();
 
@@ -72,8 +73,14 @@ internal sealed class FrameRenderer
         if (!isNew)
             return;
         Sweep();
+        device.ForgetReady();
         ProcessMemory.Trim();
     }
+
+    /// <summary>Paints all the scene's textures and readies them for the driver, side by side. Any thread may call it.</summary>
+    public void Prepare(Scene scene) => Task.WaitAll(Ready(scene));
+
+    private Task[] Ready(Scene scene) => [.. SceneAssets.Textures(scene).Select(device.Ready)];
 
     private void Sweep()
     {
