@@ -53,6 +53,15 @@ internal sealed class Device
     /// <summary>Lets go of what was got ready for textures that have not been stored.</summary>
     public void ForgetReady() => levels.Clear();
 
+    /// <summary>Spares the copies of a scene's meshes and textures at the next sweep.</summary>
+    public void Keep(IEnumerable<Mesh> meshesToKeep, IEnumerable<Texture> texturesToKeep)
+    {
+        foreach (Mesh mesh in meshesToKeep)
+            meshes.Keep(mesh);
+        foreach (Texture texture in texturesToKeep)
+            textures.Keep(texture);
+    }
+
     /// <summary>Frees the meshes and textures that have not been drawn since the last sweep.</summary>
     public void Sweep()
     {

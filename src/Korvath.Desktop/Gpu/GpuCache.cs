@@ -24,6 +24,13 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TCopy> create, Action<TAsset,
         return entry.Copy;
     }
 
+    /// <summary>Spares an asset's copy, if there is one, at the next sweep.</summary>
+    public void Keep(TAsset asset)
+    {
+        if (entries.TryGetValue(asset, out Entry? entry))
+            entry.Used = true;
+    }
+
     /// <summary>Frees what has not been asked for since the last sweep.</summary>
     public void Sweep()
     {

@@ -42,6 +42,12 @@ internal sealed class FrameRenderer
             Ready(scene);
         if (isNew || ++framesSinceSweep > FramesBetweenSweeps || device.PixelsSinceSweep > PixelsBetweenSweeps)
             Sweep();
+        // What the new scene won't draw belonged to the old one, and makes room for what is stored next.
+        if (isNew)
+        {
+            device.Keep(SceneAssets.Meshes(scene), SceneAssets.Textures(scene));
+            Sweep();
+        }
 
         bool smooth = scene.App.Rendering.QualityLevel > 0;
         Camera? camera = Camera.Current(scene);

@@ -15,6 +15,17 @@ internal static class SceneAssets
         return materials;
     }
 
+    public static List<Mesh> Meshes(Scene scene)
+    {
+        List<Mesh> meshes = [];
+        foreach (Renderer renderer in scene.All<Renderer>())
+        {
+            meshes.Add(renderer.Mesh);
+            meshes.AddRange(renderer.Levels.Select(level => level.Mesh));
+        }
+        return meshes;
+    }
+
     public static IEnumerable<Texture> Textures(Scene scene) =>
         Materials(scene)
             .SelectMany(material => new[] { material.MainTexture, material.DetailTexture, material.OverlayTexture })
