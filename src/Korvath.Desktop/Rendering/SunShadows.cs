@@ -97,7 +97,7 @@ internal sealed class SunShadows(Device device, SurfacePainter painter, ViewBuff
             {
                 // Until its turn comes, a tile had better show no shadows than those of another place.
                 if (!whole)
-                    Erase(place, 1, 1);
+                    Erase(place);
                 tile = new Tile(place, Stale: true);
             }
             if (tile.Stale)
@@ -105,32 +105,30 @@ internal sealed class SunShadows(Device device, SurfacePainter painter, ViewBuff
         }
         if (whole)
         {
-            // After a cut to another camera every tile is due. Those in reach are drawn at once, in the few blocks
-            // that lie side by side in the map, so that whatever spans tiles is drawn once; the rim follows.
-            Erase((0, 0), TilesAcross, TilesAcross);
-            (int X, int Z) near = (
-                Math.Max(TileOf(middle.X - Reach), (int)first.X),
-                Math.Max(TileOf(middle.Y - Reach), (int)first.Y)
-            );
-            (int X, int Z) far = (
-                Math.Min(TileOf(middle.X + Reach) + 1, (int)first.X + TilesAcross),
-                Math.Min(TileOf(middle.Y + Reach) + 1, (int)first.Y + TilesAcross)
-            );
-            DrawAcross(around, near, (far.X - near.X, far.Z - near.Z));
-            for (int z = near.Z; z < far.Z; z++)
-            for (int x = near.X; x < far.X; x++)
-                TileAt((x, z)).Stale = false;
+            // After a cut to another camera every tile is due: those in reach at once, the rim in the frames after.
+            gl.Disable(EnableCap.ScissorTest);
+            device.Clear(ClearBufferMask.DepthBufferBit);
+            gl.Enable(EnableCap.ScissorTest);
+            (int X, int Z) from = (TileOf(middle.X - Reach), TileOf(middle.Y - Reach));
+            (int X, int Z) to = (TileOf(middle.X + Reach), TileOf(middle.Y + Reach));
+            for (int z = Math.Max(from.Z, (int)first.Y); z <= Math.Min(to.Z, (int)first.Y + TilesAcross - 1); z++)
+            for (int x = Math.Max(from.X, (int)first.X); x <= Math.Min(to.X, (int)first.X + TilesAcross - 1); x++)
+                DrawTile(around, (x, z));
         }
         else
         {
             urgency[..count].Sort(due[..count]);
             foreach ((int X, int Z) place in due[..Math.Min(count, TilesAFrame + count / 30)])
-            {
-                DrawBlock(around, place, 1, 1);
-                TileAt(place).Stale = false;
-            }
+                DrawTile(around, place);
         }
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void DrawTile(Surroundings around, (int X, int Z) place)
+    {
+        Erase(place);
+        Draw(list, around, CentreOf(place), TileMetres, movers: false);
+        TileAt(place).Stale = false;
     }
 
     private static int TileOf(float metres) => (int)MathF.Floor(metres / TileMetres);
@@ -140,38 +138,14 @@ internal sealed class SunShadows(Device device, SurfacePainter painter, ViewBuff
     private ref Tile TileAt((int X, int Z) place) =>
         ref tiles[Scalar.Wrap(place.Z, TilesAcross) * TilesAcross + Scalar.Wrap(place.X, TilesAcross)];
 
-    /// <summary>Draws so many tiles across and down from a place: in four blocks at most, split where the map wraps.</summary>
-    private void DrawAcross(Surroundings around, (int X, int Z) from, (int X, int Z) count)
-    {
-        (int x, int z) = (
-            Math.Min(count.X, TilesAcross - Scalar.Wrap(from.X, TilesAcross)),
-            Math.Min(count.Z, TilesAcross - Scalar.Wrap(from.Z, TilesAcross))
-        );
-        ReadOnlySpan<(int First, int Count)> columns = [(from.X, x), (from.X + x, count.X - x)];
-        ReadOnlySpan<(int First, int Count)> rows = [(from.Z, z), (from.Z + z, count.Z - z)];
-        foreach ((int column, int across) in columns)
-        foreach ((int row, int down) in rows)
-            if (across > 0 && down > 0)
-                DrawBlock(around, (column, row), across, down);
-    }
-
-    /// <summary>Draws the tiles from one place on, so many across and down, which must not wrap in the map.</summary>
-    private void DrawBlock(Surroundings around, (int X, int Z) place, int across, int down)
-    {
-        Erase(place, across, down);
-        var size = new Vector2(across, down);
-        Draw(list, around, (new Vector2(place.X, place.Z) + size / 2) * TileMetres, size * TileMetres, movers: false);
-    }
-
-    private void Erase((int X, int Z) place, int across, int down)
+    private void Erase((int X, int Z) place)
     {
         (int x, int y) = (
             Scalar.Wrap(place.X, TilesAcross) * TilePixels,
             Scalar.Wrap(place.Z, TilesAcross) * TilePixels
         );
-        (uint width, uint height) = ((uint)(across * TilePixels), (uint)(down * TilePixels));
-        gl.Viewport(x, y, width, height);
-        gl.Scissor(x, y, width, height);
+        gl.Viewport(x, y, TilePixels, TilePixels);
+        gl.Scissor(x, y, TilePixels, TilePixels);
         device.Clear(ClearBufferMask.DepthBufferBit);
     }
 
@@ -182,18 +156,18 @@ internal sealed class SunShadows(Device device, SurfacePainter painter, ViewBuff
         // The rim stays empty, because it is what every point outside the map samples.
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(2, 2, MovingPixels - 4, MovingPixels - 4);
-        Draw(movingList, around, OnGround(focus), new Vector2(MovingMetres), movers: true);
+        Draw(movingList, around, OnGround(focus), MovingMetres, movers: true);
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    private void Draw(DrawList casters, Surroundings around, Vector2 centre, Vector2 metres, bool movers)
+    private void Draw(DrawList casters, Surroundings around, Vector2 centre, float metres, bool movers)
     {
-        Vector2 scale = new Vector2(2) / metres;
+        float scale = 2 / metres;
         // csharpier-ignore
         var matrix = new Matrix4x4(
-            scale.X, 0, 0, 0,
-            -shear.X * scale.X, -shear.Y * scale.Y, -2 / DepthMetres, 0,
-            0, scale.Y, 0, 0,
+            scale, 0, 0, 0,
+            -shear.X * scale, -shear.Y * scale, -2 / DepthMetres, 0,
+            0, scale, 0, 0,
             0, 0, 0, 1);
         var view = new View(new Vector3(centre.X, 0, centre.Y), matrix, DepthMetres);
         casters.Begin(view);
