@@ -50,6 +50,9 @@ internal sealed class Device
     /// <summary>Has worker threads get a texture ready to be stored. Any thread may call it.</summary>
     public Task Ready(Texture texture) => levels.Soon(texture);
 
+    /// <summary>Whether the driver holds the texture as it is now.</summary>
+    public bool IsStored(Texture texture) => textures.Has(texture, texture.Version);
+
     /// <summary>Lets go of what was got ready for textures that have not been stored.</summary>
     public void ForgetReady() => levels.Clear();
 

@@ -39,7 +39,9 @@ internal sealed class FrameRenderer
         lastScene = scene;
         // Sets the work going, so that the first textures can be stored while the last are still painted.
         if (isNew)
-            Ready(scene);
+            foreach (Texture texture in SceneAssets.Textures(scene))
+                if (!device.IsStored(texture))
+                    device.Ready(texture);
         if (isNew || ++framesSinceSweep > FramesBetweenSweeps || device.PixelsSinceSweep > PixelsBetweenSweeps)
             Sweep();
         // What the new scene won't draw belonged to the old one, and makes room for what is stored next.
@@ -84,9 +86,7 @@ internal sealed class FrameRenderer
     }
 
     /// <summary>Paints all the scene's textures and readies them for the driver, side by side. Any thread may call it.</summary>
-    public void Prepare(Scene scene) => Task.WaitAll(Ready(scene));
-
-    private Task[] Ready(Scene scene) => [.. SceneAssets.Textures(scene).Select(device.Ready)];
+    public void Prepare(Scene scene) => Task.WaitAll(SceneAssets.Textures(scene).Select(device.Ready));
 
     private void Sweep()
     {
