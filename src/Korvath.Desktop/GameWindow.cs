@@ -31,7 +31,7 @@ public sealed class GameWindow : IDisposable
             app.Log.Write("No sound device; playing in silence.");
         app.Audio.Mixer = sound?.Mixer;
         app.Rendering.Watched = true;
-        app.PrepareInBackground = SceneAssets.Prepare;
+        app.PrepareInBackground = renderer.Prepare;
     }
 
     /// <summary>What the last frame's view of the scene took.</summary>

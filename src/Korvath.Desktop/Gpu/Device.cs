@@ -11,6 +11,7 @@ internal sealed class Device
 
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly MipLevels levels = new();
     private readonly uint noVertices;
     private readonly bool anisotropic;
     private int queued;
@@ -44,6 +45,24 @@ internal sealed class Device
             return;
         // Storing goes through the main texture's unit, so callers bind their main texture last.
         textures.Get(texture, texture.Version).Bind(sampler);
+    }
+
+    /// <summary>Has worker threads get a texture ready to be stored. Any thread may call it.</summary>
+    public Task Ready(Texture texture) => levels.Soon(texture);
+
+    /// <summary>Whether the driver holds the texture as it is now.</summary>
+    public bool IsStored(Texture texture) => textures.Has(texture, texture.Version);
+
+    /// <summary>Lets go of what was got ready for textures that have not been stored.</summary>
+    public void ForgetReady() => levels.Clear();
+
+    /// <summary>Spares the copies of a scene's meshes and textures at the next sweep.</summary>
+    public void Keep(IEnumerable<Mesh> meshesToKeep, IEnumerable<Texture> texturesToKeep)
+    {
+        foreach (Mesh mesh in meshesToKeep)
+            meshes.Keep(mesh);
+        foreach (Texture texture in texturesToKeep)
+            textures.Keep(texture);
     }
 
     /// <summary>Frees the meshes and textures that have not been drawn since the last sweep.</summary>
@@ -110,7 +129,13 @@ internal sealed class Device
             texture.Repeats
         );
         copy.Store(Flat, texture.Width, texture.Height, texture.Pixels);
-        Gl.GenerateMipmap(Flat);
+        (int width, int height) = (texture.Width, texture.Height);
+        byte[][] below = levels.Take(texture);
+        for (int level = 0; level < below.Length; level++)
+        {
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            copy.Store(Flat, width, height, below[level], level + 1);
+        }
         if (texture.Version == 0)
             PixelsSinceSweep += texture.Width * texture.Height;
         if (texture.Width * texture.Height > LargestKeptTwice)

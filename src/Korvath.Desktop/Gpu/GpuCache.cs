@@ -24,6 +24,17 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TCopy> create, Action<TAsset,
         return entry.Copy;
     }
 
+    /// <summary>Whether the asset has a copy of this version.</summary>
+    public bool Has(TAsset asset, int version) =>
+        entries.TryGetValue(asset, out Entry? entry) && entry.Version == version;
+
+    /// <summary>Spares an asset's copy, if there is one, at the next sweep.</summary>
+    public void Keep(TAsset asset)
+    {
+        if (entries.TryGetValue(asset, out Entry? entry))
+            entry.Used = true;
+    }
+
     /// <summary>Frees what has not been asked for since the last sweep.</summary>
     public void Sweep()
     {

@@ -49,12 +49,12 @@ internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTar
         return this;
     }
 
-    /// <summary>Fills the bound texture with RGBA bytes, or only reserves its room when there are none.</summary>
-    public void Store(TextureTarget face, int width, int height, ReadOnlySpan<byte> pixels)
+    /// <summary>Fills a mip level of the bound texture with RGBA bytes, or only reserves its room when there are none.</summary>
+    public void Store(TextureTarget face, int width, int height, ReadOnlySpan<byte> pixels, int level = 0)
     {
         var (w, h) = ((uint)width, (uint)height);
         fixed (byte* data = pixels)
-            gl.TexImage2D(face, 0, InternalFormat.Rgba8, w, h, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+            gl.TexImage2D(face, level, InternalFormat.Rgba8, w, h, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

@@ -37,10 +37,19 @@ internal sealed class FrameRenderer
             Resize(width, height);
         bool isNew = scene != lastScene;
         lastScene = scene;
+        // Sets the work going, so that the first textures can be stored while the last are still painted.
         if (isNew)
-            SceneAssets.Order(scene);
+            foreach (Texture texture in SceneAssets.Textures(scene))
+                if (!device.IsStored(texture))
+                    device.Ready(texture);
         if (isNew || ++framesSinceSweep > FramesBetweenSweeps || device.PixelsSinceSweep > PixelsBetweenSweeps)
             Sweep();
+        // What the new scene won't draw belonged to the old one, and makes room for what is stored next.
+        if (isNew)
+        {
+            device.Keep(SceneAssets.Meshes(scene), SceneAssets.Textures(scene));
+            Sweep();
+        }
 
         bool smooth = scene.App.Rendering.QualityLevel > 0;
         Camera? camera = Camera.Current(scene);
@@ -72,8 +81,12 @@ internal sealed class FrameRenderer
         if (!isNew)
             return;
         Sweep();
+        device.ForgetReady();
         ProcessMemory.Trim();
     }
+
+    /// <summary>Paints all the scene's textures and readies them for the driver, side by side. Any thread may call it.</summary>
+    public void Prepare(Scene scene) => Task.WaitAll(SceneAssets.Textures(scene).Select(device.Ready));
 
     private void Sweep()
     {

@@ -15,17 +15,18 @@ internal static class SceneAssets
         return materials;
     }
 
-    /// <summary>Paints all the scene's textures, side by side.</summary>
-    public static void Prepare(Scene scene) => Parallel.ForEach(Textures(scene), texture => _ = texture.Pixels);
-
-    /// <summary>Sets the painting going, so that the first textures can be stored while the last are still painted.</summary>
-    public static void Order(Scene scene)
+    public static List<Mesh> Meshes(Scene scene)
     {
-        foreach (Texture texture in Textures(scene))
-            texture.PaintSoon();
+        List<Mesh> meshes = [];
+        foreach (Renderer renderer in scene.All<Renderer>())
+        {
+            meshes.Add(renderer.Mesh);
+            meshes.AddRange(renderer.Levels.Select(level => level.Mesh));
+        }
+        return meshes;
     }
 
-    private static IEnumerable<Texture> Textures(Scene scene) =>
+    public static IEnumerable<Texture> Textures(Scene scene) =>
         Materials(scene)
             .SelectMany(material => new[] { material.MainTexture, material.DetailTexture, material.OverlayTexture })
             .Append(scene.Atmosphere.Horizon?.MainTexture)

@@ -96,23 +96,42 @@ internal sealed class SunShadows(Device device, SurfacePainter painter, ViewBuff
             if (tile.Place != place)
             {
                 // Until its turn comes, a tile had better show no shadows than those of another place.
-                Erase(place);
+                if (!whole)
+                    Erase(place);
                 tile = new Tile(place, Stale: true);
             }
             if (tile.Stale)
                 (urgency[count], due[count++]) = (Vector2.Distance(CentreOf(place), OnGround(focus)), place);
         }
-        urgency[..count].Sort(due[..count]);
-        // After a cut to another camera, most tiles are due, and catching up matters more than an even pace.
-        int budget = whole ? count : TilesAFrame + count / 30;
-        foreach ((int X, int Z) place in due[..Math.Min(count, budget)])
+        if (whole)
         {
-            Erase(place);
-            Draw(list, around, CentreOf(place), TileMetres, movers: false);
-            TileAt(place).Stale = false;
+            // After a cut to another camera every tile is due: those in reach at once, the rim in the frames after.
+            gl.Disable(EnableCap.ScissorTest);
+            device.Clear(ClearBufferMask.DepthBufferBit);
+            gl.Enable(EnableCap.ScissorTest);
+            (int X, int Z) from = (TileOf(middle.X - Reach), TileOf(middle.Y - Reach));
+            (int X, int Z) to = (TileOf(middle.X + Reach), TileOf(middle.Y + Reach));
+            for (int z = Math.Max(from.Z, (int)first.Y); z <= Math.Min(to.Z, (int)first.Y + TilesAcross - 1); z++)
+            for (int x = Math.Max(from.X, (int)first.X); x <= Math.Min(to.X, (int)first.X + TilesAcross - 1); x++)
+                DrawTile(around, (x, z));
+        }
+        else
+        {
+            urgency[..count].Sort(due[..count]);
+            foreach ((int X, int Z) place in due[..Math.Min(count, TilesAFrame + count / 30)])
+                DrawTile(around, place);
         }
         gl.Disable(EnableCap.ScissorTest);
     }
+
+    private void DrawTile(Surroundings around, (int X, int Z) place)
+    {
+        Erase(place);
+        Draw(list, around, CentreOf(place), TileMetres, movers: false);
+        TileAt(place).Stale = false;
+    }
+
+    private static int TileOf(float metres) => (int)MathF.Floor(metres / TileMetres);
 
     private static Vector2 CentreOf((int X, int Z) place) => new Vector2(place.X + 0.5f, place.Z + 0.5f) * TileMetres;
 

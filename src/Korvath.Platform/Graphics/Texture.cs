@@ -13,7 +13,7 @@ public sealed class Texture
     private readonly Action<Texture, byte[]> fill;
     private Lazy<byte[]> pixels;
     private SKImage? image;
-    private bool ordered;
+    private Task? painting;
 
     private Texture(int width, int height, Action<Texture, byte[]> fill)
     {
@@ -99,11 +99,16 @@ public sealed class Texture
             Repeats = Repeats,
         };
 
-    /// <summary>Has another thread make the pixels, if nobody has asked for that before.</summary>
-    public void PaintSoon()
+    /// <summary>Has another thread make the pixels, if nobody has asked for that before. The task ends when they are.</summary>
+    public Task PaintSoon()
     {
-        if (!Interlocked.Exchange(ref ordered, true))
-            Task.Factory.StartNew(static made => ((Lazy<byte[]>)made!).Value, pixels);
+        if (painting != null)
+            return painting;
+        var task = new Task(static made => _ = ((Lazy<byte[]>)made!).Value, pixels);
+        if (Interlocked.CompareExchange(ref painting, task, null) != null)
+            return painting;
+        task.Start(TaskScheduler.Default);
+        return task;
     }
 
     /// <summary>Frees the pixels, if they can be made again when next asked for.</summary>

@@ -18,6 +18,7 @@ public sealed class RendererTests
         [
             RightIsRightAndUpIsUp,
             FarThingsDissolve,
+            FarTexturesShowTheirMean,
             ShadowsFollowTheirCasters,
             ChangesAreRedrawn,
         ];
@@ -58,6 +59,20 @@ public sealed class RendererTests
         Assert.Equal(1, Seen(70));
         Assert.InRange(Seen(86), 0.3f, 0.7f);
         Assert.Equal(0, Seen(99));
+    }
+
+    private static void FarTexturesShowTheirMean(Scene scene, Func<Texture> take)
+    {
+        // Stripes four pixels wide, seen eight pixels to one: only halved copies of the picture blend them.
+        Texture stripes = Texture
+            .Computed(64, 64, (u, _) => u * 8 % 1 < 0.5f ? Color.Red : new Color(0, 0, 1))
+            .Clamped();
+        SceneObject wall = scene.Create("Wall", new(0, 0, 20));
+        wall.LocalScale = new(2.5f, 2.5f, 0.1f);
+        wall.Add(new MeshRenderer(Cube, new Material { MainTexture = stripes, Unlit = true }));
+        Color seen = take().PixelAt(64, 64);
+        Assert.InRange(seen.R, 0.35f, 0.65f);
+        Assert.InRange(seen.B, 0.35f, 0.65f);
     }
 
     private static void ShadowsFollowTheirCasters(Scene scene, Func<Texture> take)

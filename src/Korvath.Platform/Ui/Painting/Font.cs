@@ -35,14 +35,18 @@ public sealed class Font
 
     /// <summary>One line from the origin, in which what this typeface lacks is borrowed. Null for no text.</summary>
     /// <param name="font">From <see cref="ToSkia"/>.</param>
-    public SKTextBlob? Shape(ReadOnlySpan<char> text, SKFont font, SKTextBlobBuilder builder)
+    public SKTextBlob? Shape(ReadOnlySpan<char> text, SKFont font, SKTextBlobBuilder builder) =>
+        Lay(text, font, builder) ? builder.Build() : null;
+
+    /// <summary>Adds what <see cref="Shape"/> would make to the builder. False for no text.</summary>
+    public bool Lay(ReadOnlySpan<char> text, SKFont font, SKTextBlobBuilder builder)
     {
         if (text.IsEmpty)
-            return null;
+            return false;
         if (Covers(text))
         {
             font.GetGlyphs(text, builder.AllocateRawRun(font, font.CountGlyphs(text), 0, 0).Glyphs);
-            return builder.Build();
+            return true;
         }
         var x = 0f;
         foreach (Rune character in text.EnumerateRunes())
@@ -51,7 +55,7 @@ public sealed class Font
             builder.AllocateRawRun(lender, 1, x, 0).Glyphs[0] = lender.GetGlyph(character.Value);
             x += Advance(character) * font.Size;
         }
-        return builder.Build();
+        return true;
     }
 
     /// <summary>For lettering on textures: signs, banners, paintwork.</summary>

@@ -101,17 +101,18 @@ public sealed class Painter(SKCanvas skia) : IDisposable
             fonts[style.Font] = font = style.Font.ToSkia(style.Size);
         font.Size = style.Size;
         // One builder for all texts: the HUD's figures are shaped anew in every frame.
-        using var blob = style.Font.Shape(text, font, blobs);
-        if (blob == null)
+        if (!style.Font.Lay(text, font, blobs))
             return;
         var x = at.X - style.Measure(text) * align.Fraction();
         var y = at.Y + style.Size * TextStyle.CapHeight / 2;
+        nint blob = NativeText.Build(blobs);
         if (style.Shadow)
         {
             var drop = 1 + style.Size / 40;
-            skia.DrawText(blob, x + drop / 2, y + drop, Brush(Theme.Ink.Faded(0.7f * style.Color.A)));
+            NativeText.Draw(skia, blob, x + drop / 2, y + drop, Brush(Theme.Ink.Faded(0.7f * style.Color.A)));
         }
-        skia.DrawText(blob, x, y, Brush(style.Color));
+        NativeText.Draw(skia, blob, x, y, Brush(style.Color));
+        NativeText.Free(blob);
     }
 
     /// <summary>The icon as large as fits, centred.</summary>
