@@ -45,10 +45,16 @@ public static class Roadsides
         return node;
     }
 
-    public static void LoftOnce(this LoftFormer strip)
+    public static void LoftOnce(this LoftFormer strip) => LoftOnce([strip]);
+
+    /// <summary>Lofts several strips once, side by side.</summary>
+    public static void LoftOnce(IReadOnlyList<LoftFormer> strips)
     {
-        strip.Fix();
-        strip.RecalculateValues();
-        strip.RebuildAllGroups();
+        foreach (LoftFormer strip in strips)
+        {
+            strip.Fix();
+            strip.RecalculateValues();
+        }
+        LoftFormer.RebuildAllGroups(strips);
     }
 }

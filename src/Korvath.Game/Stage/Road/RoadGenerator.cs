@@ -65,6 +65,7 @@ public sealed partial class RoadGenerator(GameManager gameManager) : Component
     {
         if (new RoadChain(this).generate() is not List<ChainLink> chain)
             return false;
+
         currentRoadElements = new RoadSectors(this).postProcessRoad(chain);
         nodes = [.. currentRoadElements.SelectMany(element => element.nodes)];
         var surfacing = new RoadSurfacing(this);
@@ -111,8 +112,7 @@ public sealed partial class RoadGenerator(GameManager gameManager) : Component
         }
         surfacing.assignRoadSnowIce();
         surfacing.setObjectsForStatics();
-        foreach (RoadElement element in currentRoadElements)
-            element.loftFormer.TryToRebuildMesh();
+        LoftFormer.TryToRebuildMeshes(currentRoadElements.Select(element => element.loftFormer));
         Scene.Progress = 0.3f;
         dressRoadside();
         Scene.Progress = 0.7f;
