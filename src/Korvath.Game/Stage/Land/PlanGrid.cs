@@ -24,6 +24,20 @@ public sealed class PlanGrid<T>(float squareSize)
     /// <summary>All that reaches a place, and some that only comes near it.</summary>
     public ReadOnlySpan<T> At(Vector2 place) => CollectionsMarshal.AsSpan(squares.GetValueOrDefault(Key(place)));
 
+    /// <summary>Whether anything filed by its own place alone lies closer to a place than a distance.</summary>
+    public bool AnyWithin(Vector2 place, float distance, Func<T, Vector2> placeOf)
+    {
+        var (left, bottom) = Key(place - new Vector2(distance));
+        var (right, top) = Key(place + new Vector2(distance));
+        for (int x = left; x <= right; x++)
+        for (int y = bottom; y <= top; y++)
+            if (squares.TryGetValue((x, y), out List<T>? items))
+                foreach (T item in items)
+                    if (Vector2.Distance(placeOf(item), place) < distance)
+                        return true;
+        return false;
+    }
+
     private (int, int) Key(Vector2 place) =>
         ((int)MathF.Floor(place.X / squareSize), (int)MathF.Floor(place.Y / squareSize));
 }
