@@ -46,6 +46,22 @@ public sealed class SceneryCatalogue
 
     /// <summary>What the windows give off after dark.</summary>
     public Color lamplight { get; init; }
+
+    /// <summary>
+    /// Makes the models of all plants and add-ons, which every stage needs some of and would otherwise make as it goes.
+    /// Safe on any thread, so that it can be done while the player is still in the menus.
+    /// </summary>
+    public void PrepareModels()
+    {
+        foreach (FinalPlant plant in allTrees.Concat(allFoliage).Concat(allBackgroundTrees.SelectMany(kinds => kinds)))
+        {
+            _ = plant.prop.Model;
+            _ = plant.prop.Far?.Model.Value;
+            _ = plant.radius.Value;
+        }
+        foreach (AddOnTemplate addOn in allAddOns)
+            _ = addOn.parts.Value;
+    }
 }
 
 /// <summary>Where an add-on, side object or anti-cut may stand.</summary>
