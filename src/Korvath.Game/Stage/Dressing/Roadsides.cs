@@ -18,7 +18,7 @@ public static class Roadsides
     /// <summary>The sign of a side on a road node's z axis.</summary>
     public static float Outwards(bool right) => right ? -1 : 1;
 
-    /// <summary>A new spline that starts where a piece's node is. It is lofted once, by <see cref="LoftOnce"/>.</summary>
+    /// <summary>A new spline that starts where a piece's node is, to be lofted once with others of its kind.</summary>
     public static LoftFormer NewStrip(SceneObject parent, string name, SplineNode from, int biomIndex, bool right)
     {
         SceneObject strip = parent.Child(name);
@@ -44,8 +44,6 @@ public static class Roadsides
         node.Enabled = false;
         return node;
     }
-
-    public static void LoftOnce(this LoftFormer strip) => LoftOnce([strip]);
 
     /// <summary>Lofts several strips once, side by side.</summary>
     public static void LoftOnce(IReadOnlyList<LoftFormer> strips)

@@ -65,7 +65,6 @@ public sealed partial class RoadGenerator(GameManager gameManager) : Component
     {
         if (new RoadChain(this).generate() is not List<ChainLink> chain)
             return false;
-
         currentRoadElements = new RoadSectors(this).postProcessRoad(chain);
         nodes = [.. currentRoadElements.SelectMany(element => element.nodes)];
         var surfacing = new RoadSurfacing(this);
