@@ -38,6 +38,7 @@ public static class GameContent
         var state = new GameState(app, Catalogue);
         app.BuildScene = scene => Build(scene, state);
         app.LoadScene(SceneIndex.Hub);
+        Task.Run(Catalogue.Scenery.PrepareModels);
         return state;
     }
 

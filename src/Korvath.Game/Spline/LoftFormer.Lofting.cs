@@ -39,11 +39,25 @@ public sealed partial class LoftFormer : IStart, IUpdate
     /// <summary>Lofts now what would otherwise be lofted at the next frame.</summary>
     public void TryToRebuildMesh()
     {
-        if (!needRebuildMesh)
-            return;
-        Fix();
-        FullMeshRebuild();
-        needRebuildMesh = false;
+        if (needRebuildMesh)
+            TryToRebuildMeshes([this]);
+    }
+
+    /// <summary>As <see cref="TryToRebuildMesh"/> on each former, lofting them side by side.</summary>
+    public static void TryToRebuildMeshes(IEnumerable<LoftFormer> formers)
+    {
+        LoftFormer[] due = [.. formers.Where(former => former.needRebuildMesh)];
+        foreach (LoftFormer former in due)
+        {
+            former.Fix();
+            former.RecalculateValues();
+        }
+        RebuildAllGroups(due);
+        foreach (LoftFormer former in due)
+        {
+            former.WaypointsModule.RecalculateWaypoints(former);
+            former.needRebuildMesh = false;
+        }
     }
 
     public void FullMeshRebuild()
@@ -54,17 +68,35 @@ public sealed partial class LoftFormer : IStart, IUpdate
     }
 
     /// <summary>Lofts every valid group along the curve of the last <see cref="RecalculateValues"/>.</summary>
-    public void RebuildAllGroups()
+    public void RebuildAllGroups() => Show(LoftGroups());
+
+    /// <summary>
+    /// Lofts every valid group of several formers, each along the curve of its last <see cref="RecalculateValues"/>.
+    /// A loft reads nothing but its former and the former's own nodes, so the formers are shared out among threads;
+    /// their meshes are then shown in order.
+    /// </summary>
+    public static void RebuildAllGroups(IReadOnlyList<LoftFormer> formers)
     {
-        foreach (LoftingGroup group in LoftingGroups.Where(group => group.IsValid))
-            RebuildMesh(group);
+        var lofts = new (LoftingGroup, Mesh)[formers.Count][];
+        Parallel.For(0, formers.Count, i => lofts[i] = formers[i].LoftGroups());
+        foreach ((LoftingGroup, Mesh)[] loft in lofts)
+            Show(loft);
     }
 
-    public void RebuildMesh(LoftingGroup group)
+    public void RebuildMesh(LoftingGroup group) => group.Show(Loft(group));
+
+    private (LoftingGroup, Mesh)[] LoftGroups() =>
+        [.. LoftingGroups.Where(group => group.IsValid).Select(group => (group, Loft(group)))];
+
+    private Mesh Loft(LoftingGroup group) =>
+        group.IsValid
+            ? new Lofter(this, group).Loft()
+            : throw new ArgumentException("SegmentMesh and MeshFilter can't be null");
+
+    private static void Show((LoftingGroup Group, Mesh Mesh)[] lofts)
     {
-        if (!group.IsValid)
-            throw new ArgumentException("SegmentMesh and MeshFilter can't be null");
-        group.Show(new Lofter(this, group).Loft());
+        foreach (var (group, mesh) in lofts)
+            group.Show(mesh);
     }
 
     /// <summary>Mends whatever could not be lofted: too few nodes, no direction, a scale of nothing.</summary>

@@ -12,8 +12,9 @@ internal sealed class LoftSource
     public LoftSource(Mesh mesh, Vector3 axis)
     {
         Mesh = mesh;
-        Vector3 centre = SplineVectors.Project(mesh.Bounds.Centre, axis);
-        Vector3 reach = mesh.Bounds.Size / 2 * axis;
+        Bounds bounds = mesh.Bounds;
+        Vector3 centre = SplineVectors.Project(bounds.Centre, axis);
+        Vector3 reach = bounds.Size / 2 * axis;
         (Vector3 head, Vector3 tail) = (centre - reach, centre + reach);
         Vector3[] along = [.. mesh.Positions.Select(vertex => SplineVectors.Project(vertex - head, axis))];
         float[] shares = [.. along.Select(part => SplineVectors.InverseLerp(head, tail, part))];

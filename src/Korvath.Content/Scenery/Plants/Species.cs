@@ -54,7 +54,17 @@ internal sealed record Species(
         CorkOak, Olive, Cypress, Mesquite, Saguaro, Hazel, Gorse, Sage,
     ];
 
-    public int Index => Array.IndexOf(All, this);
+    /// <summary>Its place in <see cref="All"/>, found by reference: a record's equality would compare the forms.</summary>
+    public int Index
+    {
+        get
+        {
+            int index = 0;
+            while (!ReferenceEquals(All[index], this))
+                index++;
+            return index;
+        }
+    }
     public bool IsBush => Grow == TreeForms.Bush;
 
     /// <summary>The colours of its leaves; null while it is bare.</summary>

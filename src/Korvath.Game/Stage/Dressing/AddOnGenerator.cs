@@ -24,7 +24,7 @@ public sealed partial class AddOnGenerator(RoadGenerator road, SideGenerator sid
         setCheckpointIndexes();
         for (int index = 0; index < road.scenery.allAddOns.Length; index++)
             generateAddOn(index);
-        currentAddOns.ForEach(addOn => addOn.Loft());
+        PlacedAddOn.Loft(currentAddOns);
         Parallel.ForEach(currentAddOns, addOn => addOn.Roughen());
 
         generateSideObjects();

@@ -18,7 +18,15 @@ public sealed record PlacedAddOn(int Index, AddOnTemplate Template, LoftFormer F
             randomizeHeight(random, depth, chance);
     }
 
-    public void Loft()
+    /// <summary>Lofts add-ons side by side, after each has made its components and portals in turn.</summary>
+    public static void Loft(IReadOnlyList<PlacedAddOn> addOns)
+    {
+        foreach (PlacedAddOn addOn in addOns)
+            addOn.Prepare();
+        LoftFormer.RebuildAllGroups([.. addOns.Select(addOn => addOn.Former)]);
+    }
+
+    private void Prepare()
     {
         SceneObject owner = Former.Owner;
         SceneryMaterials materials = SceneryMaterials.Of(owner.Scene);
@@ -33,7 +41,8 @@ public sealed record PlacedAddOn(int Index, AddOnTemplate Template, LoftFormer F
         }
         if (Template.solid is Segments solid)
             AddGroup(solid).MeshCollider = owner.Add(new MeshCollider());
-        Former.LoftOnce();
+        Former.Fix();
+        Former.RecalculateValues();
         if (Template.portal is Prop portal)
         {
             PlacePortal(portal, Former.StartNode, Former.Nodes[1]);

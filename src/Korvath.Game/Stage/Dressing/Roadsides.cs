@@ -18,7 +18,7 @@ public static class Roadsides
     /// <summary>The sign of a side on a road node's z axis.</summary>
     public static float Outwards(bool right) => right ? -1 : 1;
 
-    /// <summary>A new spline that starts where a piece's node is. It is lofted once, by <see cref="LoftOnce"/>.</summary>
+    /// <summary>A new spline that starts where a piece's node is, to be lofted once with others of its kind.</summary>
     public static LoftFormer NewStrip(SceneObject parent, string name, SplineNode from, int biomIndex, bool right)
     {
         SceneObject strip = parent.Child(name);
@@ -45,10 +45,14 @@ public static class Roadsides
         return node;
     }
 
-    public static void LoftOnce(this LoftFormer strip)
+    /// <summary>Lofts several strips once, side by side.</summary>
+    public static void LoftOnce(IReadOnlyList<LoftFormer> strips)
     {
-        strip.Fix();
-        strip.RecalculateValues();
-        strip.RebuildAllGroups();
+        foreach (LoftFormer strip in strips)
+        {
+            strip.Fix();
+            strip.RecalculateValues();
+        }
+        LoftFormer.RebuildAllGroups(strips);
     }
 }

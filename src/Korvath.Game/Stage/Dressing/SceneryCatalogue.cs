@@ -46,6 +46,35 @@ public sealed class SceneryCatalogue
 
     /// <summary>What the windows give off after dark.</summary>
     public Color lamplight { get; init; }
+
+    /// <summary>
+    /// Makes the models of all plants, houses, people and add-ons, which every stage needs some of and would otherwise
+    /// make as it goes. Safe on any thread, so that it can be done while the player is still in the menus.
+    /// </summary>
+    public void PrepareModels()
+    {
+        FinalPlant[] plants = [.. allTrees, .. allFoliage, .. allBackgroundTrees.SelectMany(kinds => kinds)];
+        foreach (FinalPlant plant in plants)
+            _ = plant.radius.Value;
+        IEnumerable<Prop> people = spectators.Append(marshal).SelectMany(one => one.RandomObjects.Append(one.Figure));
+        Prop[] props =
+        [
+            .. plants.Select(plant => plant.prop),
+            .. allHouses.Select(house => house.Prop),
+            .. people,
+            spectatorShadow,
+            preStopOne,
+            preStopTwo,
+            preStopThree,
+        ];
+        foreach (Prop prop in props)
+        {
+            _ = prop.Model;
+            _ = prop.Far?.Model.Value;
+        }
+        foreach (AddOnTemplate addOn in allAddOns)
+            _ = addOn.parts.Value;
+    }
 }
 
 /// <summary>Where an add-on, side object or anti-cut may stand.</summary>

@@ -77,7 +77,7 @@ public sealed class SideGenerator(RoadGenerator road) : Component
     {
         if (!App.Rendering.Watched || sideFrontMaterial.MainTexture == null)
             return;
-        currentSideElements.ForEach(verge => verge.LoftOnce());
+        Roadsides.LoftOnce(currentSideElements);
         Parallel.ForEach(currentSideElements, verge => Verges.Drape(verge, this));
     }
 

@@ -35,13 +35,18 @@ public sealed class Land
 
     public LandPoint[] Points { get; }
 
-    /// <summary>Numbers of points, clockwise seen from above.</summary>
-    public IEnumerable<(int A, int B, int C)> Triangles =>
-        Enumerable
-            .Range(0, isLand.Length)
-            .Where(triangle => isLand[triangle])
-            .Select(triangle => triangulation[triangle])
-            .Select(corners => (corners.A, corners.C, corners.B));
+    /// <summary>Numbers of points, three to a triangle, clockwise seen from above.</summary>
+    public int[] TriangleCorners()
+    {
+        var corners = new List<int>(3 * isLand.Length);
+        for (int triangle = 0; triangle < isLand.Length; triangle++)
+            if (isLand[triangle])
+            {
+                var (a, b, c) = triangulation[triangle];
+                corners.AddRange(a, c, b);
+            }
+        return [.. corners];
+    }
 
     /// <summary>The lower corners of the map's squares that may have land, each <see cref="Relief.SquareSize"/> wide.</summary>
     public IEnumerable<Vector2> Squares => relief.Squares;

@@ -7,28 +7,30 @@ public static class LandMesher
 
     public static void Build(Land land, SceneObject parent, Material material, Func<LandPoint, Vector3, Color> paint)
     {
-        var whole = new Mesh
-        {
-            Positions = [.. land.Points.Select(point => point.Position)],
-            Submeshes =
-            [
-                [.. land.Triangles.SelectMany(corners => (int[])[corners.A, corners.B, corners.C])],
-            ],
-        };
+        LandPoint[] points = land.Points;
+        var positions = new Vector3[points.Length];
+        for (int i = 0; i < points.Length; i++)
+            positions[i] = points[i].Position;
+        var whole = new Mesh { Positions = positions, Submeshes = [land.TriangleCorners()] };
         whole.RecalculateNormals();
-        whole.Colors = [.. land.Points.Select((point, i) => paint(point, whole.Normals[i]))];
+        var colors = new Color[points.Length];
+        Parallel.For(0, points.Length, i => colors[i] = paint(points[i], whole.Normals[i]));
+        whole.Colors = colors;
         Lay(whole, parent, material);
     }
 
     /// <param name="whole">With normals and colours.</param>
     public static void Lay(Mesh whole, SceneObject parent, Material material)
     {
-        var tiles = new PlanGrid<(int A, int B, int C)>(TileSize);
-        foreach (int[] corners in whole.Submeshes[0].Chunk(3))
-            tiles.Add((corners[0], corners[1], corners[2]), whole.Positions[corners[0]].Plan());
-        foreach (var triangles in tiles.Squares)
+        var tiles = new PlanGrid<int>(TileSize);
+        int[] corners = whole.Submeshes[0];
+        for (int i = 0; i < corners.Length; i += 3)
+            tiles.Add(i, whole.Positions[corners[i]].Plan());
+        List<int>[] squares = [.. tiles.Squares];
+        var meshes = new Mesh[squares.Length];
+        Parallel.For(0, squares.Length, i => meshes[i] = Cut(whole, squares[i]));
+        foreach (Mesh mesh in meshes)
         {
-            Mesh mesh = Cut(whole, triangles);
             SceneObject tile = parent.Child(Land.TileName);
             tile.Tag = SurfaceTags.Terrain;
             tile.Add(new MeshRenderer(mesh, material));
@@ -36,19 +38,35 @@ public static class LandMesher
         }
     }
 
-    private static Mesh Cut(Mesh whole, List<(int A, int B, int C)> triangles)
+    /// <param name="firsts">Where in the whole's indices each of the tile's triangles starts.</param>
+    private static Mesh Cut(Mesh whole, List<int> firsts)
     {
-        int[] indices = [.. triangles.SelectMany(corners => (int[])[corners.A, corners.B, corners.C])];
-        int[] used = [.. indices.Distinct().Order()];
+        int[] corners = whole.Submeshes[0];
+        var indices = new int[3 * firsts.Count];
+        for (int i = 0; i < firsts.Count; i++)
+            corners.AsSpan(firsts[i], 3).CopyTo(indices.AsSpan(3 * i));
+        // The tile keeps the whole's order of vertices.
+        int[] used = [.. indices];
+        Array.Sort(used);
+        int count = used.Length == 0 ? 0 : 1;
+        for (int i = 1; i < used.Length; i++)
+            if (used[i] != used[count - 1])
+                used[count++] = used[i];
+        var (positions, normals, colors) = (new Vector3[count], new Vector3[count], new Color[count]);
+        for (int i = 0; i < count; i++)
+            (positions[i], normals[i], colors[i]) = (
+                whole.Positions[used[i]],
+                whole.Normals[used[i]],
+                whole.Colors[used[i]]
+            );
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = Array.BinarySearch(used, 0, count, indices[i]);
         return new Mesh
         {
-            Positions = [.. used.Select(i => whole.Positions[i])],
-            Normals = [.. used.Select(i => whole.Normals[i])],
-            Colors = [.. used.Select(i => whole.Colors[i])],
-            Submeshes =
-            [
-                [.. indices.Select(i => Array.BinarySearch(used, i))],
-            ],
+            Positions = positions,
+            Normals = normals,
+            Colors = colors,
+            Submeshes = [indices],
         };
     }
 }

@@ -21,7 +21,7 @@ internal sealed class LandSurvey(Roadway roadway, Relief relief)
     private const float WideMark = 15;
 
     private readonly List<LandPoint> points = [];
-    private readonly PlanGrid<Vector2> taken = new(6);
+    private readonly PlanGrid<Vector2> taken = new(2.5f);
 
     /// <summary>Coarse points come before fine ones, which keeps the triangulation's work small.</summary>
     public LandPoint[] Take(IEnumerable<GroundMark> marks)
@@ -111,11 +111,10 @@ internal sealed class LandSurvey(Roadway roadway, Relief relief)
     private bool Claim(Vector2 place, float elbowRoom)
     {
         const float MostRoom = 5;
-        foreach (Vector2 other in taken.At(place))
-            if (Vector2.Distance(other, place) < MathF.Min(elbowRoom, MostRoom))
-                return false;
+        if (taken.AnyWithin(place, MathF.Min(elbowRoom, MostRoom), static other => other))
+            return false;
         if (elbowRoom > 0)
-            taken.Add(place, place, MostRoom);
+            taken.Add(place, place);
         return true;
     }
 

@@ -104,8 +104,7 @@ public sealed partial class RoadGenerator(GameManager gameManager) : Component
         processJumpArches();
         surfacing.assignRoadSnowIce();
         surfacing.setObjectsForStatics();
-        foreach (RoadElement element in currentRoadElements)
-            element.loftFormer.TryToRebuildMesh();
+        LoftFormer.TryToRebuildMeshes(currentRoadElements.Select(element => element.loftFormer));
         Scene.Progress = 0.3f;
         dressRoadside();
         Scene.Progress = 0.7f;
