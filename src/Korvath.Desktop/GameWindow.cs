@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     private readonly bool capped;
     private double lastFrame;
     private double nextFrame;
+    private bool shown;
 
     /// <param name="capped">False runs as fast as it can, whatever the display and the settings say.</param>
     /// <exception cref="DisplayException">There is no display, or it can't draw.</exception>
@@ -52,8 +53,10 @@ public sealed class GameWindow : IDisposable
         window.Typing = app.Scene.Canvas.Typing != null;
         renderer.Draw(app.Scene, window.Size.Width, window.Size.Height);
         window.Present();
-        if (app.Time.Frame == 1)
+        // Once the first picture is up, the stage's code is compiled while the player looks at it.
+        if (!shown)
             Precompiler.Start();
+        shown = true;
         return true;
     }
 
