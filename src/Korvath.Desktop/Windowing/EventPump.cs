@@ -69,6 +69,10 @@ internal sealed unsafe class EventPump(Window window, InputState input)
             or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 MoveMouse(e.button.down ? PointerPhase.Down : PointerPhase.Up, e.button.x, e.button.y);
                 break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                input.IsRightButtonDown = e.button.down;
+                break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.Wheel += e.wheel.y;
                 break;

@@ -30,6 +30,9 @@ public sealed class InputState
     /// <summary>Text typed in this frame.</summary>
     public string Text { get; set; } = "";
 
+    /// <summary>Whether the mouse's right button is held; the left one is the pointer <see cref="Mouse"/>.</summary>
+    public bool IsRightButtonDown { get; set; }
+
     public bool HasGamepad { get; set; }
 
     /// <summary>-1..1 with the dead zone taken out; x to the right, y up.</summary>
@@ -77,6 +80,7 @@ public sealed class InputState
     public void ReleaseAll()
     {
         held.Clear();
+        IsRightButtonDown = false;
         foreach ((int id, Vector2 position) in pointersDown.ToArray())
             Pointer(id, PointerPhase.Up, position);
     }

@@ -105,6 +105,9 @@ public sealed class Canvas : Widget
     /// <summary>Whether a pointer at this window pixel belongs to the screen and not to the 3D scene.</summary>
     public bool Covers(Vector2 windowPixel) => WidgetAt(windowPixel / Scale) != null;
 
+    /// <summary>Whether this pointer is held after going down where no widget covered the 3D scene.</summary>
+    public bool HoldsScene(int pointer) => pointers.HoldsScene(pointer);
+
     public void Sound(UiCue cue) => Cued?.Invoke(cue);
 
     /// <summary>Takes stock of what is shown; anything that runs a player's action calls it afterwards.</summary>

@@ -17,7 +17,7 @@ public sealed class TouchButton : Control
         (Width, Height, Focusable) = (size.X, size.Y, false);
     }
 
-    /// <summary>The same thing is being asked for by a key or the gamepad.</summary>
+    /// <summary>The same thing is being asked for by a key, the gamepad or a mouse button.</summary>
     public bool echoes
     {
         get;

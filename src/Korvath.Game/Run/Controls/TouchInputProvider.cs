@@ -1,6 +1,6 @@
 namespace Korvath.Game.Run;
 
-/// <summary>Drives with the on-screen controls and by tilt, and lights the controls up for keys and the gamepad.</summary>
+/// <summary>Drives with the on-screen controls and by tilt, and lights the controls up for the other devices.</summary>
 public sealed class TouchInputProvider : IInputProvider
 {
     // Tilt is the mouse's distance from the middle of the window, in window widths: a third of one is full lock.
@@ -23,14 +23,17 @@ public sealed class TouchInputProvider : IInputProvider
     public DriverControls read()
     {
         var other = devices.read();
-        echo(other);
-        var controls = new DriverControls(
-            throttle: level(buttons.gas) + buttons.gradualGasButton.Value,
-            brake: level(buttons.brake) + buttons.gradualBrakeButton.Value,
-            steering: steering(other),
-            handbrake: MathF.Max(level(buttons.Handbrake1), level(buttons.Handbrake2)),
-            shift
-        );
+        var pedals = mousePedals();
+        echo(other + pedals);
+        var controls =
+            pedals
+            + new DriverControls(
+                throttle: level(buttons.gas) + buttons.gradualGasButton.Value,
+                brake: level(buttons.brake) + buttons.gradualBrakeButton.Value,
+                steering: steering(other),
+                handbrake: MathF.Max(level(buttons.Handbrake1), level(buttons.Handbrake2)),
+                shift
+            );
         shift = 0;
         return controls;
     }
@@ -45,6 +48,19 @@ public sealed class TouchInputProvider : IInputProvider
             ControlTypes.Tilt => input.HasGamepad || other.steering != 0 ? 0 : tilt(),
             _ => buttons.steerLeft.IsPressed ? -1 : level(buttons.steerRight),
         };
+
+    // Steering by the mouse leaves it no pedal to reach, so its buttons are the pedals: the left one only where it went
+    // down on the road, since on a control it works the control.
+    private DriverControls mousePedals() =>
+        buttons.controlType != ControlTypes.Tilt || input.HasGamepad
+            ? default
+            : new(
+                throttle: buttons.controls.Canvas?.HoldsScene(InputState.Mouse) == true ? 1 : 0,
+                brake: input.IsRightButtonDown ? 1 : 0,
+                steering: 0,
+                handbrake: 0,
+                shift: 0
+            );
 
     private float tilt()
     {

@@ -2,13 +2,16 @@ using Korvath.Platform.Input;
 
 namespace Korvath.Platform.Ui;
 
-/// <summary>Hands the mouse and the fingers to the controls. Each pointer stays with the control that it pressed.</summary>
+/// <summary>
+/// Hands the mouse and the fingers to the controls. A pointer stays with what it pressed: a control, or the 3D scene.
+/// </summary>
 internal sealed class PointerRouter(Canvas canvas, InputScope scope, FocusTracker focus)
 {
     /// <summary>Canvas units that a press may wander before the list around it takes it as a scroll.</summary>
     private const float ScrollThreshold = 18;
 
     private readonly Dictionary<int, (Control Control, Vector2 Start)> grips = [];
+    private readonly HashSet<int> onScene = [];
     private Control? hovered;
 
     public void Route(InputState input)
@@ -38,6 +41,8 @@ internal sealed class PointerRouter(Canvas canvas, InputScope scope, FocusTracke
             wheeled = wheeled.Ancestor<Control>();
     }
 
+    public bool HoldsScene(int id) => onScene.Contains(id);
+
     private Control? ControlAt(Vector2 point)
     {
         var hit = canvas.WidgetAt(point);
@@ -48,6 +53,8 @@ internal sealed class PointerRouter(Canvas canvas, InputScope scope, FocusTracke
     {
         Release(id);
         canvas.UsesGamepad = false;
+        if (canvas.WidgetAt(point) == null)
+            onScene.Add(id);
         var control = ControlAt(point);
         if (control != canvas.Typing)
             canvas.Typing?.EndEditing();
@@ -91,6 +98,7 @@ internal sealed class PointerRouter(Canvas canvas, InputScope scope, FocusTracke
 
     private Control? Release(int id)
     {
+        onScene.Remove(id);
         if (!grips.Remove(id, out var grip))
             return null;
         grip.Control.IsPressed = false;

@@ -47,6 +47,33 @@ public sealed class StageScreenTests : IDisposable
     }
 
     [Fact]
+    public void InTiltTheMouseAloneDrivesAndItsLeftButtonThrottlesOnlyFromTheRoad()
+    {
+        Options.choice(OptionKeys.ControlType).set(ControlTypes.Tilt);
+        var (controls, input, devices) = (Hub.buttonMapper, Car.vc.input, game.App.Input);
+        var road = devices.WindowSize * new Vector2(0.3f, 0.5f);
+        devices.Pointer(InputState.Mouse, PointerPhase.Down, road);
+        game.Frame();
+        Assert.Equal((1, 0), (input.Throttle, input.Brake));
+        Assert.InRange(input.Steering, -1, -0.3f);
+        Assert.True(controls.gas.echoes);
+        devices.IsRightButtonDown = true;
+        game.Frame();
+        Assert.Equal((1, 1), (input.Throttle, input.Brake));
+        LetGo();
+        Assert.Equal((0, 0), (input.Throttle, input.Brake));
+
+        devices.Pointer(InputState.Mouse, PointerPhase.Down, controls.brake.Bounds.Centre * game.Canvas.Scale);
+        devices.Pointer(InputState.Mouse, PointerPhase.Move, road);
+        game.Frame();
+        Assert.Equal((0, 1), (input.Throttle, input.Brake));
+        LetGo();
+
+        Touch(1, game.Canvas, new(0.3f, 0.5f));
+        Assert.Equal(0, input.Throttle);
+    }
+
+    [Fact]
     public void AStalledCarStillShowsHowFastItRolls()
     {
         game.App.Input.SetKey(Key.W, true);
