@@ -29,7 +29,7 @@ internal static class SettingsTopics
         [
             new(Sensitivity, "Steering sensitivity", "How quickly the wheels follow your input."),
             new(BrakeSmoothing, "Brake smoothing", "How gently the brakes come on."),
-            new(ControlType, "On-screen steering", "Two buttons, a slider, or tilt: the gamepad's stick, else the mouse's position across the window. The keys always work."),
+            new(ControlType, "On-screen steering", "Two buttons, a slider, or tilt: the gamepad's stick, else the mouse's position across the window, with the left mouse button held on the road to accelerate and the right one to brake. The keys always work."),
             new(GradualInputs, "Analogue pedals", "The higher up you hold an on-screen pedal, the harder it is pressed."),
             new(ControllerDash, "Dial instead of controls", "Hides the on-screen controls and shows a rev counter. Best with a keyboard or gamepad."),
             new(XPov, "Viewer seat distance", "Moves the seat of the stereo viewer forwards."),
