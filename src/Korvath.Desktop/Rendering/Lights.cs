@@ -14,6 +14,7 @@ internal sealed class Lights
     private record struct Lamp(Light Light, Vector3 Position, Vector3 Energy, int Merged);
 
     private readonly List<Lamp> lamps = [];
+    private readonly List<Lamp> dark = [];
     private readonly List<float> ranks = [];
     private int slots;
 
@@ -23,7 +24,10 @@ internal sealed class Lights
     public bool SunShines { get; private set; }
     public Texture? Pattern => lamps.Count > 0 ? lamps[0].Light.Pattern : null;
 
-    /// <summary>A slot stays in the shaders once it has been needed, so that a blinking lamp does not swap them.</summary>
+    /// <summary>
+    /// A slot stays in the shaders once it has been needed, so that a blinking lamp does not swap them. Dark lamps in
+    /// reach, such as the exhaust's flame between pops, hold slots too: when they light up, their shaders are compiled.
+    /// </summary>
     public Features Features =>
         (Features)(((1L << slots) - 1) * (long)Features.Lamp0) | (Pattern != null ? Features.Pattern : Features.None);
 
@@ -32,14 +36,15 @@ internal sealed class Lights
     public void Gather(Scene scene, Vector3 eye, float far, ref ViewUniforms values)
     {
         lamps.Clear();
+        dark.Clear();
         values.SunLight = default;
         foreach (Light light in scene.All<Light>())
         {
             Vector3 energy = ViewUniforms.Linear(light.Color).AsVector3() * (light.Intensity * Daylight);
             if (light.Kind == LightKind.Sun)
                 (ToSun, values.SunLight) = (-light.Owner.Forward, new Vector4(energy, 0));
-            else if (light.Intensity > 0 && Vector3.Distance(light.Owner.Position, eye) < far + light.Range)
-                Add(light, energy * LampGain);
+            else if (Vector3.Distance(light.Owner.Position, eye) < far + light.Range)
+                Add(light.Intensity > 0 ? lamps : dark, light, energy * LampGain);
         }
         SunShines = values.SunLight != default;
         values.ToSun = new Vector4(ToSun, 0);
@@ -48,7 +53,7 @@ internal sealed class Lights
         foreach (Lamp lamp in lamps)
             ranks.Add(-lamp.Energy.Length() * lamp.Light.Range / (Vector3.Distance(lamp.Position, eye) + 10));
         CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(lamps));
-        slots = Math.Clamp(lamps.Count, slots, ViewUniforms.MaxLamps);
+        slots = Math.Clamp(lamps.Count + dark.Count, slots, ViewUniforms.MaxLamps);
     }
 
     public void Describe(Vector3 eye, ref ViewUniforms values)
@@ -70,7 +75,7 @@ internal sealed class Lights
     }
 
     // A pair of headlights is lit as one lamp between them: half the work, and nobody can tell.
-    private void Add(Light light, Vector3 energy)
+    private static void Add(List<Lamp> lamps, Light light, Vector3 energy)
     {
         Vector3 position = light.Owner.Position;
         foreach (ref Lamp other in CollectionsMarshal.AsSpan(lamps))

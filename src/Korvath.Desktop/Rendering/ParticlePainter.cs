@@ -47,6 +47,30 @@ internal sealed class ParticlePainter
         Flush(Star, additive: true);
     }
 
+    /// <summary>
+    /// Draws with each shader and texture that the scene's particles and lens flares use, so that none of them is
+    /// compiled or stored in the frame where it first comes into view. The caller clears what this drew.
+    /// </summary>
+    public void Rehearse(Scene scene, Pose camera)
+    {
+        device.SetBlending(true);
+        device.Gl.Disable(EnableCap.CullFace);
+        foreach (ParticleEmitter emitter in scene.All<ParticleEmitter>())
+            Sample(camera, emitter.Material?.MainTexture ?? Puff, emitter.Material?.Blend == BlendMode.Additive);
+        Sample(camera, Star, additive: true);
+    }
+
+    private void Sample(Pose camera, Texture texture, bool additive)
+    {
+        AddQuad(
+            camera.Rotation * Vector3.UnitZ,
+            camera.Rotation * Vector3.UnitX,
+            camera.Rotation * Vector3.UnitY,
+            Vector4.One
+        );
+        Flush(texture, additive);
+    }
+
     private static Color PuffAt(float u, float v)
     {
         float radius = Vector2.Distance(new(u, v), new(0.5f)) * 2;

@@ -182,5 +182,6 @@ internal sealed class ScenePainter
                 list.AddSample(material, Features.MovingShadows);
         }
         PaintList(view);
+        particles.Rehearse(camera.Scene, camera.Owner.Pose);
     }
 }

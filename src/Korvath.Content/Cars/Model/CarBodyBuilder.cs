@@ -64,7 +64,8 @@ internal sealed class CarBodyBuilder
     {
         var builder = new CarBodyBuilder(car);
         car.body = builder.root.Add(builder.Assemble());
-        car.body.lightPod.Active = car.body.flame.Active = false;
+        car.body.lightPod.Active = false;
+        car.body.showFlame(false);
         builder.root.Add(new BodyMotion(car.body, car.vc, car.body.shadowQuad.Get<Renderer>()!));
         builder.HangWheels();
         DashDisplay.Build(builder.root, builder.shape, car.vc, builder.skins);
@@ -167,8 +168,7 @@ internal sealed class CarBodyBuilder
             lightPod = lightPod,
             shadowQuad = ContactShadow(),
             flame = flame,
-            exhaustLight = flame
-                .Child("Glow", new(0, 0.1f, -0.5f))
+            exhaustLight = root.Child("Glow", model.ExhaustTip + new Vector3(0, 0.1f, -0.5f))
                 .Add(new Light(LightKind.Point) { Color = Color.Hex(0xff8a30), Range = 4 }),
             lightSource = headlight.Add(
                 new Light(LightKind.Spot)

@@ -7,6 +7,7 @@ public sealed partial class CarBody : Component
     private const float WiperSpeed = 1.2f;
     private const float LightRange = 17;
     private const float ExtraLightsRange = 50;
+    private const float FlameGlow = 1;
 
     private static readonly Color LampsOn = new(1.1f, 1.05f, 0.9f);
     private static readonly Color BrakesOn = new(1.7f, 0.5f, 0.35f);
@@ -82,6 +83,16 @@ public sealed partial class CarBody : Component
         lightSource.Range = put ? ExtraLightsRange : LightRange;
         if (put)
             lightSource.Pattern = extraLightsCookie;
+    }
+
+    /// <summary>
+    /// The flame's glow stays switched on and only goes dark between bangs, so that a bang changes how bright a lamp
+    /// is and not how many lamps light the road.
+    /// </summary>
+    public void showFlame(bool shown)
+    {
+        flame.Active = shown;
+        exhaustLight.Intensity = shown ? FlameGlow : 0;
     }
 
     /// <summary>Makes the lamps glow as the headlight and the brake pedal say.</summary>

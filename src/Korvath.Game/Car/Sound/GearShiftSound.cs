@@ -22,7 +22,7 @@ public sealed class GearShiftSound(CarManager car) : Component, IFixedUpdate, IU
 
     public void Update()
     {
-        car.body.flame.Active = flameSeconds > 0;
+        car.body.showFlame(flameSeconds > 0);
         flameSeconds -= Time.Delta;
     }
 

@@ -12,9 +12,9 @@ public sealed partial class Weather
             wheel.roadWaterAmount = state.wetAmountRoad * 100;
             wheel.tarmacTemperature = wheel.dirtTemperature = wheel.outsideTemp = temperature;
         }
+        car.body.exhaustLight.Enabled = preset.lightIntensity == 0;
         if (state.lobby)
             return;
-        car.body.exhaustLight.Enabled = preset.lightIntensity == 0;
         car.spray.gravelParticlesColor = region.gravelParticlesColor;
         if (state.selectedWeather > Sunset)
             car.body.lightSource.Enabled = true;

@@ -26,9 +26,11 @@ public sealed class CarSoundTests
         Assert.Equal(0.05f, rain.Volume, 0.01f);
 
         DriveUntil(() => car.body.flame.Active);
+        Assert.True(car.body.exhaustLight.Intensity > 0);
         Assert.Contains(shift.Clip, game.State.catalogue.Sounds.shiftUpClips);
         Assert.Equal(car.vc.engine.Rpm, car.exteriorSoundSystem.Get<EngineSound>()!.synth.Rpm);
         DriveUntil(() => !car.body.flame.Active);
+        Assert.Equal(0, car.body.exhaustLight.Intensity);
         Assert.True(shift.IsPlaying);
 
         DriveUntil(() => car.vc.Speed * Scalar.Kmh > 100);
