@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(App app, int width, int height, bool capped = true)
     {
         (this.app, this.capped) = (app, capped);
+        ProcessMemory.ReturnLargeBlocks();
         window = new Window(width, height) { Synchronised = capped };
         events = new EventPump(window, app.Input);
         renderer = new FrameRenderer(window.Gl);
