@@ -31,6 +31,9 @@ public sealed partial class HighscoreTable
 
     public List<float> getSplitListOfWinningOpponent() => [.. opponentSplits.MinBy(splits => splits.Sum()) ?? []];
 
+    /// <summary>Each rival's stage time in this run, in the order of the field.</summary>
+    public IReadOnlyList<float> opponentTimes => opponentStageScores;
+
     public float getSmallestOpponentStageTime() => opponentStageScores.DefaultIfEmpty().Min();
 
     private float[] drawSplits(Opponent opponent)
