@@ -25,7 +25,8 @@ public sealed class GameWindow : IDisposable
     {
         (this.app, this.capped) = (app, capped);
         ProcessMemory.ReturnLargeBlocks();
-        window = new Window(width, height) { Synchronised = capped };
+        window = new Window(width, height);
+        Window.Synchronise(capped);
         events = new EventPump(window, app.Input);
         renderer = new FrameRenderer(window.Gl);
         sound = SoundDevice.Open();

@@ -1,6 +1,11 @@
 namespace Korvath.Desktop.Rendering;
 
 /// <summary>Draws whole frames: a scene, its effects and its screens.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Reliability",
+    "CA1001:Types that own disposable fields should be disposable",
+    Justification = "Its buffers live as long as the drawing context, which frees them when the window closes."
+)]
 internal sealed class FrameRenderer
 {
     private const uint Samples = 4;

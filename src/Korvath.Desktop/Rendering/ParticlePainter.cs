@@ -3,6 +3,11 @@ using System.Runtime.InteropServices;
 namespace Korvath.Desktop.Rendering;
 
 /// <summary>Draws particles and lens flares as quads that face the camera, one call to an emitter.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Reliability",
+    "CA1001:Types that own disposable fields should be disposable",
+    Justification = "Its buffers live as long as the drawing context, which frees them when the window closes."
+)]
 internal sealed class ParticlePainter
 {
     private const int MaxQuads = 4096;

@@ -58,11 +58,8 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Pixels per unit of the mouse's coordinates.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(handle);
 
-    /// <summary>Whether presenting waits for the display.</summary>
-    public bool Synchronised
-    {
-        set => SDL_GL_SetSwapInterval(value ? 1 : 0);
-    }
+    /// <summary>Whether presenting in the current drawing context waits for the display.</summary>
+    public static void Synchronise(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
 
     /// <summary>Whether keys become text. While they do, the system may show its own aids for typing.</summary>
     public bool Typing

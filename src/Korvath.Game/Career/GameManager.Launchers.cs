@@ -32,7 +32,8 @@ public sealed partial class GameManager
         RandomStream random = App.Random;
         run.selectedBiomGroup = random.Range(0, catalogue.Roads.biomGroups.Length);
         var curated = catalogue.Roads.biomGroups[run.selectedBiomGroup].preselectedSeeds;
-        run.seed = random.Range(0, 10) <= 4 && curated.Any() ? random.Pick(curated) : $"{random.Range(0, 1000000)}";
+        run.seed =
+            random.Range(0, 10) <= 4 && curated.Length > 0 ? random.Pick(curated) : $"{random.Range(0, 1000000)}";
         canvasManager.InitializeService();
     }
 

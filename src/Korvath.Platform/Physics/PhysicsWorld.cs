@@ -5,7 +5,7 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 namespace Korvath.Platform.Physics;
 
 /// <summary>A scene's bodies and colliders. The same inputs give the same motion in every process.</summary>
-public sealed class PhysicsWorld
+public sealed class PhysicsWorld : IDisposable
 {
     /// <summary>Metres per second squared, downwards.</summary>
     public const float Gravity = 9.81f;
@@ -125,7 +125,8 @@ public sealed class PhysicsWorld
 
     internal void Remove(RigidBody body) => world!.Remove(body.Solver!);
 
-    internal void End() => world?.Dispose();
+    /// <summary>Ends with its scene.</summary>
+    public void Dispose() => world?.Dispose();
 
     private void CollectImpacts()
     {

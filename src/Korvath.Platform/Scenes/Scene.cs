@@ -108,6 +108,6 @@ public sealed class Scene
     internal void End()
     {
         Root.Destroy();
-        Physics.End();
+        Physics.Dispose();
     }
 }

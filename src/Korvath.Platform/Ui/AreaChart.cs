@@ -62,10 +62,12 @@ public sealed class AreaChart : Widget
         }
     }
 
+    private static readonly int[] Multiples = [1, 2, 5, 10];
+
     /// <summary>The next of 1, 2, 5, 10, 20 and so on.</summary>
     private static float RoundStep(float least)
     {
         var decade = MathF.Pow(10, MathF.Floor(MathF.Log10(least)));
-        return decade * new[] { 1, 2, 5, 10 }.First(multiple => multiple * decade >= least * 0.999f);
+        return decade * Multiples.First(multiple => multiple * decade >= least * 0.999f);
     }
 }

@@ -100,7 +100,7 @@ public sealed class Canvas : Widget
     internal Control? Neighbour(Control from, Vector2 direction) => focus.Neighbour(from, direction);
 
     /// <summary>What a pointer at this point of the canvas lands on; null where it reaches the 3D scene.</summary>
-    public Widget? WidgetAt(Vector2 point) => scope.HitTest(this, point);
+    public Widget? WidgetAt(Vector2 point) => InputScope.HitTest(this, point);
 
     /// <summary>Whether a pointer at this window pixel belongs to the screen and not to the 3D scene.</summary>
     public bool Covers(Vector2 windowPixel) => WidgetAt(windowPixel / Scale) != null;

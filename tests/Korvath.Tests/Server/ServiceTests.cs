@@ -12,7 +12,7 @@ public sealed class ServiceTests
     private static readonly string Token = new('a', 64);
 
     [Fact]
-    public async Task An_entry_out_of_bounds_is_refused_and_leaves_no_trace()
+    public async Task AnEntryOutOfBoundsIsRefusedAndLeavesNoTrace()
     {
         using var service = new LocalService();
         string round = (await Read(service, "challenge"))[0].Extra;
@@ -40,7 +40,7 @@ public sealed class ServiceTests
     }
 
     [Fact]
-    public async Task An_installation_gets_one_entry_however_it_races_and_its_token_is_not_kept()
+    public async Task AnInstallationGetsOneEntryHoweverItRacesAndItsTokenIsNotKept()
     {
         using var service = new LocalService();
         string round = (await Read(service, "challenge"))[0].Extra;
@@ -58,7 +58,7 @@ public sealed class ServiceTests
     }
 
     [Fact]
-    public async Task The_challenges_go_round_all_of_the_games_regions()
+    public async Task TheChallengesGoRoundAllOfTheGamesRegions()
     {
         using var service = new LocalService();
         int regions = GameContent.Catalogue.Roads.biomGroups.Length;
@@ -71,7 +71,7 @@ public sealed class ServiceTests
     }
 
     [Fact]
-    public async Task A_client_that_asks_too_often_is_turned_away()
+    public async Task AClientThatAsksTooOftenIsTurnedAway()
     {
         using var service = new LocalService(requestsPerMinute: 2);
         await Read(service, "results");
@@ -85,8 +85,7 @@ public sealed class ServiceTests
     [InlineData("--urls")]
     [InlineData("--port 80")]
     [InlineData("--requests-per-minute 0 --database x")]
-    public void A_command_line_that_makes_no_sense_is_refused(string line) =>
-        Assert.Null(ServiceOptions.Parse(line.Split()));
+    public void ACommandLineThatMakesNoSenseIsRefused(string line) => Assert.Null(ServiceOptions.Parse(line.Split()));
 
     private static Task<LeaderboardEntry[]> Read(LocalService service, string board) =>
         new Web(new HeadlessSystem { HasNetwork = true }).Get<LeaderboardEntry[]>($"{service.Address}/boards/{board}");

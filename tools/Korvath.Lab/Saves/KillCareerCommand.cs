@@ -1,6 +1,11 @@
 namespace Korvath.Lab.Saves;
 
 /// <summary>Kills a game at random moments of a career, and each time checks its books and drives the next stage.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "ApiDesign",
+    "RS0030",
+    Justification = "A kill must come at a moment that no seed chooses."
+)]
 internal sealed class KillCareerCommand : ILabCommand
 {
     private const int Careers = 4;

@@ -3,6 +3,11 @@ using System.Diagnostics;
 namespace Korvath.Lab.Saves;
 
 /// <summary>A second process of the lab, which works in a data directory until it is killed.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "ApiDesign",
+    "RS0030",
+    Justification = "A kill must come at a moment that no seed chooses."
+)]
 internal static class Victim
 {
     public const string Option = "--victim";

@@ -33,7 +33,8 @@ public class Slider : ValueControl<float>
     public void SetRange(float min, float max)
     {
         (Min, Max) = (min, max);
-        Value = Value;
+        // Brings the value inside the new range.
+        Value = Constrain(Value);
         Invalidate();
     }
 

@@ -15,7 +15,7 @@ internal sealed class InputScope
     }
 
     /// <summary>The topmost widget at the point that stops the pointer. A modal widget stops it everywhere.</summary>
-    public Widget? HitTest(Widget widget, Vector2 point)
+    public static Widget? HitTest(Widget widget, Vector2 point)
     {
         if (!widget.Visible)
             return null;

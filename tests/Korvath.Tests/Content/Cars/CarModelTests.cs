@@ -12,7 +12,7 @@ public sealed class CarModelTests
 
     [Theory]
     [MemberData(nameof(Ids))]
-    public void A_model_is_whole_fits_its_dimensions_and_mirrors_its_livery(int id)
+    public void AModelIsWholeFitsItsDimensionsAndMirrorsItsLivery(int id)
     {
         using var bare = new BareApp();
         CarManager car = new CrashSite(bare.Scene, id).Car;
@@ -36,14 +36,14 @@ public sealed class CarModelTests
     }
 
     [Fact]
-    public void There_are_forty_decals_and_each_shows_something() =>
+    public void ThereAreFortyDecalsAndEachShowsSomething() =>
         Assert.Equal(
             40,
             Decals.All.DistinctBy(decal => decal.name).Count(decal => decal.sprite.Pixels.Contains(byte.MaxValue))
         );
 
     [Fact]
-    public void Every_setup_value_has_a_range_and_a_row_in_its_place_and_each_range_runs_upwards()
+    public void EverySetupValueHasARangeAndARowInItsPlaceAndEachRangeRunsUpwards()
     {
         IReadOnlyList<SetupRange> ranges = CarRoster.Catalogue.setupRanges;
         Assert.All(
@@ -55,7 +55,7 @@ public sealed class CarModelTests
     }
 
     [Fact]
-    public void The_dashboard_follows_the_car_and_the_light_pod_holds_the_hood_shut()
+    public void TheDashboardFollowsTheCarAndTheLightPodHoldsTheHoodShut()
     {
         using var bare = new BareApp();
         var site = new CrashSite(bare.Scene, 2);

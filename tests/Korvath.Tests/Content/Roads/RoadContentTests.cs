@@ -7,11 +7,10 @@ public sealed class RoadContentTests
     private static readonly RoadCatalogue Roads = GameContent.Catalogue.Roads;
 
     [Fact]
-    public void The_catalogue_is_sound() =>
-        Assert.Empty(PieceFaults().Concat(Roads.biomGroups.SelectMany(RegionFaults)));
+    public void TheCatalogueIsSound() => Assert.Empty(PieceFaults().Concat(Roads.biomGroups.SelectMany(RegionFaults)));
 
     [Fact]
-    public void The_lint_names_a_biome_without_candidates()
+    public void TheLintNamesABiomeWithoutCandidates()
     {
         BiomGroupPreset wales = Roads.biomGroups[0];
         BiomPreset barren = wales.bioms[2] with { roadElementPossibilty = new float[Roads.allRoadElements.Length] };

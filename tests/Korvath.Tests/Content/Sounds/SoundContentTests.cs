@@ -10,7 +10,7 @@ public sealed class SoundContentTests
     private static readonly IEnumerable<int> Codes = Enumerable.Range(0, Calls.Count);
 
     [Fact]
-    public void Every_clip_is_as_long_as_it_says_and_neither_silent_nor_clipped()
+    public void EveryClipIsAsLongAsItSaysAndNeitherSilentNorClipped()
     {
         AudioClip[] clips =
         [
@@ -31,7 +31,7 @@ public sealed class SoundContentTests
     }
 
     [Fact]
-    public void Tunes_last_half_a_minute_and_loop_without_a_jump() =>
+    public void TunesLastHalfAMinuteAndLoopWithoutAJump() =>
         Assert.All(
             Catalogue.Music.All,
             tune =>
@@ -43,7 +43,7 @@ public sealed class SoundContentTests
         );
 
     [Fact]
-    public void Every_voice_has_every_call_cut_in_the_pause_after_it() =>
+    public void EveryVoiceHasEveryCallCutInThePauseAfterIt() =>
         Assert.All(
             Catalogue.Codrivers.voices,
             voice =>
@@ -55,7 +55,7 @@ public sealed class SoundContentTests
         );
 
     [Fact]
-    public void Road_calls_have_a_sign_and_remarks_have_none()
+    public void RoadCallsHaveASignAndRemarksHaveNone()
     {
         PacenoteManager library = Catalogue.Codrivers;
         int[] remarks = [.. library.connectionIndexes, .. Enumerable.Range(39, 7), .. Enumerable.Range(48, 8)];
@@ -71,7 +71,7 @@ public sealed class SoundContentTests
     }
 
     [Fact]
-    public void Bends_keep_grade_and_shape_through_their_codes_and_a_mirror()
+    public void BendsKeepGradeAndShapeThroughTheirCodesAndAMirror()
     {
         foreach (BendShape shape in Enum.GetValues<BendShape>())
             for (int grade = 1; grade <= Calls.Grades; grade++)
@@ -80,7 +80,7 @@ public sealed class SoundContentTests
     }
 
     [Fact]
-    public void Stored_flag_numbers_keep_their_nations()
+    public void StoredFlagNumbersKeepTheirNations()
     {
         int[] numbers = [1, 3, 4, 5, 10, 13, 25, 28, 30, 34];
         Assert.Equal(

@@ -8,7 +8,7 @@ namespace Korvath.Tests.Game.Car;
 public sealed class CarSoundTests
 {
     [Fact]
-    public void A_run_sounds_its_shifts_brakes_and_rain_and_calls_its_corners_in_time()
+    public void ARunSoundsItsShiftsBrakesAndRainAndCallsItsCornersInTime()
     {
         using var game = new HeadlessGame();
         game.App.Settings.SetInt(RunKeys.SelectedCar, 1);

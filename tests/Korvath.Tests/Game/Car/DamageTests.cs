@@ -21,7 +21,7 @@ public sealed class DamageTests : IDisposable
     [InlineData(135)]
     [InlineData(180)]
     [InlineData(270)]
-    public void A_wall_hurts_the_same_on_any_heading(float heading)
+    public void AWallHurtsTheSameOnAnyHeading(float heading)
     {
         static float[] Crash(BareApp app, float heading)
         {
@@ -41,7 +41,7 @@ public sealed class DamageTests : IDisposable
     [Theory]
     [InlineData("Wall", false, true, true)]
     [InlineData("BoxSack", true, false, false)]
-    public void Nothing_breaks_without_damage_mode_or_against_an_apex_target(
+    public void NothingBreaksWithoutDamageModeOrAgainstAnApexTarget(
         string obstacle,
         bool damageMode,
         bool bigImpact,
@@ -62,7 +62,7 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void Hits_scale_with_wear_add_up_and_never_raise_the_power()
+    public void HitsScaleWithWearAddUpAndNeverRaiseThePower()
     {
         CarManager car = new CrashSite(bare.Scene, OneDifferential).Car;
         EngineComponent engine = car.vc.engine;
@@ -86,7 +86,7 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void Stored_damage_comes_back_exactly_however_often_it_is_loaded_until_it_is_deleted()
+    public void StoredDamageComesBackExactlyHoweverOftenItIsLoadedUntilItIsDeleted()
     {
         CarManager saved = new CrashSite(bare.Scene, ThreeDifferentials).Car;
         foreach (var (i, part) in DamagedPart.All.Index())
@@ -117,7 +117,7 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void An_engine_that_died_on_one_stage_starts_the_next_with_half_its_power()
+    public void AnEngineThatDiedOnOneStageStartsTheNextWithHalfItsPower()
     {
         CarManager car = new CrashSite(bare.Scene, OneDifferential).Car;
         car.damage.engineDamage = 1;
@@ -131,7 +131,7 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void A_crash_dents_this_car_alone_and_takes_its_bumper_but_not_its_tail()
+    public void ACrashDentsThisCarAloneAndTakesItsBumperButNotItsTail()
     {
         var site = new CrashSite(bare.Scene, OneDifferential);
         CarManager car = site.Car;

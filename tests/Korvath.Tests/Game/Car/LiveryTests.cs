@@ -29,7 +29,7 @@ public sealed class LiveryTests
     }
 
     [Fact]
-    public void A_mirrored_decal_is_on_both_sides_on_the_next_stage_and_after_a_restart()
+    public void AMirroredDecalIsOnBothSidesOnTheNextStageAndAfterARestart()
     {
         using var game = new HeadlessGame(HeadlessGame.Owning(CarId));
         game.OpenLiveryEditor();
@@ -77,7 +77,7 @@ public sealed class LiveryTests
     [InlineData("nul")]
     [InlineData("A name that goes on for far too long")]
     [InlineData("Blocked")]
-    public void A_save_that_is_refused_or_fails_leaves_no_key(string name)
+    public void ASaveThatIsRefusedOrFailsLeavesNoKey(string name)
     {
         using var bare = new BareApp();
         var custom = new CustomLiveries(bare.App, CarId);
@@ -91,7 +91,7 @@ public sealed class LiveryTests
     [InlineData(0, "B A", Stock + 0, true)]
     [InlineData(1, "A A", 0, false)]
     [InlineData(2, "A B", Stock + 1, true)]
-    public void Deleting_renumbers_keeps_the_choice_and_spares_a_shared_file(
+    public void DeletingRenumbersKeepsTheChoiceAndSparesASharedFile(
         int deleted,
         string left,
         int choice,
@@ -115,7 +115,7 @@ public sealed class LiveryTests
     }
 
     [Fact]
-    public void A_lost_image_paints_the_default_colour_and_an_event_keeps_its_dirt_and_its_white_shakedown()
+    public void ALostImagePaintsTheDefaultColourAndAnEventKeepsItsDirtAndItsWhiteShakedown()
     {
         using var game = new HeadlessGame(HeadlessGame.Owning(CarId));
         game.Manager.tapToStart();
@@ -140,7 +140,7 @@ public sealed class LiveryTests
     }
 
     [Fact]
-    public void Undo_takes_back_decals_but_neither_fills_nor_what_was_baked()
+    public void UndoTakesBackDecalsButNeitherFillsNorWhatWasBaked()
     {
         var painting = new Painting();
         var square = new Stamp(Decals.All[0], Color.Red) { size = new(0.1f) };
@@ -159,7 +159,7 @@ public sealed class LiveryTests
     }
 
     [Fact]
-    public void A_decal_starts_upright_on_every_face_of_the_car()
+    public void ADecalStartsUprightOnEveryFaceOfTheCar()
     {
         using var game = new HeadlessGame(HeadlessGame.Owning(CarId));
         game.OpenLiveryEditor();

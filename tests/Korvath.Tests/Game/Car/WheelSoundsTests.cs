@@ -8,12 +8,7 @@ public sealed class WheelSoundsTests
     [InlineData(SurfaceTags.Tarmac, 0, "roll-tarmac", "skid-tarmac")]
     [InlineData(SurfaceTags.Tarmac, 1, "roll-wet", "skid-tarmac")]
     [InlineData(SurfaceTags.Gravel, 0, "roll-gravel", "skid-gravel")]
-    public void A_wheel_is_silent_at_rest_rolls_at_speed_and_skids_when_locked(
-        string tag,
-        float wet,
-        string roll,
-        string skid
-    )
+    public void AWheelIsSilentAtRestRollsAtSpeedAndSkidsWhenLocked(string tag, float wet, string roll, string skid)
     {
         using var track = new TestTrack(2, Going.Tarmac with { Tag = tag, Wet = wet });
         WheelSounds rear = track.Car.Owner.Add(new WheelSounds(track.Car.wheels[2], track.State.catalogue.Sounds, 0));

@@ -5,7 +5,7 @@ namespace Korvath.Tests.Game.Run;
 public sealed class MusicAndSharingTests
 {
     [Fact]
-    public void Music_plays_on_through_scene_changes_but_not_on_a_stage()
+    public void MusicPlaysOnThroughSceneChangesButNotOnAStage()
     {
         using var game = new HeadlessGame();
         (Music music, MusicLoops loops) = (game.State.music, game.State.catalogue.Music);
@@ -29,7 +29,7 @@ public sealed class MusicAndSharingTests
         "https://example.org/korvath",
         "Ada drived an awesome time: 01:23:45 in Hafren Can you beat him? Drive for free: https://example.org/korvath"
     )]
-    public void Sharing_copies_the_result_and_the_store_link_and_says_so(string result, string? link, string message)
+    public void SharingCopiesTheResultAndTheStoreLinkAndSaysSo(string result, string? link, string message)
     {
         using var game = new HeadlessGame(app => app.Settings.SetString(RunKeys.PlayerName, "Ada"));
         string configuration = Path.Combine(game.App.Data.Path, Configuration.FileName);

@@ -19,7 +19,7 @@ public sealed class PacenoteReaderTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Calls_are_spoken_in_turn_with_a_word_between_those_that_ask_for_one()
+    public void CallsAreSpokenInTurnWithAWordBetweenThoseThatAskForOne()
     {
         reader.AddPacenote(Calls.HairpinLeft, connection: true);
         reader.AddPacenote(Calls.Crest, connection: true);
@@ -35,7 +35,7 @@ public sealed class PacenoteReaderTests : IDisposable
     [Theory]
     [InlineData(false, new[] { Calls.WellDone, Calls.Jump })]
     [InlineData(true, new[] { Calls.WellDone })]
-    public void A_comment_replaces_the_queue_and_the_last_one_closes_it(bool last, int[] expected)
+    public void ACommentReplacesTheQueueAndTheLastOneClosesIt(bool last, int[] expected)
     {
         reader.AddPacenote(Calls.Crest, connection: true);
         reader.AddComment(Calls.WellDone, last);
@@ -47,7 +47,7 @@ public sealed class PacenoteReaderTests : IDisposable
     [Theory]
     [InlineData(3, "de-55")]
     [InlineData(7, "en-55")]
-    public void The_countdown_cuts_in_with_the_stored_voice_and_keeps_the_queue(int codriver, string clip)
+    public void TheCountdownCutsInWithTheStoredVoiceAndKeepsTheQueue(int codriver, string clip)
     {
         game.App.Settings.SetInt(RunKeys.CodriverIndex, codriver);
         reader.Initialize();
@@ -64,11 +64,7 @@ public sealed class PacenoteReaderTests : IDisposable
     [InlineData(1, false, Calls.Crest)]
     [InlineData(2, true, Calls.Crest)]
     [InlineData(2, false, null)]
-    public void The_sign_shows_in_screen_mode_or_the_free_area_and_outlasts_a_remark(
-        int mode,
-        bool freeArea,
-        int? shown
-    )
+    public void TheSignShowsInScreenModeOrTheFreeAreaAndOutlastsARemark(int mode, bool freeArea, int? shown)
     {
         game.App.Settings.SetInt(OptionKeys.VisualPacenoteMode, mode);
         game.State.run.freeArea = freeArea;

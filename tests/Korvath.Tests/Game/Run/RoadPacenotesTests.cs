@@ -12,7 +12,7 @@ public sealed class RoadPacenotesTests : IDisposable
     private RoadGenerator Road => game.Manager.roadGenerator!;
 
     [Fact]
-    public void The_advised_speed_drops_well_before_a_bend()
+    public void TheAdvisedSpeedDropsWellBeforeABend()
     {
         IReadOnlyList<SplineNode> nodes = Stage.Open(game).nodes;
         (float turn, int tightest) = Enumerable
@@ -24,7 +24,7 @@ public sealed class RoadPacenotesTests : IDisposable
     }
 
     [Fact]
-    public void Edited_calls_come_back_after_a_restart_until_they_are_deleted()
+    public void EditedCallsComeBackAfterARestartUntilTheyAreDeleted()
     {
         List<string> derived = Recce();
         AssertOpeningChangesNothing();

@@ -12,7 +12,7 @@ public sealed class SplineTests : IDisposable
     private readonly BareApp app = new();
 
     [Fact]
-    public void Tangents_reach_a_share_of_the_way_to_each_neighbour()
+    public void TangentsReachAShareOfTheWayToEachNeighbour()
     {
         LoftFormer former = Along(Vector3.UnitX, 0, 10, 30);
         SplineNode middle = former.Nodes[1];
@@ -31,14 +31,14 @@ public sealed class SplineTests : IDisposable
     [InlineData(0.25f, 2, 0)]
     [InlineData(0.875f, 3, 0.5f)]
     [InlineData(1, 4, 1)]
-    public void A_share_of_the_length_finds_its_interval(float share, int index, float t)
+    public void AShareOfTheLengthFindsItsInterval(float share, int index, float t)
     {
         Assert.Equal(t, Along(Vector3.UnitX, 0, 10, 10, 30, 40).GetNodeT(share, out int found), 4);
         Assert.Equal(index, found);
     }
 
     [Fact]
-    public void The_list_follows_nodes_that_are_inserted_destroyed_or_moved_to_another_former()
+    public void TheListFollowsNodesThatAreInsertedDestroyedOrMovedToAnotherFormer()
     {
         (LoftFormer former, LoftFormer other) = (Along(Vector3.UnitX, 0, 10, 30), Along(Vector3.UnitZ, 0, 10));
         former.AddNodeImmediately(former.Nodes[1]).Position = new(5, 0, 0);
@@ -52,7 +52,7 @@ public sealed class SplineTests : IDisposable
     }
 
     [Fact]
-    public void Copies_follow_the_curve_roll_with_the_camber_and_share_their_seams()
+    public void CopiesFollowTheCurveRollWithTheCamberAndShareTheirSeams()
     {
         LoftFormer former = Along(Vector3.UnitZ, 0, 10);
         former.SegmentsNumber = 10;
@@ -64,7 +64,7 @@ public sealed class SplineTests : IDisposable
     }
 
     [Fact]
-    public void A_group_covers_only_its_stretch_and_never_outgrows_a_mesh()
+    public void AGroupCoversOnlyItsStretchAndNeverOutgrowsAMesh()
     {
         LoftFormer former = Along(Vector3.UnitZ, 0, 10);
         (former.SegmentsNumber, former.FirstGroup.StartPosition) = (10, 0.5f);
@@ -80,13 +80,13 @@ public sealed class SplineTests : IDisposable
     [InlineData(0, 0, 0, 0)]
     [InlineData(0, 4, 4, 8)]
     [InlineData(0, 4, 0, 4)]
-    public void Coincident_nodes_give_a_finite_mesh(params int[] places) =>
+    public void CoincidentNodesGiveAFiniteMesh(params int[] places) =>
         Assert.All(Loft(Along(Vector3.UnitX, places)).Positions, point => Assert.True(point.IsFinite()));
 
     [Theory]
     [InlineData(false, 5)]
     [InlineData(true, -3)]
-    public void A_back_strip_rises_or_falls_between_level_ends(bool cliff, float height)
+    public void ABackStripRisesOrFallsBetweenLevelEnds(bool cliff, float height)
     {
         LoftFormer former = Along(Vector3.UnitZ, 0, 10, 20);
         (former.terrainSideBack, former.isCliff, former.standardHeight, former.standardCliffHeight) = (
@@ -101,7 +101,7 @@ public sealed class SplineTests : IDisposable
     }
 
     [Fact]
-    public void A_closed_spline_is_completed_and_its_waypoints_count_laps_both_ways()
+    public void AClosedSplineIsCompletedAndItsWaypointsCountLapsBothWays()
     {
         LoftFormer ring = app.Scene.Create("Ring").Add(new LoftFormer { Loop = true });
         WaypointsModule path = ring.WaypointsModule;
@@ -117,7 +117,7 @@ public sealed class SplineTests : IDisposable
     }
 
     [Fact]
-    public void A_rider_keeps_its_speed_turns_back_and_stops_at_the_end()
+    public void ARiderKeepsItsSpeedTurnsBackAndStopsAtTheEnd()
     {
         LoftFormer former = Along(Vector3.UnitX, 0, 10, 20);
         (former.WaypointsModule.Enabled, former.WaypointsModule.Shift) = (true, Vector3.UnitX);
@@ -131,7 +131,7 @@ public sealed class SplineTests : IDisposable
     }
 
     [Fact]
-    public void Tangents_turn_with_the_curve_and_lose_their_sign()
+    public void TangentsTurnWithTheCurveAndLoseTheirSign()
     {
         LoftFormer former = Along(Vector3.UnitX, 0, 10);
         Loft(former);
@@ -142,7 +142,7 @@ public sealed class SplineTests : IDisposable
     }
 
     [Fact]
-    public void Aids_mark_nodes_from_red_to_blue_and_point_along_the_waypoints()
+    public void AidsMarkNodesFromRedToBlueAndPointAlongTheWaypoints()
     {
         LoftFormer former = Along(Vector3.UnitZ, 0, 10, 30);
         (former.VisualOptions.ShowNodeLinks, former.VisualOptions.ShowTangentNodes) = (false, false);
@@ -155,7 +155,7 @@ public sealed class SplineTests : IDisposable
     }
 
     [Fact]
-    public void Extended_export_names_count_up_and_are_fit_for_files()
+    public void ExtendedExportNamesCountUpAndAreFitForFiles()
     {
         LoftFormer former = Along(Vector3.UnitZ, 0, 10);
         var naming = new ExportOptionsContainer();

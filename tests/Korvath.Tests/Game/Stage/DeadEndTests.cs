@@ -8,7 +8,7 @@ public sealed class DeadEndTests : IDisposable
     private readonly BareApp app = new();
 
     [Fact]
-    public void The_seed_taken_after_a_dead_end_rebuilds_the_same_road()
+    public void TheSeedTakenAfterADeadEndRebuildsTheSameRoad()
     {
         // Squares fit only the six stages in ten that may turn by 90 degrees.
         GameManager game = WithOnly("Square");
@@ -22,7 +22,7 @@ public sealed class DeadEndTests : IDisposable
     }
 
     [Fact]
-    public void A_region_in_which_nothing_fits_gives_no_stage_and_leaves_nothing_behind()
+    public void ARegionInWhichNothingFitsGivesNoStageAndLeavesNothingBehind()
     {
         Assert.Null(Build(WithOnly("Hairpin"), "1"));
         Assert.Single(app.Scene.Root.Children);

@@ -20,7 +20,7 @@ public sealed class DressingTests : IDisposable
     [InlineData(3, 3)]
     [InlineData(1, 3)]
     [InlineData(7, 7)]
-    public void A_certain_add_on_runs_end_to_end_in_its_drawn_lengths(int drawn, int length)
+    public void ACertainAddOnRunsEndToEndInItsDrawnLengths(int drawn, int length)
     {
         RoadElement piece = BareSector(new AddOnRule(1, (drawn, drawn)));
 
@@ -32,7 +32,7 @@ public sealed class DressingTests : IDisposable
     }
 
     [Fact]
-    public void An_add_on_is_cut_short_by_what_it_does_not_go_with_and_a_one_sided_one_by_its_twin()
+    public void AnAddOnIsCutShortByWhatItDoesNotGoWithAndAOneSidedOneByItsTwin()
     {
         RoadElement piece = BareSector(new AddOnRule(1, (999, 999), Bilaterality.NeverBoth));
         piece.nodes[5].leftSideElements.Add(StoneWall);
@@ -51,7 +51,7 @@ public sealed class DressingTests : IDisposable
     [Theory]
     [InlineData(0.0001f, true)]
     [InlineData(0, false)]
-    public void The_mandatory_pass_needs_some_weight_but_no_luck(float weight, bool placed)
+    public void TheMandatoryPassNeedsSomeWeightButNoLuck(float weight, bool placed)
     {
         RoadElement piece = BareSector(new AddOnRule(weight, (6, 6)));
         Assert.Equal(placed, Grow(piece, AddOnRoles.EventLimit + 1, right: false, mandatory: true).Count > 0);
@@ -60,7 +60,7 @@ public sealed class DressingTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(0.6f)]
-    public void Snow_banks_come_with_the_snow_and_fit_the_road(float snow)
+    public void SnowBanksComeWithTheSnowAndFitTheRoad(float snow)
     {
         road = new StageChoice(2, "3") { Length = 12, Snow = snow }.Open(game);
 
@@ -75,7 +75,7 @@ public sealed class DressingTests : IDisposable
     }
 
     [Fact]
-    public void A_run_of_objects_leaves_a_double_gap_after_its_first_and_mirrored_ones_get_a_twin()
+    public void ARunOfObjectsLeavesADoubleGapAfterItsFirstAndMirroredOnesGetATwin()
     {
         RoadElement piece = BareSector(objects: new(1, (3, 3), (1, 1), new(0, 0, 6), Bilaterality.Mirrored));
 
@@ -88,7 +88,7 @@ public sealed class DressingTests : IDisposable
     }
 
     [Fact]
-    public void Chevrons_stand_on_the_outside_of_bends()
+    public void ChevronsStandOnTheOutsideOfBends()
     {
         RoadElement piece = BareSector(objects: new(1, (99, 99), (0, 0), new(0, 0, 6)));
 
@@ -104,7 +104,7 @@ public sealed class DressingTests : IDisposable
     }
 
     [Fact]
-    public void A_rail_keeps_a_fast_car_on_the_road_and_a_sign_gives_way()
+    public void ARailKeepsAFastCarOnTheRoadAndASignGivesWay()
     {
         road = new StageChoice(7, "12") { Length = 30 }.Open(game);
         RigidBody car = game.Manager.playerCar.vc.body;
@@ -139,7 +139,7 @@ public sealed class DressingTests : IDisposable
     }
 
     [Fact]
-    public void The_density_option_hides_trees_and_a_hidden_tree_cannot_be_hit()
+    public void TheDensityOptionHidesTreesAndAHiddenTreeCannotBeHit()
     {
         road = new StageChoice(0, "5") { Length = 8 }.Open(game);
         VegetationGenerator plants = road.vegetationGenerator;
@@ -162,7 +162,7 @@ public sealed class DressingTests : IDisposable
     [Theory]
     [InlineData(0, true)]
     [InlineData(0.5f, false)]
-    public void The_timed_mode_plants_over_many_frames_and_then_starts_the_run(float snow, bool foliage)
+    public void TheTimedModePlantsOverManyFramesAndThenStartsTheRun(float snow, bool foliage)
     {
         new StageChoice(0, "5")
         {
@@ -189,11 +189,7 @@ public sealed class DressingTests : IDisposable
     [InlineData(Weather.Sunny, 20, false)]
     [InlineData(Weather.Night, 40, false)]
     [InlineData(Weather.Night, 20, true)]
-    public void A_spectator_faces_the_camera_and_flashes_only_near_it_in_poor_light(
-        int weather,
-        float distance,
-        bool flashes
-    )
+    public void ASpectatorFacesTheCameraAndFlashesOnlyNearItInPoorLight(int weather, float distance, bool flashes)
     {
         SceneObject camera = game.App.Scene.Create("Camera", new(distance, 5, 0));
         SpectatorTemplate photographer = People.Spectators.First(template => template.Flash != null);
@@ -210,7 +206,7 @@ public sealed class DressingTests : IDisposable
     }
 
     [Fact]
-    public void Every_biomes_tables_fit_the_catalogue_and_leave_something_to_pick()
+    public void EveryBiomesTablesFitTheCatalogueAndLeaveSomethingToPick()
     {
         SceneryCatalogue all = GameContent.Catalogue.Scenery;
         Assert.Equal(65, all.allAddOns.Length);

@@ -6,7 +6,7 @@ namespace Korvath.Tests.Game.Stage;
 public sealed class LandTests
 {
     [Fact]
-    public void A_triangulation_covers_its_points_once_and_leaves_every_circle_empty()
+    public void ATriangulationCoversItsPointsOnceAndLeavesEveryCircleEmpty()
     {
         var random = new RandomStream(3);
         Vector2[] corners = [new(0, 0), new(100, 0), new(100, 100), new(0, 100)];
@@ -39,7 +39,7 @@ public sealed class LandTests
     }
 
     [Fact]
-    public void Strips_copy_their_pieces_and_the_land_falls_where_one_is_a_cliff()
+    public void StripsCopyTheirPiecesAndTheLandFallsWhereOneIsACliff()
     {
         using var game = new HeadlessGame();
         RoadGenerator road = new StageChoice(5, "7") { Length = 30 }.Open(game);
@@ -71,7 +71,7 @@ public sealed class LandTests
     [Theory]
     [InlineData(0.1f, true)]
     [InlineData(0.2f, false)]
-    public void Deep_snow_hides_the_grounds_textures(float snow, bool textured)
+    public void DeepSnowHidesTheGroundsTextures(float snow, bool textured)
     {
         using var game = new HeadlessGame();
         RoadGenerator road = new StageChoice(2, "7") { Length = 8, Snow = snow }.Open(game);
@@ -85,7 +85,7 @@ public sealed class LandTests
     }
 
     [Fact]
-    public void The_inspector_notices_what_is_in_the_road_afloat_or_missing()
+    public void TheInspectorNoticesWhatIsInTheRoadAfloatOrMissing()
     {
         using var game = new HeadlessGame();
         RoadGenerator road = new StageChoice(0, "5") { Length = 8 }.Open(game);

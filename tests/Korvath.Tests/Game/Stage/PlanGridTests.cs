@@ -3,7 +3,7 @@ namespace Korvath.Tests.Game.Stage;
 public sealed class PlanGridTests
 {
     [Fact]
-    public void A_search_around_a_place_finds_exactly_the_points_nearer_than_its_distance()
+    public void ASearchAroundAPlaceFindsExactlyThePointsNearerThanItsDistance()
     {
         var random = new RandomStream(5);
         Vector2 Anywhere() => new(random.Range(-20f, 20f), random.Range(-20f, 20f));

@@ -9,10 +9,10 @@ public sealed class RoadGeneratorTests : IDisposable
     private readonly HeadlessGame game = new();
 
     [Fact]
-    public void Seeds_hash_as_they_always_have() => Assert.Equal(1099313834, StageSeed.hash("abc"));
+    public void SeedsHashAsTheyAlwaysHave() => Assert.Equal(1099313834, StageSeed.hash("abc"));
 
     [Fact]
-    public void Weights_count_in_hundredths_rounded_up_and_nothing_is_picked_from_none()
+    public void WeightsCountInHundredthsRoundedUpAndNothingIsPickedFromNone()
     {
         Assert.Equal([50, 51, 0], ((float[])[0.5f, 0.505f, -1]).Select(Weighted.entries));
         var random = new RandomStream(1);
@@ -26,7 +26,7 @@ public sealed class RoadGeneratorTests : IDisposable
     [InlineData("0", "Pen Addaddwen")]
     [InlineData("9.123", "Coed Nwnwnwgoed")]
     [InlineData("", "?")]
-    public void A_name_is_spelt_from_the_digits_up_to_the_point(string seed, string name) =>
+    public void ANameIsSpeltFromTheDigitsUpToThePoint(string seed, string name) =>
         Assert.Equal(name, StageNames.randomName(seed, RegionList.Wales));
 
     [Theory]
@@ -34,7 +34,7 @@ public sealed class RoadGeneratorTests : IDisposable
     [InlineData(1, "🚗💨", 0)]
     [InlineData(2, "Seed with\0 letters", 0.7f)]
     [InlineData(5, "918273.4", 0.3f)]
-    public void Any_seed_gives_a_sound_stage_and_its_preview_has_the_same_course(int region, string seed, float snow)
+    public void AnySeedGivesASoundStageAndItsPreviewHasTheSameCourse(int region, string seed, float snow)
     {
         RoadGenerator road = new StageChoice(region, seed) { Snow = snow }.Open(game);
         Assert.Empty(StageInspector.Inspect(road));
@@ -45,7 +45,7 @@ public sealed class RoadGeneratorTests : IDisposable
     }
 
     [Fact]
-    public void A_seed_builds_the_same_stage_whatever_came_before()
+    public void ASeedBuildsTheSameStageWhateverCameBefore()
     {
         using var other = new HeadlessGame(firstTick: 99);
         var choice = new StageChoice(6, "424242") { Length = 10 };
@@ -56,7 +56,7 @@ public sealed class RoadGeneratorTests : IDisposable
     }
 
     [Fact]
-    public void The_inspector_notices_a_step_a_hole_and_a_call_to_the_wrong_side()
+    public void TheInspectorNoticesAStepAHoleAndACallToTheWrongSide()
     {
         RoadGenerator road = new StageChoice(7, "1") { Length = 12 }.Open(game);
         road.checkpointFinish.Owner.Position += Vector3.Up * 0.05f;
@@ -69,7 +69,7 @@ public sealed class RoadGeneratorTests : IDisposable
     }
 
     [Fact]
-    public void Small_roads_are_left_out_on_request_except_on_curated_and_online_stages()
+    public void SmallRoadsAreLeftOutOnRequestExceptOnCuratedAndOnlineStages()
     {
         Assert.False(HasSmallRoads("1"));
         Assert.True(HasSmallRoads(RegionList.Wales.preselectedSeeds[0]));
@@ -84,7 +84,7 @@ public sealed class RoadGeneratorTests : IDisposable
     }
 
     [Fact]
-    public void A_hillclimb_takes_the_biomes_in_order_and_gains_height()
+    public void AHillclimbTakesTheBiomesInOrderAndGainsHeight()
     {
         RoadGenerator road = Add(
             new(game.Manager)
@@ -104,7 +104,7 @@ public sealed class RoadGeneratorTests : IDisposable
     }
 
     [Fact]
-    public void Wear_ruts_a_gravel_road_snow_covers_all_of_it_and_arcade_grip_comes_and_goes()
+    public void WearRutsAGravelRoadSnowCoversAllOfItAndArcadeGripComesAndGoes()
     {
         game.State.weather.snowAmount = 0.8f;
         RoadGenerator road = Add(
@@ -136,7 +136,7 @@ public sealed class RoadGeneratorTests : IDisposable
     }
 
     [Fact]
-    public void Apex_targets_stand_in_order_on_the_inside_of_their_bends()
+    public void ApexTargetsStandInOrderOnTheInsideOfTheirBends()
     {
         RoadGenerator road = Add(
             new(game.Manager)

@@ -15,7 +15,7 @@ public sealed class StagePickerTests : IDisposable
     private StageEditor Picker => game.Manager.stageEditor;
 
     [Fact]
-    public void It_steps_from_a_new_stage_through_the_curated_and_saved_ones_and_round_again()
+    public void ItStepsFromANewStageThroughTheCuratedAndSavedOnesAndRoundAgain()
     {
         OpenFinland();
         Picker.setLength(40);
@@ -36,7 +36,7 @@ public sealed class StagePickerTests : IDisposable
     }
 
     [Fact]
-    public void Deleting_a_saved_stage_leaves_no_gap()
+    public void DeletingASavedStageLeavesNoGap()
     {
         OpenFinland();
         Picker.stageSelector(Picker.region.preselectedSeeds.Length + 2);
@@ -48,7 +48,7 @@ public sealed class StagePickerTests : IDisposable
     }
 
     [Fact]
-    public void The_stage_previewed_is_the_stage_driven()
+    public void TheStagePreviewedIsTheStageDriven()
     {
         OpenFinland();
         (string seed, string length) = (game.State.run.seed, Picker.stageLengthModel.Text);
@@ -64,7 +64,7 @@ public sealed class StagePickerTests : IDisposable
     }
 
     [Fact]
-    public void Wild_woods_are_the_same_in_fewer_frames_with_fast_loading_and_end_with_the_run()
+    public void WildWoodsAreTheSameInFewerFramesWithFastLoadingAndEndWithTheRun()
     {
         OpenFinland();
         game.Press("Wild woods");

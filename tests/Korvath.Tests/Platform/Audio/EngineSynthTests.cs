@@ -16,7 +16,7 @@ public sealed class EngineSynthTests
     [InlineData(3000, 1, 100)]
     [InlineData(6900, 1, 230)]
     [InlineData(6000, 1.1f, 220)]
-    public void The_note_is_the_firing_rate(float rpm, float pitch, float hertz)
+    public void TheNoteIsTheFiringRate(float rpm, float pitch, float hertz)
     {
         float[] sound = Render(
             new(Four, EnginePerspective.Outside)
@@ -32,7 +32,7 @@ public sealed class EngineSynthTests
     }
 
     [Fact]
-    public void It_is_louder_under_load_and_silent_when_it_stands()
+    public void ItIsLouderUnderLoadAndSilentWhenItStands()
     {
         var engine = new EngineSynth(Four, EnginePerspective.Outside) { Rpm = 5000 };
         float coasting = Levels.Rms(Render(engine));
@@ -45,7 +45,7 @@ public sealed class EngineSynthTests
     [Theory]
     [InlineData(1, true)]
     [InlineData(0.1f, false)]
-    public void Lifting_off_under_boost_blows_off(float boost, bool blowsOff)
+    public void LiftingOffUnderBoostBlowsOff(float boost, bool blowsOff)
     {
         var engine = new EngineSynth(Four, EnginePerspective.Outside) { Load = 1, Boost = boost };
         Render(engine);

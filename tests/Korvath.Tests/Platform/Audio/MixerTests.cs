@@ -14,7 +14,7 @@ public sealed class MixerTests : IDisposable
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 0.5f)]
-    public void Without_a_mixer_a_source_keeps_real_time_and_makes_no_samples(float pitch, float seconds)
+    public void WithoutAMixerASourceKeepsRealTimeAndMakesNoSamples(float pitch, float seconds)
     {
         int made = 0;
         var clip = new AudioClip("probe", 1, ClipRate, 1, () => new float[++made]);
@@ -30,7 +30,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void Pitch_volume_and_the_groups_decibels_shape_a_looping_clip()
+    public void PitchVolumeAndTheGroupsDecibelsShapeALoopingClip()
     {
         Place(
             new(AudioGroup.Music, Tone(400))
@@ -49,7 +49,7 @@ public sealed class MixerTests : IDisposable
     [InlineData(0, 0, -32, 0.25f, 0.25f)]
     [InlineData(8, 0, 0, 0.5f, 1.32f)]
     [InlineData(-500, 0, 0, 0, 0)]
-    public void A_spatial_source_is_heard_from_its_side_and_distance(float x, float y, float z, float left, float right)
+    public void ASpatialSourceIsHeardFromItsSideAndDistance(float x, float y, float z, float left, float right)
     {
         SceneObject ear = bare.Scene.Create("Ear", new(100, 0, 0), Quaternion.CreateFromYawPitchRoll(2, 0, 0));
         ear.Add(new AudioListener());
@@ -63,7 +63,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_sound_ends_with_its_scene_without_a_click()
+    public void ASoundEndsWithItsSceneWithoutAClick()
     {
         var steady = new AudioClip("steady", 1, ClipRate, 1, () => [.. Enumerable.Repeat(0.5f, ClipRate)]);
         Place(new(AudioGroup.Car, steady) { Loop = true });
@@ -79,7 +79,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void Many_loud_sources_and_a_broken_one_do_not_clip()
+    public void ManyLoudSourcesAndABrokenOneDoNotClip()
     {
         for (int i = 0; i < 8; i++)
             Place(new(AudioGroup.Car, Tone(400)) { Volume = i == 0 ? float.NaN : 1 });
@@ -87,7 +87,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_device_does_not_wait_for_a_clip_that_is_still_being_made()
+    public void ADeviceDoesNotWaitForAClipThatIsStillBeingMade()
     {
         var samples = new TaskCompletionSource<float[]>();
         Place(new(AudioGroup.Music, new AudioClip("slow", 1, ClipRate, 1, () => samples.Task.Result)));
@@ -103,7 +103,7 @@ public sealed class MixerTests : IDisposable
     [Theory]
     [InlineData(3, true)]
     [InlineData(30, false)]
-    public void The_world_echoes_only_near_an_echo_zone(float metres, bool echoes)
+    public void TheWorldEchoesOnlyNearAnEchoZone(float metres, bool echoes)
     {
         bare.Scene.Create("Tunnel", new(metres, 0, 0)).Add(new EchoZone(5));
         Place(new(AudioGroup.Car, Tone(400)));
@@ -114,7 +114,7 @@ public sealed class MixerTests : IDisposable
     [InlineData(60, 0, 0.15f)]
     [InlineData(1000, 0.9f, 1)]
     [InlineData(6000, 0, 0.35f)]
-    public void The_listeners_filter_keeps_only_the_middle(int hertz, float least, float most)
+    public void TheListenersFilterKeepsOnlyTheMiddle(int hertz, float least, float most)
     {
         bare.Scene.Create("Ear").Add(new AudioListener { Filtered = true });
         Place(new(AudioGroup.Car, Tone(hertz)) { Loop = true });

@@ -17,7 +17,7 @@ public sealed class BadServiceTests
     [InlineData("", 0, true)]
     [InlineData(Ok + "[", 0, true)]
     [InlineData(Ok + "[]", 100, false)]
-    public void A_broken_service_costs_nothing_but_a_message(string answer, int megabytes, bool hangs)
+    public void ABrokenServiceCostsNothingButAMessage(string answer, int megabytes, bool hangs)
     {
         using var service = new RogueService(answer, megabytes, hangs);
         using var game = new HeadlessGame(
@@ -35,7 +35,7 @@ public sealed class BadServiceTests
     }
 
     [Fact]
-    public void Odd_entries_are_left_out_or_made_plain()
+    public void OddEntriesAreLeftOutOrMadePlain()
     {
         using var service = new RogueService(
             Ok
@@ -60,7 +60,7 @@ public sealed class BadServiceTests
     }
 
     [Fact]
-    public void A_board_that_names_no_stage_is_no_challenge()
+    public void ABoardThatNamesNoStageIsNoChallenge()
     {
         LeaderboardEntry[] Board(int region, string seed) => [new("Title", region, seed, 1, false)];
 
@@ -80,11 +80,11 @@ public sealed class BadServiceTests
     [InlineData("2031-02-26", false)]
     [InlineData("at 2031-02-26 23:59:59", false)]
     [InlineData("0001-01-01T00:00:00", false)]
-    public void The_date_is_taken_as_written(string text, bool readable) =>
+    public void TheDateIsTakenAsWritten(string text, bool readable) =>
         Assert.Equal(readable ? new DateTime(2031, 2, 26, 23, 59, 59) : null, WorldTime.ParseDateTime(text));
 
     [Fact]
-    public void An_answer_for_a_scene_that_has_gone_is_dropped()
+    public void AnAnswerForASceneThatHasGoneIsDropped()
     {
         using var game = new HeadlessGame();
         var request = new TaskCompletionSource();

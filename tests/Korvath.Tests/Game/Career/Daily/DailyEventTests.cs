@@ -26,7 +26,7 @@ public sealed class DailyEventTests : IDisposable
     }
 
     [Fact]
-    public void The_ladder_climbs_for_seven_days_stays_on_top_and_falls_after_a_missed_day()
+    public void TheLadderClimbsForSevenDaysStaysOnTopAndFallsAfterAMissedDay()
     {
         List<(int, int, int)> paid = [];
         void Collect(int daysLater)
@@ -60,7 +60,7 @@ public sealed class DailyEventTests : IDisposable
     }
 
     [Fact]
-    public void The_invitational_lends_its_car_for_one_run_a_day()
+    public void TheInvitationalLendsItsCarForOneRunADay()
     {
         game.OpenDailyEvents();
         DailyEvent daily = game.Manager.invitationalEvent;
@@ -91,7 +91,7 @@ public sealed class DailyEventTests : IDisposable
     }
 
     [Fact]
-    public void The_bet_is_taken_as_the_event_starts_and_paid_by_place()
+    public void TheBetIsTakenAsTheEventStartsAndPaidByPlace()
     {
         game.OpenDailyEvents();
         game.App.Settings.SetInt(DailyKeys.Owners.Car, 3);
@@ -114,7 +114,7 @@ public sealed class DailyEventTests : IDisposable
     }
 
     [Fact]
-    public void Withdrawing_returns_the_bet_but_not_the_entry()
+    public void WithdrawingReturnsTheBetButNotTheEntry()
     {
         game.Manager.moneyManager.removeMoney(4400);
         OpenBet();
@@ -129,7 +129,7 @@ public sealed class DailyEventTests : IDisposable
     }
 
     [Fact]
-    public void No_bet_can_be_confirmed_with_less_than_the_smallest()
+    public void NoBetCanBeConfirmedWithLessThanTheSmallest()
     {
         game.Manager.moneyManager.removeMoney(4600);
         OpenBet();

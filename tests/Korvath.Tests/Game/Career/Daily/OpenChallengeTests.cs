@@ -18,7 +18,7 @@ public sealed class OpenChallengeTests : IDisposable
     }
 
     [Fact]
-    public void Two_installations_drive_the_same_stage_once_and_see_each_other_until_the_day_ends()
+    public void TwoInstallationsDriveTheSameStageOnceAndSeeEachOtherUntilTheDayEnds()
     {
         using HeadlessGame ben = Install("Ben");
         ben.Manager.stageEditor.setLength(10);
@@ -71,7 +71,7 @@ public sealed class OpenChallengeTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_upload_can_be_tried_again_and_finds_its_place_among_ten_thousand()
+    public void AFailedUploadCanBeTriedAgainAndFindsItsPlaceAmongTenThousand()
     {
         service.Crowd(10_000);
         ana.OpenChallenge();
@@ -99,7 +99,7 @@ public sealed class OpenChallengeTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_the_menu_calls_off_a_start_that_is_still_waiting_for_its_answer()
+    public void LeavingTheMenuCallsOffAStartThatIsStillWaitingForItsAnswer()
     {
         ana.OpenChallenge();
         ana.Manager.leaderboard.playDaily();
@@ -109,7 +109,7 @@ public sealed class OpenChallengeTests : IDisposable
     }
 
     [Fact]
-    public void A_dead_heat_is_settled_by_the_order_of_exchanges()
+    public void ADeadHeatIsSettledByTheOrderOfExchanges()
     {
         var ranking = new Ranking([new("A", 1, "5", 1, true), new("B", 1, "5", 2, false), new("C", 2, "3", 3, false)]);
 
