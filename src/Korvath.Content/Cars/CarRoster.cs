@@ -30,37 +30,9 @@ public sealed record BodyDimensions(
     public float Length => FrontOverhang + Wheelbase + RearOverhang;
 }
 
-/// <summary>The cars on sale. A car faces +z, with its origin on the ground midway between the axles.</summary>
+/// <summary>The catalogue of cars and classes. A car faces +z, with its origin on the ground midway between the axles.</summary>
 public static class CarRoster
 {
-    // csharpier-ignore
-    private static readonly (CarPreset Car, BodyKind Body)[] Rows =
-    [
-        (new(0, "Pellin Piko", 9, 6000), BodyKind.CityCar),
-        (new(1, "Arvane Stormo WR", 0, 260000), BodyKind.WideHatchback),
-        (new(2, "Dovrek Lasko Club", 6, 10000), BodyKind.Hatchback),
-        (new(3, "Marchal Vive Junior", 3, 26000), BodyKind.Hatchback),
-        (new(4, "Halden Tourer 1800", 4, 38000), BodyKind.ClassicSaloon),
-        (new(5, "Kaisho Raiden N", 5, 52000), BodyKind.Saloon),
-        (new(6, "Dovrek Lasko Regio", 1, 120000), BodyKind.WideHatchback),
-        (new(7, "Vossberg Orkan S", 8, 320000), BodyKind.Coupe),
-        (new(8, "Kaisho Raiden Turbo", 2, 95000), BodyKind.Saloon),
-        (new(9, "Marchal Vive Kit", 7, 70000), BodyKind.WideHatchback),
-        (new(10, "Tessaro Lampo", 4, 46000), BodyKind.Wedge),
-        (new(11, "Norimoto Hayate GT", 2, 105000), BodyKind.Coupe),
-        (new(12, "Tessaro Furia B", 8, 300000), BodyKind.Wedge),
-        (new(13, "Pellin Piko Sport", 6, 14000), BodyKind.CityCar),
-        (new(14, "Arvane Brisa Junior", 3, 29000), BodyKind.CityCar),
-        (new(15, "Norimoto Sora Cross", 5, 56000), BodyKind.Hatchback),
-        (new(16, "Halden Kestrel Regio", 1, 128000), BodyKind.Hatchback),
-        (new(17, "Norimoto Sora WR", 0, 275000), BodyKind.WideHatchback),
-        (new(18, "Pellin Parcel Van", 9, 8000), BodyKind.Van),
-        (new(19, "Vossberg Pfeil Kit", 7, 76000), BodyKind.Coupe),
-        (new(20, "Kaisho Raiden WR", 0, 290000), BodyKind.Saloon),
-        (new(21, "Vossberg Adler 2.4", 4, 42000), BodyKind.ClassicSaloon),
-        (new(22, "Arvane Zenit Peak", 10, 450000), BodyKind.Prototype),
-    ];
-
     // csharpier-ignore
     private static readonly Dictionary<BodyKind, BodyDimensions> Bodies = new()
     {
@@ -95,7 +67,7 @@ public static class CarRoster
     public static CarCatalogue Catalogue { get; } =
         new()
         {
-            cars = [.. Rows.Select(row => row.Car)],
+            cars = [.. CarList.All.Select(car => car.Car)],
             classes = Classes,
             setupRanges = SetupRanges.All,
             paintFinishes = PaintFinishes.All,
@@ -105,7 +77,5 @@ public static class CarRoster
             build = CarAssembly.Build,
         };
 
-    public static BodyKind BodyOf(CarPreset car) => Rows[car.carID].Body;
-
-    public static BodyDimensions DimensionsOf(CarPreset car) => Bodies[BodyOf(car)];
+    public static BodyDimensions DimensionsOf(CarPreset car) => Bodies[CarList.Of(car).Body];
 }

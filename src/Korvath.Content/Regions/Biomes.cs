@@ -20,16 +20,8 @@ internal sealed record Relief(MinMax Step, MinMax Frequency, float Bumps, float 
 /// <summary>Makes a biome's road out of the few things that tell one from another.</summary>
 internal static class Biomes
 {
-    /// <param name="rhythm">A share for each <see cref="Family"/> of pieces, in its order.</param>
-    public static BiomPreset Gravel(
-        string name,
-        int size,
-        Relief relief,
-        GravelPaint paint,
-        float wear,
-        float[] rhythm
-    ) =>
-        Common(name, size, relief, paint.Surface(size), rhythm) with
+    public static BiomPreset Gravel(string name, int size, Relief relief, GravelPaint paint, float wear, RoadMix mix) =>
+        Common(name, size, relief, paint.Surface(size), mix) with
         {
             gravel = true,
             standardWorness = wear,
@@ -43,21 +35,21 @@ internal static class Biomes
         Relief relief,
         TarmacPaint paint,
         float ploughed,
-        float[] rhythm
+        RoadMix mix
     ) =>
-        Common(name, size, relief, paint.Surface(size), rhythm) with
+        Common(name, size, relief, paint.Surface(size), mix) with
         {
             winterdienstPossiblity = ploughed,
             minMaxYSizeOfMesh = (2, 3),
         };
 
-    private static BiomPreset Common(string name, int size, Relief relief, RoadSurface surface, float[] rhythm) =>
+    private static BiomPreset Common(string name, int size, Relief relief, RoadSurface surface, RoadMix mix) =>
         new()
         {
             name = name,
             roadSize = size,
             roadMaterials = [surface],
-            roadElementPossibilty = PieceCatalogue.Weights(rhythm),
+            roadElementPossibilty = PieceCatalogue.Weights(mix),
             // Wider roads sweep wider and run straight for longer, and only narrow ones wander much.
             minMaxCurveAmplification = (0.88f + 0.03f * size, 0.99f + 0.04f * size),
             maxStraightLength = 22 + 4 * size,

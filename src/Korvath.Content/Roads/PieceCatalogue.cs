@@ -23,10 +23,10 @@ internal static class PieceCatalogue
         );
 
     /// <summary>A weight per catalogue number, from one share per family that its pieces divide among them.</summary>
-    public static float[] Weights(params float[] shares)
+    public static float[] Weights(RoadMix mix)
     {
         Dictionary<Family, int> members = Entries.CountBy(entry => entry.Family).ToDictionary();
-        return [.. Entries.Select(entry => shares.ElementAtOrDefault((int)entry.Family) / members[entry.Family])];
+        return [.. Entries.Select(entry => mix.ShareOf(entry.Family) / members[entry.Family])];
     }
 
     private static List<CatalogueEntry> Number()

@@ -1,3 +1,5 @@
+using Korvath.Content.Cars;
+
 namespace Korvath.Content.Sounds;
 
 /// <summary>Gives a car everything that it is heard by.</summary>
@@ -32,7 +34,7 @@ internal static class CarSoundRig
         SceneObject system = car.Owner.Child(name);
         system.Active = false;
         return system.Add(
-            new EngineSound(car.vc, new EngineSynth(EngineCharacters.Of(car.preset), perspective), carries)
+            new EngineSound(car.vc, new EngineSynth(CarList.Of(car.preset).Engine, perspective), carries)
         );
     }
 }

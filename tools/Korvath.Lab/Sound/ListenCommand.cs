@@ -1,3 +1,4 @@
+using Korvath.Content.Cars;
 using Korvath.Content.Crew;
 using Korvath.Content.Sounds;
 using Korvath.Lab.Stages;
@@ -62,7 +63,7 @@ internal sealed class ListenCommand : ILabCommand
     {
         Catalogue catalogue = studio.Catalogue;
         foreach (CarPreset car in catalogue.Cars.cars)
-            yield return ($"engine-{car.carID:00}", true, () => studio.RevUp(EngineCharacters.Of(car)));
+            yield return ($"engine-{car.carID:00}", true, () => studio.RevUp(CarList.Of(car).Engine));
         foreach (var (codriver, clips) in Codrivers.All.Zip(catalogue.Codrivers.voices))
             yield return ($"voice-{codriver.Language}", false, () => studio.Play(clips));
         foreach (AudioClip tune in catalogue.Music.All)

@@ -52,7 +52,7 @@ public static class ChassisBuilder
     /// <summary>Makes an object a bare chassis, which drives but is neither seen nor heard.</summary>
     public static SetupManager Build(SceneObject root, GameState state, CarPreset preset)
     {
-        (CarSpec spec, ClassSpec rules) = (CarSpecs.Of(preset), CarSpecs.ClassOf(preset));
+        (CarSpec spec, ClassSpec rules) = (CarList.Of(preset).Spec, CarSpecs.ClassOf(preset));
         BodyDimensions size = CarRoster.DimensionsOf(preset);
         Dictionary<CarMap, MapPreset[]> maps = StockMaps.For(spec);
 
@@ -121,7 +121,7 @@ public static class ChassisBuilder
 
     private static WheelController Wheel(SceneObject root, GameState state, CarPreset preset, int index)
     {
-        CarSpec spec = CarSpecs.Of(preset);
+        CarSpec spec = CarList.Of(preset).Spec;
         BodyDimensions size = CarRoster.DimensionsOf(preset);
         bool front = index < 2;
         var hub = new Vector3(

@@ -13,7 +13,7 @@ internal static class StockSetups
 
     public static SetupPreset For(CarPreset car, bool gravel)
     {
-        CarSpec spec = CarSpecs.Of(car);
+        CarSpec spec = CarList.Of(car).Spec;
         ClassSpec rules = CarSpecs.ClassOf(car);
         var setup = new SetupPreset
         {
@@ -75,7 +75,7 @@ internal static class StockSetups
     // The steps between gears shrink towards the top, where every rev lost in a change counts.
     private static void Gear(SetupPreset setup, CarPreset car, bool gravel)
     {
-        CarSpec spec = CarSpecs.Of(car);
+        CarSpec spec = CarList.Of(car).Spec;
         float[] ratios =
             CarSpecs.ClassOf(car).Gears == 6
                 ? [3.2f, 2.25f, 1.72f, 1.38f, 1.16f, 1]

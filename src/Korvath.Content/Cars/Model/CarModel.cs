@@ -33,8 +33,8 @@ internal sealed class CarModel
 
     private CarModel(CarPreset preset)
     {
-        Look = CarLook.Of(preset);
-        Shape = new BodyShape(BodyProfile.Of(CarRoster.BodyOf(preset)), CarRoster.DimensionsOf(preset), Look.Flare);
+        Look = CarList.Of(preset).Look;
+        Shape = new BodyShape(BodyProfile.Of(CarList.Of(preset).Body), CarRoster.DimensionsOf(preset), Look.Flare);
         Plan = new PanelPlan(Shape);
 
         var parts = new CarParts();

@@ -97,7 +97,7 @@ internal static class Showroom
             Kit.Overline(gameManager.catalogue.Cars.classes[car.carClassID].name),
             new Label(car.carName, Theme.Title with { Size = 52 })
         );
-        (CarSpec spec, ClassSpec drivetrain) = (CarSpecs.Of(car.preset), CarSpecs.ClassOf(car.preset));
+        (CarSpec spec, ClassSpec drivetrain) = (CarList.Of(car.preset).Spec, CarSpecs.ClassOf(car.preset));
         var figures = new Row(
             56,
             name.Grow(),

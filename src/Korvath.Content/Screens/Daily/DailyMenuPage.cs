@@ -147,7 +147,7 @@ internal sealed class DailyMenuPage
                 14,
                 new Image(Icons.Car, 40).Tinted(Theme.Accent),
                 new Label(car.carName, Theme.Strong).Grow(),
-                new Label($"{carClass}, {CarSpecs.Of(car).Horsepower} hp").Tinted(Theme.Muted)
+                new Label($"{carClass}, {CarList.Of(car).Spec.Horsepower} hp").Tinted(Theme.Muted)
             ),
         ];
     }
