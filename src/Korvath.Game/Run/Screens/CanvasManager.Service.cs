@@ -66,9 +66,8 @@ public sealed partial class CanvasManager
         // No bet is taken without its run.
         if (gameManager.run.offlineDailyChallange == RunState.OwnersEvent)
             gameManager.moneyManager.addMoney(gameManager.run.betMoney);
-        // The weather drawn for a daily event must not stay on for the next free stage.
-        if (gameManager.run.isDaily)
-            gameManager.weatherSelector.Initialize();
+        // A challenge's, a quick stage's or a daily event's weather must not stay on for the next free stage.
+        gameManager.weatherSelector.restore();
         gameManager.run.clear();
         gameManager.serviceScript.exitService();
         cameraGlide?.Stop();
