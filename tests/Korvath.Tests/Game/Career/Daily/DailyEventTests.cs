@@ -91,6 +91,36 @@ public sealed class DailyEventTests : IDisposable
     }
 
     [Fact]
+    public void ADateThatGoesBackReopensNothingAndKeepsTheLadder()
+    {
+        game.OpenDailyEvents();
+        DailyEvent daily = game.Manager.invitationalEvent;
+        var drawn = (daily.car, daily.biomIndex, daily.seed);
+        game.Press("Accept");
+        game.Manager.canvasManager.leaveService();
+        const int rung = 3;
+        game.App.Settings.SetInt(DailyKeys.RewardDay, rung);
+
+        // The service's date slips back a day, and a day later is where it was.
+        foreach (int days in new[] { -1, 1 })
+        {
+            VisitAfter(days);
+            game.OpenDailyEvents();
+            Assert.True(game.Shows("Come back tomorrow!") && game.Find("Accept") == null);
+            Assert.Equal(
+                (drawn, rung),
+                ((daily.car, daily.biomIndex, daily.seed), game.App.Settings.GetInt(DailyKeys.RewardDay))
+            );
+            game.Press("Back");
+        }
+
+        VisitAfter(1);
+        game.OpenDailyEvents();
+        Assert.NotNull(game.Find("Accept"));
+        Assert.Equal(rung, game.App.Settings.GetInt(DailyKeys.RewardDay));
+    }
+
+    [Fact]
     public void The_bet_is_taken_as_the_event_starts_and_paid_by_place()
     {
         game.OpenDailyEvents();
