@@ -64,8 +64,7 @@ public sealed partial class CanvasManager
             return;
         }
         // No bet is taken without its run.
-        if (gameManager.run.offlineDailyChallange == RunState.OwnersEvent)
-            gameManager.moneyManager.addMoney(gameManager.run.betMoney);
+        gameManager.returnBet();
         // A challenge's, a quick stage's or a daily event's weather must not stay on for the next free stage.
         gameManager.weatherSelector.restore();
         gameManager.run.clear();

@@ -158,6 +158,22 @@ public sealed class DailyEventTests : IDisposable
         Assert.True(game.Shows("Come back tomorrow!") && game.Find("Place a bet") == null);
     }
 
+    [Theory]
+    [InlineData(false, 5000)]
+    [InlineData(true, 4000)]
+    public void ABetComesBackAfterAClosedGameOnlyWhenItsRunNeverBegan(bool driven, int money)
+    {
+        OpenBet();
+        game.Press("Bet and start");
+        Assert.Equal(4000, Money);
+        if (driven)
+            game.LeaveServicePark();
+
+        game.Restart();
+        game.Restart();
+        Assert.Equal(money, Money);
+    }
+
     [Fact]
     public void No_bet_can_be_confirmed_with_less_than_the_smallest()
     {
