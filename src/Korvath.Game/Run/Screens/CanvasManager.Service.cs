@@ -38,7 +38,9 @@ public sealed partial class CanvasManager
         gameManager.spawnCar(gameManager.drivenCarId, GameManager.ShowroomPosition, Quaternion.Identity);
         gameManager.serviceScript.enterService();
         gameManager.tyreMenu.initialize();
-        car.body.putExtraLights(inEvent && eventScript.hasNightStageTillNextService());
+        // An event fits the pod for its night stages before the next service; any other run keeps the spawn's.
+        if (inEvent)
+            car.body.putExtraLights(eventScript.hasNightStageTillNextService());
         gameManager.enableCameraOrbit(false);
         gameManager.cameraBrain.Enabled = false;
         cameraGlide?.Stop();
