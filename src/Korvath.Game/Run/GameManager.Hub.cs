@@ -27,6 +27,7 @@ public sealed partial class GameManager
 
     private void startHub()
     {
+        returnBet();
         run.clear();
         runningEvent.isInRecky = false;
         stageEditor.Initialize();

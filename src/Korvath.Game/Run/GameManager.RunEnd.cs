@@ -82,7 +82,6 @@ public sealed partial class GameManager
             || !run.isPlainStage
             || run.isDaily
             || !settings.GetFlag(RunKeys.HasBoughtFirstCar);
-        canvasManager.highscoretableShareButton.Visible = shareButton.shareText != "";
         canvasManager.saveStageButton.Visible =
             roadGenerator is { roadElementCount: RoadGenerator.StandardLength, onlyLargeRoads: false } road
             && !road.checkIfSeedIsPreselected(run.seed)

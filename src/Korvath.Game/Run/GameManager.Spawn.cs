@@ -35,7 +35,8 @@ public sealed partial class GameManager
         else
             readyForHub(car);
         weather.applyWeatherToCar(car);
-        car.body.putExtraLights(onStage && run.selectedWeather > Weather.Sunset);
+        // In the garage too, so that an evening or a night chosen on the panel shows on the car.
+        car.body.putExtraLights(run.selectedWeather > Weather.Sunset);
         if (onStage || runningEvent.isInEvent)
             fitTyresAndSetup();
         else

@@ -22,6 +22,8 @@ public sealed partial class GameManager
             giveUpStage();
             return;
         }
+        // The run has begun: a bet on it is lost or won now, no longer given back.
+        settings.Delete(DailyKeys.BetAtStake);
         playerCar.vc.engine.StarterActive = true;
         playerCar.vc.engine.launchMode = playerCar.vc.engine.hasLaunchMode;
 

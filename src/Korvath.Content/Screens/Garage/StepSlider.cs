@@ -16,13 +16,14 @@ internal class StepSlider(float min, float max, float stride, Action<float> chan
         return direction.X != 0;
     }
 
-    /// <summary>A step that would leave the range is not taken.</summary>
+    /// <summary>
+    /// A step that would leave the range stops at its end, so that an end which the steps do not land on is still
+    /// reached; at the end itself the step is not taken.
+    /// </summary>
     private bool Take(int direction)
     {
         float target = Value + direction * stride;
         float slack = stride * Tolerance;
-        if (target < Min - slack || target > Max + slack)
-            return false;
         return Change(
             target < Min + slack ? Min
             : target > Max - slack ? Max

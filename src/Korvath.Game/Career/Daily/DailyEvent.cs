@@ -13,8 +13,8 @@ public sealed class DailyEvent(GameManager gameManager, DailyEventKeys keys)
     public int biomIndex => settings.GetIndex(keys.Region, regions.Length);
     public string seed => settings.GetString(keys.Seed);
 
-    /// <summary>False while the date is unknown.</summary>
-    public bool isDoneToday => today != "" && settings.GetString(keys.StartedOn) == today;
+    /// <summary>False while the date is unknown. A date before the one it was started on counts as done too.</summary>
+    public bool isDoneToday => today != "" && !WorldClock.isLater(today, than: settings.GetString(keys.StartedOn));
 
     private string today => gameManager.worldTime.currentDate;
 

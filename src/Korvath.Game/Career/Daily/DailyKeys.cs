@@ -9,6 +9,9 @@ public static class DailyKeys
     /// <summary>The rung of the ladder that the next invitational pays, from 0.</summary>
     public const string RewardDay = "DailyRewardDayIndex";
 
+    /// <summary>The bet on the owners' event while its run has not begun, to be given back if it never does.</summary>
+    public const string BetAtStake = "OfflineDailyEventOwnersBet";
+
     public static readonly DailyEventKeys Owners = new("OfflineDailyEventOwners", "HasDoneOfflineOwnerEventFor");
 
     public static readonly DailyEventKeys Invitational = new(

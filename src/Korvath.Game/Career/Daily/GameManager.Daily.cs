@@ -22,6 +22,18 @@ public sealed partial class GameManager
         canvasManager.InitializeService();
     }
 
+    /// <summary>
+    /// Gives back a bet whose run never began, whether the player backed out of the service park or closed the game
+    /// there. The stage's start settles it.
+    /// </summary>
+    public void returnBet()
+    {
+        int stake = settings.GetInt(DailyKeys.BetAtStake, 0, int.MaxValue, 0);
+        settings.Delete(DailyKeys.BetAtStake);
+        if (stake > 0)
+            moneyManager.addMoney(stake);
+    }
+
     private void playOfflineDaily(DailyEvent daily, int mode)
     {
         daily.markDone();

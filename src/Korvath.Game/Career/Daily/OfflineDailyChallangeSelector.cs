@@ -46,6 +46,7 @@ public sealed class OfflineDailyChallangeSelector(GameManager gameManager)
     {
         gameManager.run.betMoney = betMoney;
         moneyManager.removeMoney(betMoney);
+        gameManager.settings.SetInt(DailyKeys.BetAtStake, betMoney);
         gameManager.playOfflineDailyOwnersEvent();
     }
 

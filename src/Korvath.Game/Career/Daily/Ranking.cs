@@ -34,16 +34,67 @@ public sealed class Ranking
             : 0;
 
     /// <summary>
-    /// The order of these exchanges is what settles a dead heat, so no other sort will do. It is quadratic, and so never
-    /// runs on the frame's thread.
+    /// Fastest first. A dead heat is settled as the board has always settled it: by one pass for each place, which carries
+    /// the fastest time that it has met along the rest of the board and leaves it in the place of each faster one that it
+    /// meets. A time is moved only onto a faster one's place, so the entries that share a time are reordered by the faster
+    /// entries among them alone; this works that out time by time, without the passes.
     /// </summary>
     private static MyEntry[] orderEntries(MyEntry[] entries)
     {
-        (double time, int index)[] places = [.. entries.Select((entry, index) => (entry.score, index))];
-        for (int i = 0; i < places.Length; i++)
-        for (int j = i + 1; j < places.Length; j++)
-            if (places[j].time < places[i].time)
-                (places[i], places[j]) = (places[j], places[i]);
-        return [.. places.Select(place => entries[place.index])];
+        int[] byTime = [.. Enumerable.Range(0, entries.Length).OrderBy(index => entries[index].score)];
+        var faster = new PlaceCounter(entries.Length);
+        var order = new List<MyEntry>(entries.Length);
+        for (int first = 0, next; first < byTime.Length; first = next)
+        {
+            for (next = first + 1; next < byTime.Length; next++)
+                if (entries[byTime[next]].score != entries[byTime[first]].score)
+                    break;
+            order.AddRange(settleDeadHeat(byTime[first..next], faster).Select(index => entries[index]));
+            foreach (int index in byTime[first..next])
+                faster.add(index);
+        }
+        return [.. order];
+    }
+
+    /// <summary>
+    /// The entries of one time, in board order, as the passes leave them. The first of them that a pass reaches is the
+    /// one that it carries on to the next faster entry; until then the others keep their order. So they stand in a ring
+    /// that turns once for every faster entry behind the last of them to join it.
+    /// </summary>
+    private static IEnumerable<int> settleDeadHeat(int[] heat, PlaceCounter faster)
+    {
+        List<int> ring = new(heat.Length);
+        int front = 0;
+        for (int k = 0; k < heat.Length; k++)
+        {
+            // A newcomer joins at the back, which is just before the front.
+            ring.Insert(front, heat[k]);
+            int behind = faster.countBetween(heat[k] + 1, k + 1 < heat.Length ? heat[k + 1] : int.MaxValue);
+            front = (int)((front + 1 + (long)behind) % ring.Count);
+        }
+        return ring.Skip(front).Concat(ring.Take(front));
+    }
+
+    /// <summary>Counts the places taken on the board so far, between two places, in logarithmic time.</summary>
+    private sealed class PlaceCounter(int places)
+    {
+        private readonly int[] tree = new int[places + 1];
+
+        public void add(int place)
+        {
+            for (int i = place + 1; i < tree.Length; i += i & -i)
+                tree[i]++;
+        }
+
+        /// <summary>Taken places from <paramref name="from"/> up to, not including, <paramref name="until"/>.</summary>
+        public int countBetween(int from, int until) => takenBefore(until) - takenBefore(from);
+
+        private int takenBefore(int place)
+        {
+            int count = 0;
+            for (int i = Math.Min(place, tree.Length - 1); i > 0; i -= i & -i)
+                count += tree[i];
+            return count;
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvath.Game.Career;
 
 /// <summary>Asks the time service for the date, and begins each new day. The device's own clock is never used.</summary>
@@ -31,11 +33,26 @@ public sealed class WorldClock(GameManager gameManager) : Component
     private void takeDate(DateTime now)
     {
         currentDate = now.ToString(DateFormat);
-        if (settings.GetString(DailyKeys.LastCheck) != currentDate)
+        // Only a date after the last one opens a new day: a service whose date slips back must not hand out again a
+        // day's events, nor break the ladder.
+        if (isLater(currentDate, than: settings.GetString(DailyKeys.LastCheck)))
+        {
             beginDay(yesterdayDate: now.AddDays(-1).ToString(DateFormat));
-        settings.SetString(DailyKeys.LastCheck, currentDate);
+            settings.SetString(DailyKeys.LastCheck, currentDate);
+        }
         finish("Success.");
     }
+
+    /// <summary>Whether a date comes after a stored one. A stored text that is no date, or none, is before any.</summary>
+    public static bool isLater(string date, string than) =>
+        !DateOnly.TryParseExact(
+            than,
+            DateFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out DateOnly stored
+        )
+        || DateOnly.ParseExact(date, DateFormat, CultureInfo.InvariantCulture) > stored;
 
     private void beginDay(string yesterdayDate)
     {

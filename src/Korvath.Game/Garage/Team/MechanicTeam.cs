@@ -8,23 +8,24 @@ public sealed class MechanicTeam(App app)
     private readonly SettingsStore settings = app.Settings;
 
     /// <summary>The share that they take together of a prize.</summary>
-    public float incentiveSum => slots.Sum(slot => settings.GetFloat(GarageKeys.MechanicIncentive(slot), 0, 1, 0));
+    public float incentiveSum =>
+        hiredSlots().Sum(slot => settings.GetFloat(GarageKeys.MechanicIncentive(slot), 0, 1, 0));
 
     private static IEnumerable<int> slots => Enumerable.Range(1, Slots);
 
     public Mechanic? inSlot(int slot) =>
-        settings.GetInt(GarageKeys.MechanicContractLength(slot)) is > 0 and int contractLength
+        hiredSlots().Contains(slot)
             ? new Mechanic(
                 settings.GetString(GarageKeys.MechanicName(slot)),
                 settings.GetInt(GarageKeys.MechanicFlag(slot)),
                 Enum.GetValues<Skill>().ToDictionary(skill => skill, skill => skillOf(slot, skill)),
-                contractLength,
+                settings.GetInt(GarageKeys.MechanicContractLength(slot)),
                 settings.GetFloat(GarageKeys.MechanicIncentive(slot), 0, 1, 0)
             )
             : null;
 
     /// <summary>What the team leaves of a job's time: 1 with nobody hired, 0 with four masters.</summary>
-    public float timeFactor(Skill skill) => 1 - slots.Average(slot => skillOf(slot, skill));
+    public float timeFactor(Skill skill) => 1 - hiredSlots().Sum(slot => skillOf(slot, skill)) / Slots;
 
     public void hireThisMechaninc(int slot, Mechanic mechanic)
     {
@@ -60,6 +61,18 @@ public sealed class MechanicTeam(App app)
                 app.Log.Write("ENDED CONTRACT OF MECHANIC " + slot);
             }
         }
+    }
+
+    /// <summary>
+    /// The slots with a contract still running. Whatever else a slot holds is left over from a spoilt save, and is
+    /// swept away before it can shorten a job or take a share.
+    /// </summary>
+    private int[] hiredSlots()
+    {
+        int[] hired = [.. slots.Where(slot => settings.GetInt(GarageKeys.MechanicContractLength(slot)) > 0)];
+        foreach (int slot in slots.Except(hired))
+            disimssMechaninc(slot);
+        return hired;
     }
 
     private float skillOf(int slot, Skill skill) =>

@@ -94,6 +94,7 @@ public sealed partial class RoadPacenotes(RoadGenerator road) : Component
     {
         if (stored.exist)
             loadPacenotes();
+        keepFinishCalled();
         put3DPacenotes();
         placeTriggers();
     }
@@ -104,9 +105,29 @@ public sealed partial class RoadPacenotes(RoadGenerator road) : Component
         clearAllNodes();
         foreach ((int number, int code) in stored.load().Where(call => call.Code is >= 0 and < Calls.Count))
             setPacenoteAtNode(code, number);
-        if (!road.nodes.Any(node => node.pacenotes.Contains(Calls.Finish)))
-            callFinish();
+        keepFinishCalled();
         App.Log.Write("PACENOTES LOADED");
+    }
+
+    /// <summary>
+    /// Whatever was edited away or stored without it, the finish is always called, and from where the co-driver's own
+    /// call fires.
+    /// </summary>
+    private void keepFinishCalled()
+    {
+        if (road.nodes.Any(node => node.pacenotes.Contains(Calls.Finish)))
+            return;
+        SplineNode noted = getNodeFromIndex(nodeIndexEnd - FinishCallNodes)!;
+        SplineNode? before = null;
+        foreach (RoadElement element in road.currentRoadElements)
+        {
+            if (noted.LoftFormer == element.loftFormer)
+            {
+                (firingNode(element, noted, before) ?? noted).pacenotes.Add(Calls.Finish);
+                return;
+            }
+            before = gatheringNode(element);
+        }
     }
 
     private void callFinish() => setPacenoteAtNode(Calls.Finish, nodeIndexEnd - FinishCallNodes);
@@ -126,16 +147,21 @@ public sealed partial class RoadPacenotes(RoadGenerator road) : Component
         {
             foreach (SplineNode node in element.nodes)
             {
-                SplineNode? target =
-                    element.nodes.ElementAtOrDefault(node.Number - tempestivityNodesBefore) ?? gathering;
-                if (target == null)
+                if (firingNode(element, node, gathering) is not SplineNode target)
                     continue;
                 target.pacenotes.AddRange(node.pacenotes);
                 node.pacenotes.Clear();
             }
-            gathering = element.nodes[Math.Max(element.nodes.Count - 1 - tempestivityNodesBefore, 0)];
+            gathering = gatheringNode(element);
         }
     }
+
+    /// <summary>Null for a node too near the start of the road to be called early.</summary>
+    private static SplineNode? firingNode(RoadElement element, SplineNode node, SplineNode? gathering) =>
+        element.nodes.ElementAtOrDefault(node.Number - tempestivityNodesBefore) ?? gathering;
+
+    private static SplineNode gatheringNode(RoadElement element) =>
+        element.nodes[Math.Max(element.nodes.Count - 1 - tempestivityNodesBefore, 0)];
 
     private void placeTriggers()
     {

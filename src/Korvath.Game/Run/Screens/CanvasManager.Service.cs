@@ -38,7 +38,9 @@ public sealed partial class CanvasManager
         gameManager.spawnCar(gameManager.drivenCarId, GameManager.ShowroomPosition, Quaternion.Identity);
         gameManager.serviceScript.enterService();
         gameManager.tyreMenu.initialize();
-        car.body.putExtraLights(inEvent && eventScript.hasNightStageTillNextService());
+        // An event fits the pod for its night stages before the next service; any other run keeps the spawn's.
+        if (inEvent)
+            car.body.putExtraLights(eventScript.hasNightStageTillNextService());
         gameManager.enableCameraOrbit(false);
         gameManager.cameraBrain.Enabled = false;
         cameraGlide?.Stop();
@@ -64,11 +66,9 @@ public sealed partial class CanvasManager
             return;
         }
         // No bet is taken without its run.
-        if (gameManager.run.offlineDailyChallange == RunState.OwnersEvent)
-            gameManager.moneyManager.addMoney(gameManager.run.betMoney);
-        // The weather drawn for a daily event must not stay on for the next free stage.
-        if (gameManager.run.isDaily)
-            gameManager.weatherSelector.Initialize();
+        gameManager.returnBet();
+        // A challenge's, a quick stage's or a daily event's weather must not stay on for the next free stage.
+        gameManager.weatherSelector.restore();
         gameManager.run.clear();
         gameManager.serviceScript.exitService();
         cameraGlide?.Stop();

@@ -83,7 +83,6 @@ public sealed partial class AddOnGenerator
         HouseTemplate? house = template.isHouse ? pickHouse(biome) : null;
         float tilt = index == SlopeObject ? tiltOn(piece.loftFormer.terrainBack(right)!) : 0;
         float yaw = right ? 180 : 0;
-        node.sideObjects(right).Add(index);
         if (template.randomYRotation)
             yaw = random.Range(0f, 360f);
         if (random.Value() <= template.orthogonalRotationPossiblity)
@@ -97,6 +96,8 @@ public sealed partial class AddOnGenerator
         Vector3 place = node.Owner.ToWorld(offset);
         if (!hasRoomFor(place.Plan(), template.radius))
             return;
+        // Only what stands counts for what may stand beside it.
+        node.sideObjects(right).Add(index);
         SceneObject placed = template.build(node.Owner);
         (placed.LocalPosition, placed.LocalRotation) = (offset, Rotations.Euler(tilt, yaw, 0));
         house?.Prop.Place(placed);

@@ -28,6 +28,21 @@ public sealed class WeatherSelector(RunState run)
         setTemperature(DefaultTemperature);
     }
 
+    /// <summary>
+    /// Hands the run the weather the panel shows again, after a run that brought its own: a challenge, a quick stage or
+    /// a daily event that was given up in the service park.
+    /// </summary>
+    public void restore()
+    {
+        weatherSelector(0);
+        seasonSelector(0);
+        setFogAmount(fogSlider.Value);
+        setRainAmount(rainSlider.Value);
+        setSnowAmount(snowSlider.Value);
+        setWetAmount(wetSlider.Value);
+        setTemperature(temperatureSlider.Value);
+    }
+
     /// <summary>Back to a dry summer's day.</summary>
     public void reset()
     {

@@ -69,8 +69,11 @@ public class ResultRulesTests
     public void EachMechanicTakesAShareOfTheSameGrossSum()
     {
         using var bare = new BareApp();
-        bare.App.Settings.SetFloat(GarageKeys.MechanicIncentive(1), 0.08f);
-        bare.App.Settings.SetFloat(GarageKeys.MechanicIncentive(4), 0.07f);
+        foreach ((int slot, float share) in new[] { (1, 0.08f), (4, 0.07f) })
+        {
+            bare.App.Settings.SetInt(GarageKeys.MechanicContractLength(slot), 2);
+            bare.App.Settings.SetFloat(GarageKeys.MechanicIncentive(slot), share);
+        }
         var reward = EventReward.draw(
             bare.App,
             GameContent.Catalogue.Career,

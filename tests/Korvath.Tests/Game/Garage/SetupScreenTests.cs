@@ -48,7 +48,7 @@ public sealed class SetupScreenTests : GarageTest
     }
 
     [Fact]
-    public void AStepIsTakenOnlyIfItEndsWithinTheRange()
+    public void AStepThatWouldLeaveTheRangeStopsAtItsEnd()
     {
         OpenTarmacService();
         Press("Setup", "RadiatorOpening +");
@@ -58,7 +58,25 @@ public sealed class SetupScreenTests : GarageTest
         Assert.Equal(0.5f, Radiator);
 
         Press("Maps", "Point 7 +");
-        Assert.True(game.Shows("97%"));
+        Assert.True(game.Shows("100%") && !game.Shows("97%"));
+        Press("Point 7 +");
+        Assert.True(game.Shows("100%"));
+    }
+
+    [Theory]
+    [InlineData("AirRestrictor", "30.00mm", "55.10mm")]
+    [InlineData("RadiatorOpening", "0%", "100%")]
+    [InlineData("EngineCoolThreshold", "40°", "100°")]
+    public void TheButtonsReachBothEndsOfARange(string value, string bottom, string top)
+    {
+        OpenTarmacService();
+        Press("Setup");
+        foreach ((char sign, string end) in new[] { ('-', bottom), ('+', top) })
+        {
+            for (int press = 0; press < 60; press++)
+                game.Press($"{value} {sign}");
+            Assert.True(game.Shows(end), string.Join(" | ", game.Texts));
+        }
     }
 
     [Fact]

@@ -37,6 +37,21 @@ public sealed class TeamTests : GarageTest
         Assert.DoesNotContain(Settings.Keys, key => key.StartsWith("Mechanic1"));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void KeysOfAMechanicWithoutAContractNeitherWorkNorTakeAShareAndAreSwept(int? contract)
+    {
+        Settings.SetFloat(GarageKeys.MechanicSkill(2, Skill.Engine), 1);
+        Settings.SetFloat(GarageKeys.MechanicIncentive(2), 0.1f);
+        if (contract is int events)
+            Settings.SetInt(GarageKeys.MechanicContractLength(2), events);
+
+        Assert.Equal((1f, 0f), (Team.timeFactor(Skill.Engine), Team.incentiveSum));
+        Assert.DoesNotContain(Settings.Keys, key => key.StartsWith("Mechanic2"));
+    }
+
     [Fact]
     public void APlaceStaysOpenWhenTheFansLeaveAndADismissalFreesIt()
     {

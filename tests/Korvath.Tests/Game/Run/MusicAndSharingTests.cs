@@ -1,4 +1,5 @@
 using Korvath.Lab;
+using Korvath.Lab.Online;
 
 namespace Korvath.Tests.Game.Run;
 
@@ -39,5 +40,31 @@ public sealed class MusicAndSharingTests
 
         Assert.Equal(message, game.System.Clipboard);
         Assert.Contains("clipboard", Assert.Single(game.App.Notices));
+    }
+
+    [Theory]
+    [InlineData("slalom")]
+    [InlineData("free area")]
+    [InlineData("apex")]
+    public void AResultWithoutAStageTimeStillOffersAChallengeToShare(string mode)
+    {
+        using var game = new HeadlessGame(SavedGames.CarOwner);
+        game.Press("Start");
+        Action launch = mode switch
+        {
+            "slalom" => () => game.Manager.playSlalom(0),
+            "apex" => () => game.Manager.playApexChallange(0),
+            _ => () => game.Manager.playFreeArea(0),
+        };
+        launch();
+        game.Open(SceneIndex.Stage);
+        game.FinishIn(60);
+        // A lesson's mechanic may have a word to say first.
+        game.WaitUntil(() => game.Find("Share") != null || game.Find("Ok") != null);
+        if (game.Find("Ok") != null)
+            game.Press("Ok");
+
+        game.Press("Share");
+        Assert.StartsWith("Can you beat me in this rally simulator?", game.System.Clipboard);
     }
 }

@@ -67,6 +67,20 @@ public sealed class RoadPacenotesTests : IDisposable
         Assert.Equal(derived, Notes());
     }
 
+    [Fact]
+    public void ClearingEveryCallStillLeavesTheFinishCalledWhereItWas()
+    {
+        Recce();
+        int finish = FinishNode();
+        game.Press("Edit notes");
+        game.Press("Clear all");
+        game.Press("Back");
+
+        Assert.Equal([$"{finish}: {Calls.Finish}"], Notes());
+    }
+
+    private int FinishNode() => Road.nodes.Index().Single(node => node.Item.pacenotes.Contains(Calls.Finish)).Index + 1;
+
     public void Dispose() => game.Dispose();
 
     private List<string> Recce()

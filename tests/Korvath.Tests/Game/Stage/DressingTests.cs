@@ -87,6 +87,20 @@ public sealed class DressingTests : IDisposable
         Assert.Equal(Taken(false), Taken(true));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void AnObjectRefusedForWantOfRoomLeavesNoMarkOnItsNode(float outwards)
+    {
+        // In the middle of the road there is no room for anything.
+        RoadElement piece = BareSector(objects: new(1, (3, 3), (1, 1), new(0, 0, outwards)));
+
+        dressing.processLoftFormerForSideObjects(piece, IndexOf("MarkerPost"), right: false);
+
+        int listed = piece.nodes.Sum(node => node.leftSideObjects.Count);
+        Assert.Equal((outwards > 0, dressing.currentSideObjects.Count), (listed > 0, listed));
+    }
+
     [Fact]
     public void ChevronsStandOnTheOutsideOfBends()
     {

@@ -13,12 +13,12 @@ public sealed class PinnedStageTests
 {
     [Theory]
     [InlineData(0, "51017", true, 0f, "cfdcae1aebb9df40")]
-    [InlineData(1, "51018", false, 0f, "6d875cdbce8534b5")]
+    [InlineData(1, "51018", false, 0f, "8f0017ad351a47fe")]
     [InlineData(2, "51019", false, 0.8f, "2f9eaa40ff58e21f")]
     [InlineData(3, "51020", true, 0f, "1341c3228de519f0")]
-    [InlineData(4, "51021", false, 0f, "53ab8b08957759b2")]
-    [InlineData(5, "51022", true, 0f, "796fceecda2cf0b6")]
-    [InlineData(6, "51023", false, 0f, "f2110c89743a1415")]
+    [InlineData(4, "51021", false, 0f, "c86aa748fc80b579")]
+    [InlineData(5, "51022", true, 0f, "bd3fb4ec6da2c5b2")]
+    [InlineData(6, "51023", false, 0f, "79bb74d47361d54f")]
     [InlineData(7, "51024", true, 0f, "87287e21ef6880a0")]
     public void EachRegionBuildsItsPinnedStage(int region, string seed, bool narrow, float snow, string hash)
     {

@@ -78,6 +78,22 @@ public sealed class WeatherTests
             && MathF.Abs(a.Item3 - b.Item3) + MathF.Abs(a.Item4 - b.Item4) < 1e-4f;
     }
 
+    [Theory]
+    [InlineData(Weather.Sunset, false)]
+    [InlineData(Weather.Evening, true)]
+    [InlineData(Weather.Night, true)]
+    public void TheGarageCarWearsItsLightPodForAnEveningOrANight(int weather, bool pod)
+    {
+        using var game = new HeadlessGame(SavedGames.CarOwner);
+        game.Press("Start");
+        game.Manager.weatherSelector.weatherSelector(weather);
+        game.Manager.spawnCar(game.State.run.selectedCarId, GameManager.GaragePosition, Quaternion.Identity);
+        Assert.Equal(pod, game.Manager.playerCar.body.hasExtraLights);
+        // A free stage's service park keeps it too.
+        game.Manager.canvasManager.InitializeService();
+        Assert.Equal(pod, game.Manager.playerCar.body.hasExtraLights);
+    }
+
     [Fact]
     public void PuddlesAndMudActOnlyOnTheWheelsInThem()
     {

@@ -91,6 +91,36 @@ public sealed class DailyEventTests : IDisposable
     }
 
     [Fact]
+    public void ADateThatGoesBackReopensNothingAndKeepsTheLadder()
+    {
+        game.OpenDailyEvents();
+        DailyEvent daily = game.Manager.invitationalEvent;
+        var drawn = (daily.car, daily.biomIndex, daily.seed);
+        game.Press("Accept");
+        game.Manager.canvasManager.leaveService();
+        const int rung = 3;
+        game.App.Settings.SetInt(DailyKeys.RewardDay, rung);
+
+        // The service's date slips back a day, and a day later is where it was.
+        foreach (int days in new[] { -1, 1 })
+        {
+            VisitAfter(days);
+            game.OpenDailyEvents();
+            Assert.True(game.Shows("Come back tomorrow!") && game.Find("Accept") == null);
+            Assert.Equal(
+                (drawn, rung),
+                ((daily.car, daily.biomIndex, daily.seed), game.App.Settings.GetInt(DailyKeys.RewardDay))
+            );
+            game.Press("Back");
+        }
+
+        VisitAfter(1);
+        game.OpenDailyEvents();
+        Assert.NotNull(game.Find("Accept"));
+        Assert.Equal(rung, game.App.Settings.GetInt(DailyKeys.RewardDay));
+    }
+
+    [Fact]
     public void TheBetIsTakenAsTheEventStartsAndPaidByPlace()
     {
         game.OpenDailyEvents();
@@ -126,6 +156,22 @@ public sealed class DailyEventTests : IDisposable
         game.OpenDailyEvents();
         Assert.Equal(600, Money);
         Assert.True(game.Shows("Come back tomorrow!") && game.Find("Place a bet") == null);
+    }
+
+    [Theory]
+    [InlineData(false, 5000)]
+    [InlineData(true, 4000)]
+    public void ABetComesBackAfterAClosedGameOnlyWhenItsRunNeverBegan(bool driven, int money)
+    {
+        OpenBet();
+        game.Press("Bet and start");
+        Assert.Equal(4000, Money);
+        if (driven)
+            game.LeaveServicePark();
+
+        game.Restart();
+        game.Restart();
+        Assert.Equal(money, Money);
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class OpenChallengeTests : IDisposable
         ben.FinishIn(30);
         ben.AwaitBoards();
         Assert.Equal([("Ben", true), ("Ana", false)], Rows(ben));
-        Assert.False(ben.Shows("Share") || ben.Shows("Restart"));
+        Assert.True(ben.Shows("Share") && !ben.Shows("Restart"));
 
         service.Stop();
         service.Start();
