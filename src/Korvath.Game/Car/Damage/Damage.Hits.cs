@@ -91,7 +91,11 @@ public sealed partial class Damage
             putSteam();
     }
 
-    public void damageTurbo(float hit) => slowTurbo(addedSpoolUpTime + harm(ref turbo.turboDamage, hit, turbo.usury));
+    public void damageTurbo(float hit)
+    {
+        if (turbo.Fitted)
+            slowTurbo(addedSpoolUpTime + harm(ref turbo.turboDamage, hit, turbo.usury));
+    }
 
     public void damageTransmission(float hit) =>
         harm(ref vc.transmission.transmissonDamage, hit, vc.transmission.usury);
@@ -101,7 +105,7 @@ public sealed partial class Damage
 
     public void damageDiff(float hit, int index)
     {
-        if (index < vc.differentials.Length)
+        if (car.hasDifferential(index))
             harm(ref vc.differentials[index].diffDamage, hit, vc.differentials[index].usury);
     }
 
