@@ -133,6 +133,7 @@ public sealed partial class Damage
         return increment;
     }
 
+    /// <param name="blow">Newtons against the nose.</param>
     private void takeBlow(float blow)
     {
         if (blow > LampBlow && oneIn(2))
@@ -147,19 +148,22 @@ public sealed partial class Damage
             ruinPower();
             vc.engine.Stop();
         }
+        // Whatever the dice say, only a hard crash wrecks a part outright or takes a wheel: a smaller one may cost some
+        // power, never the stage. The chances are drawn all the same, in the rules' order.
+        bool hard = blow > HardCrashForce;
         foreach (Action<float> damagePart in new[] { damageRadiator, damageTurbo })
         {
             if (oneIn(3))
                 damagePart(blow / AncillaryStrength);
-            if (oneIn(10))
+            if (oneIn(10) && hard)
                 damagePart(1);
         }
         if (oneIn(4))
             damageTransmission(blow / AncillaryStrength);
-        shakeRunningGear(blow);
+        shakeRunningGear(blow, hard);
     }
 
-    private void shakeRunningGear(float blow)
+    private void shakeRunningGear(float blow, bool hard)
     {
         for (int wheel = 0; wheel < 4; wheel++)
             if (oneIn(wheel < 2 ? 2 : 4))
@@ -170,9 +174,9 @@ public sealed partial class Damage
         for (int differential = 0; differential < 3; differential++)
             if (oneIn(3))
                 damageDiff(blow / AxleStrength, differential);
-        if (oneIn(5))
+        if (oneIn(5) && hard)
             drawWheel().setDistortion(BentWheel);
-        if (oneIn(20))
+        if (oneIn(20) && hard)
             drawWheel().detachWheel();
     }
 
