@@ -38,45 +38,48 @@ internal sealed class CrashCommand : ILabCommand
     private static Dictionary<string, object> Crash(CarPreset preset, string heading, float turn, int kmh)
     {
         var app = new App(Directory.CreateTempSubdirectory("korvath-").FullName, new HeadlessSystem());
-        var site = new CrashSite(app.Scene, preset.carID);
-        CarManager car = site.Car;
-        app.Random.Seed(preset.carID * 1000 + kmh + (int)turn);
-        site.Hit(kmh, turn);
+        try
+        {
+            var site = new CrashSite(app.Scene, preset.carID);
+            app.Random.Seed(preset.carID * 1000 + kmh + (int)turn);
+            site.Hit(kmh, turn);
+            return Judge(site.Car, heading, kmh, site.Reaches(DrivesOnKmh, DrivesOnSeconds));
+        }
+        finally
+        {
+            app.Dispose();
+            Directory.Delete(app.Data.Path, recursive: true);
+        }
+    }
 
-        Dictionary<string, float> damage = DamagedPart
-            .Of(car)
-            .ToDictionary(part => part.key, part => MathF.Round(part.damage(car), 3));
-        EngineComponent engine = car.vc.engine;
-        float power = engine.actualMaxPowerWithDamage / engine.actualMaxPower;
-        int bent = car.vc.wheels.Count(wheel => wheel.distorted);
-        int lost = car.vc.wheels.Count(wheel => wheel.detached);
-        bool drivesOn = site.Reaches(DrivesOnKmh, DrivesOnSeconds);
-
-        List<string> faults = [];
-        float mechanical = damage.Where(part => part.Key != "light").Sum(part => part.Value);
-        if (kmh <= 10 && (mechanical > 0 || bent + lost > 0))
-            faults.Add($"A knock at {kmh} km/h did mechanical damage.");
-        if (kmh <= 30 && (power < SmallLoss || bent + lost > 0))
-            faults.Add($"A crash at {kmh} km/h cost more than a little power, or a wheel.");
-        if (kmh <= 60 && !drivesOn)
-            faults.Add($"After a crash at {kmh} km/h the car no longer reaches {DrivesOnKmh} km/h.");
-        if (kmh >= 60 && turn == 0 && car.damage.engineDamage < ClearDamage)
-            faults.Add($"A crash at {kmh} km/h left no clear damage.");
-
-        app.Dispose();
-        Directory.Delete(app.Data.Path, recursive: true);
+    private static Dictionary<string, object> Judge(CarManager car, string heading, int kmh, bool drivesOn)
+    {
         Dictionary<string, object> row = new()
         {
-            ["car"] = preset.carID,
-            ["class"] = preset.carClassID,
+            ["car"] = car.carID,
+            ["class"] = car.carClassID,
             ["kmh"] = kmh,
             ["heading"] = heading,
         };
-        foreach (var (part, value) in damage)
-            row[part] = value;
+        foreach (DamagedPart part in DamagedPart.Of(car))
+            row[part.key] = MathF.Round(part.damage(car), 3);
+        EngineComponent engine = car.vc.engine;
+        float power = engine.actualMaxPowerWithDamage / engine.actualMaxPower;
+        int wheels = car.vc.wheels.Count(wheel => wheel.distorted || wheel.detached);
+
+        List<string> faults = [];
+        if (kmh <= 10 && (DamagedPart.Of(car).Any(part => part.damage(car) > 0) || wheels > 0))
+            faults.Add($"A knock at {kmh} km/h broke something.");
+        if (kmh <= 30 && (power < SmallLoss || wheels > 0))
+            faults.Add($"A crash at {kmh} km/h cost more than a little power, or a wheel.");
+        if (kmh <= 60 && !drivesOn)
+            faults.Add($"After a crash at {kmh} km/h the car no longer reaches {DrivesOnKmh} km/h.");
+        if (kmh >= 60 && heading == Headings[0].Name && car.damage.engineDamage < ClearDamage)
+            faults.Add($"A crash at {kmh} km/h left no clear damage.");
+
         row["power"] = MathF.Round(power, 3);
-        row["wheelsBent"] = bent;
-        row["wheelsLost"] = lost;
+        row["wheelsBent"] = car.vc.wheels.Count(wheel => wheel.distorted);
+        row["wheelsLost"] = car.vc.wheels.Count(wheel => wheel.detached);
         row["drivesOn"] = drivesOn;
         row["faults"] = faults;
         return row;
