@@ -26,7 +26,7 @@ public sealed partial class Damage(CarManager car, DamageEffects effects) : Comp
     // measured by the speed that it takes from the car, and its force is the mean force with which such a contact,
     // lasting ContactSeconds, takes that speed from a car of ReferenceKilograms. Each class then takes the same from the
     // same knock, and the marks fall where a driver expects them: into a wall at 10 km/h is harmless, 30 km/h costs a
-    // little power, 60 km/h does plain damage, and a hard crash takes about 65 km/h.
+    // little power, 60 km/h does plain damage, and a hard crash is one that takes some 65 km/h from the car.
     private const float ContactSeconds = 0.6f;
     private const float ReferenceKilograms = 1000;
 
