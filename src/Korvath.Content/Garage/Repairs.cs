@@ -13,10 +13,7 @@ internal static class Repairs
     [
         new(Engine, "Engine",   Part("engine"),   new(25, 40, Skill.Engine), "A damaged engine loses up to half its power, and a ruined one stops."),
         new(Engine, "Radiator", Part("radiator"), new(8, 25, Skill.Engine),  "A damaged radiator cools badly: the engine may overheat and stop."),
-        new(Engine, "Turbo",    Part("turbo"),    new(12, 20, Skill.Engine), "A damaged turbo gives less boost, and gives it later.")
-        {
-            isFitted = car => car.vc.engine.forcedInduction.Fitted,
-        },
+        new(Engine, "Turbo",    Part("turbo"),    new(12, 20, Skill.Engine), "A damaged turbo gives less boost, and gives it later."),
         new(Drive, "Transmission", Part("transmission"), new(18, 43, Skill.Transmission), "A damaged gearbox is slow to change, and its ratios go astray."),
         Differential("Front", 0),
         Differential("Centre", 2),
@@ -26,7 +23,7 @@ internal static class Repairs
         new("Body", "Lights", Part("light"), new(3, 15, Skill.Bodywork), "Broken lights matter only after dark. Look at the itinerary."),
     ];
 
-    private static DamagedPart Part(string key) => DamagedPart.All.Single(part => part.key == key);
+    private static DamagedPart Part(string key) => DamagedPart.Named(key);
 
     private static RepairablePart Differential(string place, int index) =>
         new(
@@ -35,10 +32,7 @@ internal static class Repairs
             Part($"diff{index}"),
             new(12, 43, Skill.Diffs),
             "A damaged differential no longer shares the drive out as it was set to."
-        )
-        {
-            isFitted = car => car.setupManager.controllerOf(index) != null,
-        };
+        );
 
     // csharpier-ignore
     private static IEnumerable<RepairablePart> Axle(string end)

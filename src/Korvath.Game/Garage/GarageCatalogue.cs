@@ -6,10 +6,7 @@ public sealed record RepairJob(float minutes, float cost, Skill skill);
 
 /// <param name="group">The heading under which the planner lists it.</param>
 /// <param name="symptom">What its damage does to the car.</param>
-public sealed record RepairablePart(string group, string name, DamagedPart part, RepairJob job, string symptom)
-{
-    public Func<CarManager, bool> isFitted { get; init; } = _ => true;
-}
+public sealed record RepairablePart(string group, string name, DamagedPart part, RepairJob job, string symptom);
 
 public sealed record Nationality(int flag, IReadOnlyList<string> surnames);
 

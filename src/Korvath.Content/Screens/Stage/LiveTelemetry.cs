@@ -36,6 +36,24 @@ internal sealed class LiveTelemetry
     /// <summary>A line for each part that is not at a wheel.</summary>
     public readonly Column partsDamage = new(2) { Align = Align.Centre };
 
+    // The lines of the damage page besides the wheels', by the stem of each part's keys.
+    private static readonly (string Name, DamagedPart Part)[] Parts =
+    [
+        .. new[]
+        {
+            ("LIGHT", "light"),
+            ("RADIATOR", "radiator"),
+            ("ENGINE", "engine"),
+            ("TURBO", "turbo"),
+            ("ANTIROLLBAR FRONT", "antirollbarFront"),
+            ("FRONT DIFF", "diff0"),
+            ("TRANSMISSION", "transmission"),
+            ("CENTER DIFF", "diff2"),
+            ("REAR DIFF", "diff1"),
+            ("ANTIROLLBAR REAR", "antirollbarRear"),
+        }.Select(line => (line.Item1, DamagedPart.Named(line.Item2))),
+    ];
+
     private readonly GameManager gameManager;
     private int selectedCanvas;
 
@@ -107,22 +125,8 @@ internal sealed class LiveTelemetry
             write(wheels[i].springDamage, "SPRING", vc.wheels[i].springDamage);
         }
 
-        float? Diff(int index, bool driven) => driven ? vc.differentials.ElementAtOrDefault(index)?.diffDamage : null;
-        (string Name, float? Damage)[] parts =
-        [
-            ("LIGHT", car.damage.lightDamage),
-            ("RADIATOR", car.damage.radiatorDamage),
-            ("ENGINE", car.damage.engineDamage),
-            ("TURBO", vc.engine.forcedInduction.turboDamage),
-            ("ANTIROLLBAR FRONT", vc.wheelGroups[0].antirollbarDamage),
-            ("FRONT DIFF", Diff(0, car.carClassID != 4)),
-            ("TRANSMISSION", vc.transmission.transmissonDamage),
-            ("CENTER DIFF", Diff(2, car.carClassID is 0 or 2)),
-            ("REAR DIFF", Diff(1, car.carClassID != 3)),
-            ("ANTIROLLBAR REAR", vc.wheelGroups[1].antirollbarDamage),
-        ];
         partsDamage.Clear();
-        foreach (var (name, damage) in parts.Where(part => part.Damage != null))
-            partsDamage.Add(write(new Label("", Theme.Small), name, damage!.Value));
+        foreach (var (name, part) in Parts.Where(line => line.Part.isFittedTo(car)))
+            partsDamage.Add(write(new Label("", Theme.Small), name, part.damage(car)));
     }
 }

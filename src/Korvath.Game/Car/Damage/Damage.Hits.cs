@@ -91,7 +91,11 @@ public sealed partial class Damage
             putSteam();
     }
 
-    public void damageTurbo(float hit) => slowTurbo(addedSpoolUpTime + harm(ref turbo.turboDamage, hit, turbo.usury));
+    public void damageTurbo(float hit)
+    {
+        if (turbo.Fitted)
+            slowTurbo(addedSpoolUpTime + harm(ref turbo.turboDamage, hit, turbo.usury));
+    }
 
     public void damageTransmission(float hit) =>
         harm(ref vc.transmission.transmissonDamage, hit, vc.transmission.usury);
@@ -101,7 +105,7 @@ public sealed partial class Damage
 
     public void damageDiff(float hit, int index)
     {
-        if (index < vc.differentials.Length)
+        if (car.hasDifferential(index))
             harm(ref vc.differentials[index].diffDamage, hit, vc.differentials[index].usury);
     }
 
@@ -129,6 +133,7 @@ public sealed partial class Damage
         return increment;
     }
 
+    /// <param name="blow">Newtons against the nose.</param>
     private void takeBlow(float blow)
     {
         if (blow > LampBlow && oneIn(2))
@@ -143,19 +148,22 @@ public sealed partial class Damage
             ruinPower();
             vc.engine.Stop();
         }
+        // Whatever the dice say, only a hard crash wrecks a part outright or takes a wheel: a smaller one may cost some
+        // power, never the stage. The chances are drawn all the same, in the rules' order.
+        bool hard = blow > HardCrashForce;
         foreach (Action<float> damagePart in new[] { damageRadiator, damageTurbo })
         {
             if (oneIn(3))
                 damagePart(blow / AncillaryStrength);
-            if (oneIn(10))
+            if (oneIn(10) && hard)
                 damagePart(1);
         }
         if (oneIn(4))
             damageTransmission(blow / AncillaryStrength);
-        shakeRunningGear(blow);
+        shakeRunningGear(blow, hard);
     }
 
-    private void shakeRunningGear(float blow)
+    private void shakeRunningGear(float blow, bool hard)
     {
         for (int wheel = 0; wheel < 4; wheel++)
             if (oneIn(wheel < 2 ? 2 : 4))
@@ -166,9 +174,9 @@ public sealed partial class Damage
         for (int differential = 0; differential < 3; differential++)
             if (oneIn(3))
                 damageDiff(blow / AxleStrength, differential);
-        if (oneIn(5))
+        if (oneIn(5) && hard)
             drawWheel().setDistortion(BentWheel);
-        if (oneIn(20))
+        if (oneIn(20) && hard)
             drawWheel().detachWheel();
     }
 

@@ -20,7 +20,16 @@ public sealed partial class Damage(CarManager car, DamageEffects effects) : Comp
     private const string ApexTarget = "BoxSack";
     private const int CarThatNeverStalls = 18;
 
-    // Forces in newtons: an impact's impulse spread over one physics step.
+    // Forces in newtons. The marks below and in the hit rules are set on contacts that give way, and stop a car over a
+    // good part of a second. Our solver stops it within a step or two: that impulse over one step would read a knock
+    // some thirty times harder than the marks mean, and a push at walking pace would wreck the engine. So a knock is
+    // measured by the speed that it takes from the car, and its force is the mean force with which such a contact,
+    // lasting ContactSeconds, takes that speed from a car of ReferenceKilograms. Each class then takes the same from the
+    // same knock, and the marks fall where a driver expects them: into a wall at 10 km/h is harmless, 30 km/h costs a
+    // little power, 60 km/h does plain damage, and a hard crash is one that takes some 65 km/h from the car.
+    private const float ContactSeconds = 0.6f;
+    private const float ReferenceKilograms = 1000;
+
     private const float EffectForce = 100;
     private const float CrashForce = 1000;
     private const float BottomingForce = 20_000;
@@ -80,7 +89,7 @@ public sealed partial class Damage(CarManager car, DamageEffects effects) : Comp
         if (collision.Other.Owner.Name == ApexTarget || collision.Other.Owner.Tag == DebrisTag)
             return;
         Quaternion toCar = vc.body.Rotation.Inverted();
-        Vector3 force = collision.Impulse / Clock.FixedStep;
+        Vector3 force = collision.Impulse / vc.body.Mass * (ReferenceKilograms / ContactSeconds);
         ContactPoint contact = collision.Contacts[0];
         react(force.Y, force.Plan().Length());
         if (force.Length() > EffectForce)

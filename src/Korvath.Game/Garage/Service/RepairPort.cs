@@ -23,8 +23,8 @@ public sealed class RepairPort
         rows =
         [
             .. gameManager
-                .catalogue.Garage.repairableParts.Where(part => part.isFitted(car))
-                .Select(part => new RepairRow(car, part)),
+                .catalogue.Garage.repairableParts.Where(repairable => repairable.part.isFittedTo(car))
+                .Select(repairable => new RepairRow(car, repairable)),
         ];
     }
 

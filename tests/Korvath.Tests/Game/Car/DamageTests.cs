@@ -8,6 +8,12 @@ public sealed class DamageTests : IDisposable
     private const int ThreeDifferentials = 1;
     private const int OneDifferential = 2;
 
+    // The lightest car, with neither turbo nor rear differential; the heaviest, with a turbo and three differentials;
+    // and one that drives its rear wheels alone, without a turbo.
+    private const int Lightest = 0;
+    private const int Heaviest = 11;
+    private const int RearDrivenWithoutTurbo = 4;
+
     private readonly BareApp bare = new();
 
     public void Dispose() => bare.Dispose();
@@ -29,13 +35,139 @@ public sealed class DamageTests : IDisposable
             app.App.Random.Seed(5);
             site.Hit(80);
             Assert.True(site.Car.damage.hadBigImpact);
-            Assert.InRange(site.Car.damage.engineDamage, 0.49f, 1);
+            Assert.InRange(site.Car.damage.engineDamage, 0.1f, 0.3f);
             return Values(site.Car);
         }
         using var other = new BareApp();
 
         // The solver delivers 93 to 100 % of the impulse in the first report, as its contact points happen to fall.
         Assert.Equal(Crash(other, 0), Crash(bare, heading), (a, b) => MathF.Abs(a - b) <= 0.08f * a + 0.005f);
+    }
+
+    // Nose-on into a wall, whatever the dice: the most that any part takes, the least that the engine takes, and the
+    // least power that is left. The car always drives on, on four sound wheels, and none of it is a hard crash.
+    [Theory]
+    [InlineData(Lightest, 10, 0, 0, 1)]
+    [InlineData(Heaviest, 10, 0, 0, 1)]
+    [InlineData(Lightest, 30, 0.1f, 0.03f, 0.95f)]
+    [InlineData(Heaviest, 30, 0.1f, 0.03f, 0.95f)]
+    [InlineData(Lightest, 60, 0.2f, 0.08f, 0.9f)]
+    [InlineData(Heaviest, 60, 0.2f, 0.08f, 0.9f)]
+    public void AWallCostsEveryClassTheSameLittleUpToSixtyAndTheCarDrivesOn(
+        int carId,
+        int kmh,
+        float most,
+        float leastEngine,
+        float leastPower
+    )
+    {
+        for (int seed = 1; seed <= 6; seed++)
+        {
+            using var app = new BareApp();
+            var site = new CrashSite(app.Scene, carId);
+            CarManager car = site.Car;
+            EngineComponent engine = car.vc.engine;
+            app.App.Random.Seed(seed);
+
+            site.Hit(kmh);
+
+            Assert.InRange(DamagedPart.Of(car).Max(part => part.damage(car)), 0, most);
+            Assert.InRange(car.damage.engineDamage, leastEngine, most);
+            Assert.InRange(engine.actualMaxPowerWithDamage / engine.actualMaxPower, leastPower, 1);
+            Assert.DoesNotContain(car.vc.wheels, wheel => wheel.distorted || wheel.detached);
+            Assert.False(car.damage.hadBigImpact);
+            Assert.True(site.Reaches(60, 20));
+        }
+    }
+
+    [Fact]
+    public void AHundredIntoAWallIsAHardCrashThatMayEndTheStage()
+    {
+        var ends = new List<bool>();
+        for (int seed = 1; seed <= 12; seed++)
+        {
+            using var app = new BareApp();
+            var site = new CrashSite(app.Scene, Lightest);
+            CarManager car = site.Car;
+            app.App.Random.Seed(seed);
+
+            site.Hit(100);
+
+            Assert.True(car.damage.hadBigImpact);
+            Assert.InRange(car.damage.engineDamage, 0.15f, 0.5f);
+            ends.Add(car.damage.radiatorDamage >= 0.5f || car.vc.wheels.Any(w => w.distorted || w.detached));
+        }
+        // Some wreck the radiator or bend or take a wheel, and end the stage there; others do not.
+        Assert.InRange(ends.Count(end => end), 1, ends.Count - 1);
+    }
+
+    [Fact]
+    public void PushingAParkedCaravanAtWalkingPaceBreaksNothing()
+    {
+        var site = new CrashSite(bare.Scene, Heaviest);
+        CarManager car = site.Car;
+        Vector3 wall = site.Wall.Position;
+        site.Wall.Destroy();
+        Vector3 parked = wall + new Vector3(0, 1.3f, 2.5f);
+        SceneObject caravan = bare.Scene.Create("Caravan", parked);
+        caravan.Add(new FixedJoint(0));
+        caravan.Add(new RigidBody { Mass = 1200 });
+        // It rolls on its own wheels.
+        caravan.Add(new BoxCollider(new(2.3f, 2.5f, 5)) { Friction = 0.05f });
+
+        site.Hold(0.6f);
+        site.Hit(8);
+        site.Run(3);
+
+        Assert.True(caravan.Position.Z > parked.Z + 4, "The car did not push the caravan along.");
+        Assert.All(DamagedPart.Of(car), part => Assert.Equal(0, part.damage(car)));
+        Assert.False(car.damage.hadBigImpact);
+    }
+
+    [Fact]
+    public void ARollAtSpeedDoesNotWreckTheEngine()
+    {
+        for (int seed = 1; seed <= 4; seed++)
+        {
+            using var app = new BareApp();
+            var site = new CrashSite(app.Scene, Lightest);
+            CarManager car = site.Car;
+            RigidBody body = car.vc.body;
+            app.App.Random.Seed(seed);
+            // Away from the wall at 80 km/h, and already rolling over.
+            body.Teleport(new(new Vector3(0, 0.4f, -10), Rotations.Yaw(180)));
+            (body.Velocity, body.AngularVelocity) = (new(0, 1, -80 / Scalar.Kmh), new(0, 0, 8));
+
+            float lowest = 1;
+            for (int step = 0; step < 300; step++, site.Run(Clock.FixedStep))
+                lowest = MathF.Min(lowest, (body.Rotation * Vector3.UnitY).Y);
+
+            Assert.True(lowest < -0.5f, "The car did not roll.");
+            Assert.InRange(car.damage.engineDamage, 0, 0.2f);
+            Assert.True(site.Reaches(60, 20));
+        }
+    }
+
+    [Fact]
+    public void APartThatTheCarLacksIsNeverDamagedNorStored()
+    {
+        CarManager car = new CrashSite(bare.Scene, RearDrivenWithoutTurbo).Car;
+        ForcedInduction turbo = car.vc.engine.forcedInduction;
+        float spoolUp = turbo.SpoolUpTime;
+
+        car.damage.damageTurbo(1);
+        foreach (int differential in new[] { 0, 1, 2 })
+            car.damage.damageDiff(1, differential);
+        car.damage.saveDamage();
+
+        Assert.Equal((0, spoolUp), (turbo.turboDamage, turbo.SpoolUpTime));
+        Assert.Equal([0, 0.5f], car.vc.differentials.Select(differential => differential.diffDamage));
+        Assert.DoesNotContain(DamagedPart.Of(car), part => part.key is "turbo" or "diff0" or "diff2");
+        Assert.Equal(
+            ["diff1Damage"],
+            bare.App.Settings.Keys.Where(key => key.StartsWith("diff") || key.StartsWith("turbo"))
+                .Where(key => key.EndsWith("Damage"))
+        );
     }
 
     [Theory]

@@ -96,7 +96,9 @@ public sealed class StageScreenTests : IDisposable
         Car.vc.wheels[1].brakeDamage = 0.42f;
         game.Tap(Key.Right, Key.Left);
         Assert.True(game.Shows("BRAKE: 42%"));
-        Assert.False(game.Shows("REAR DIFF"));
+        // The first car drives its front wheels, without a turbo.
+        Assert.True(game.Shows("FRONT DIFF"));
+        Assert.False(game.Shows("REAR DIFF") || game.Shows("CENTER DIFF") || game.Shows("TURBO"));
 
         game.Tap(Key.PadStart);
         Assert.Equal(1, game.App.Time.Scale);
