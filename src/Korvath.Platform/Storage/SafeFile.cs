@@ -9,6 +9,12 @@ namespace Korvath.Platform.Storage;
 /// </summary>
 internal static class SafeFile
 {
+    // The flags of open(2); read-only is 0 on both systems.
+    private const int LinuxNonBlocking = 0x800;
+    private const int LinuxCloseOnExec = 0x80000;
+    private const int MacNonBlocking = 0x4;
+    private const int MacCloseOnExec = 0x1000000;
+
     public static string BackupOf(string path) => path + ".bak";
 
     public static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
@@ -67,7 +73,17 @@ internal static class SafeFile
         while (Exists($"{path}.unreadable{number}"))
             number++;
         string aside = $"{path}.unreadable{number}";
-        if (Read(path) is byte[] content)
+        byte[]? content;
+        try
+        {
+            content = Read(path);
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            // What can't even be opened is moved.
+            content = null;
+        }
+        if (content != null)
         {
             using var file = new FileStream(aside, FileMode.CreateNew, FileAccess.Write);
             file.Write(content);
@@ -101,12 +117,6 @@ internal static class SafeFile
             throw new IOException($"\"{path}\" can't be opened (error {Marshal.GetLastPInvokeError()}).");
         return new SafeFileHandle(descriptor, ownsHandle: true);
     }
-
-    // Read-only is 0 on both.
-    private const int LinuxNonBlocking = 0x800;
-    private const int LinuxCloseOnExec = 0x80000;
-    private const int MacNonBlocking = 0x4;
-    private const int MacCloseOnExec = 0x1000000;
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
