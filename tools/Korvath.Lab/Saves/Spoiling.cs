@@ -7,7 +7,8 @@ namespace Korvath.Lab.Saves;
 
 /// <summary>One thing gone wrong in a data directory.</summary>
 /// <param name="Told">Words that the player must be shown, when the game can tell that something is wrong.</param>
-public sealed partial record Spoiling(string Name, Action<string> Apply, string? Told = null)
+/// <param name="Kept">A file that is still good enough to be used, and must not be set aside.</param>
+public sealed partial record Spoiling(string Name, Action<string> Apply, string? Told = null, string? Kept = null)
 {
     private const string SetAside = "set aside";
     private const string UsualValues = "Usual ones are used";
@@ -63,7 +64,8 @@ public sealed partial record Spoiling(string Name, Action<string> Apply, string?
             select new Spoiling(
                 $"key {family.Key} {mishap.How}",
                 directory => Set(directory, section.Key, family, value),
-                mishap.Told
+                mishap.Told,
+                Kept: SettingsStore.FileName
             );
         return files.Concat(values).Concat(Foreign(save));
     }

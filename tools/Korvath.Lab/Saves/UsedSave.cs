@@ -67,6 +67,8 @@ public sealed class UsedSave
             game.Wait(1);
             if (spoiling.Told is string told && !game.Shows(told))
                 faults.Add($"The player was not told: nothing reads \"{told}\".");
+            if (spoiling.Kept is string kept && File.Exists(game.App.Data.PathOf($"{kept}.unreadable1")))
+                faults.Add($"All of {kept} was set aside.");
             try
             {
                 using var second = new App(game.App.Data.Path, new HeadlessSystem());
