@@ -16,11 +16,11 @@ public sealed class ValueStore
     /// <summary>0 when the value was never saved.</summary>
     public int Load(string id) => Read(id) ?? 0;
 
-    /// <summary>A value outside min..max reads as the fallback, and the player is told; a missing one reads 0.</summary>
+    /// <summary>A missing value, or one outside min..max, reads as the fallback; of the latter the player is told.</summary>
     public int Load(string id, int min, int max, int fallback)
     {
         if (Read(id) is not int value)
-            return 0;
+            return fallback;
         if (value >= min && value <= max)
             return value;
         if (rejected.Add(id))
