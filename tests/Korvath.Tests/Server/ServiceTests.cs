@@ -88,7 +88,7 @@ public sealed class ServiceTests
     [Theory]
     [InlineData("id INTEGER, player TEXT, time REAL")]
     [InlineData("day INTEGER, installation BLOB, name TEXT, class INTEGER, milliseconds INTEGER")]
-    public void A_database_with_a_foreign_results_table_is_refused_at_start_and_left_alone(string columns)
+    public void AForeignResultsTableIsRefusedAtStartAndLeftAlone(string columns)
     {
         string file = Path.Combine(Directory.CreateTempSubdirectory("korvath-foreign-").FullName, "results.db");
         string Shape()
@@ -116,7 +116,7 @@ public sealed class ServiceTests
     [InlineData("--port 80", "\"--port\"")]
     [InlineData("--database x --verbose", "\"--verbose\"")]
     [InlineData("--requests-per-minute 0 --database x", "not \"0\"")]
-    public void A_command_line_that_makes_no_sense_is_refused_by_name(string line, string named) =>
+    public void ACommandLineThatMakesNoSenseIsRefusedByName(string line, string named) =>
         Assert.Contains(named, Assert.Throws<FormatException>(() => ServiceOptions.Parse(line.Split())).Message);
 
     private static Task<LeaderboardEntry[]> Read(LocalService service, string board) =>
