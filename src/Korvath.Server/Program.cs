@@ -12,10 +12,20 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        if (ServiceOptions.Parse(arguments) is not { } options)
+        ServiceOptions options;
+        try
         {
-            Console.Error.WriteLine(ServiceOptions.Usage);
+            options = ServiceOptions.Parse(arguments);
+        }
+        catch (FormatException error)
+        {
+            Console.Error.WriteLine($"{error.Message}\n{ServiceOptions.Usage}");
             return Misused;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(ServiceOptions.Usage);
+            return 0;
         }
         try
         {

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text.Json.Serialization;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -17,7 +18,8 @@ public static class ServiceHost
 
     public static WebApplication Create(ServiceOptions options, TimeProvider clock, Action<ILoggingBuilder>? log = null)
     {
-        var boards = new Boards(new ResultStore(options.Database), clock);
+        var store = new ResultStore(options.Database);
+        var boards = new Boards(store, clock);
 
         // An empty builder reads no settings files and no environment, so only the options decide where it listens.
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new());
@@ -31,6 +33,10 @@ public static class ServiceHost
                 server.Limits.MaxRequestHeadersTotalSize = MostHeaderBytes;
             });
         builder.Services.AddRoutingCore();
+        // A number sent as a text is a client that sends something else than it should.
+        builder.Services.ConfigureHttpJsonOptions(json =>
+            json.SerializerOptions.NumberHandling = JsonNumberHandling.Strict
+        );
         builder.Services.AddRateLimiter(limiter =>
         {
             limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
@@ -38,6 +44,7 @@ public static class ServiceHost
         });
 
         WebApplication service = builder.Build();
+        service.Lifetime.ApplicationStopped.Register(store.Dispose);
         service.UseRateLimiter();
         service.MapGet("/api/ip", () => new { datetime = clock.GetUtcNow().ToString("O") });
         service.MapGet($"/boards/{options.ChallengeBoard}", boards.ReadChallenge);

@@ -20,7 +20,8 @@ internal sealed record Upload(string? Name, int? Score, string? Extra, string? R
 
     /// <summary>Null when a field is missing or out of bounds.</summary>
     public Run? Checked() =>
-        Name is { Length: <= LongestName }
+        !string.IsNullOrEmpty(Round)
+        && Name is { Length: <= LongestName }
         && !string.IsNullOrWhiteSpace(Name)
         && !Name.Any(IsInvisible)
         && Score is >= 0 and < CarClasses

@@ -14,14 +14,28 @@ public sealed class DataDirectory : IDisposable
     private readonly Dictionary<string, byte[]> committed = [];
     private Task writing = Task.CompletedTask;
     private bool failing;
+    private int toldOfValues;
 
     public DataDirectory(string path)
     {
         Path = System.IO.Path.GetFullPath(path);
-        claim = Claim();
-        Log = new Log(PathOf("korvath.log"));
+        claim = Claim(out bool lockWasForeign);
+        string log = PathOf("korvath.log");
+        bool logWasForeign = ClearForeign(log);
+        // Without a file to write to, there is no log.
+        Log = new Log(logWasForeign && SafeFile.Exists(log) ? null : log);
+        foreach ((string name, bool wasForeign) in new[] { ("lock", lockWasForeign), ("korvath.log", logWasForeign) })
+            if (wasForeign)
+                Log.Write($"\"{name}\" was not a file, and was set aside.");
         journal = new Journal(Path);
-        TrySave(journal.Recover);
+        TrySave(() =>
+        {
+            if (!journal.Recover())
+                Tell(
+                    "The saved file \"journal\" could not be read and was set aside. "
+                        + "What changed just before the game last stopped may be missing."
+                );
+        });
     }
 
     /// <summary>The system's place for this user's saved games.</summary>
@@ -55,7 +69,7 @@ public sealed class DataDirectory : IDisposable
         where T : class
     {
         string path = PathOf(relativePath);
-        if (!File.Exists(path))
+        if (!SafeFile.Exists(path))
             return null;
         if (TryParse(path, parse) is T value)
             return value;
@@ -126,12 +140,27 @@ public sealed class DataDirectory : IDisposable
                     committed.Remove(name);
     }
 
-    private FileStream? Claim()
+    private FileStream? Claim(out bool wasForeign)
     {
         string path = PathOf("lock");
         try
         {
             Directory.CreateDirectory(Path);
+        }
+        catch (Exception error) when (SafeFile.IsDiskTrouble(error))
+        {
+            throw new DataDirectoryException($"The folder for saved data, {Path}, can't be made.", error);
+        }
+        // A folder of that name would leave the game unguarded, and a pipe would hold it up for good.
+        wasForeign = ClearForeign(path);
+        if (wasForeign && SafeFile.Exists(path))
+            throw new DataDirectoryException(
+                $"The folder for saved data, {Path}, holds a \"lock\" that is not a file and can't be moved. "
+                    + "Remove it, and start again.",
+                new IOException(path)
+            );
+        try
+        {
             // An existing lock is only read, so that a read-only directory can still be played from.
             FileAccess access = File.Exists(path) ? FileAccess.Read : FileAccess.Write;
             return new FileStream(path, FileMode.OpenOrCreate, access, FileShare.None);
@@ -153,12 +182,35 @@ public sealed class DataDirectory : IDisposable
     {
         try
         {
-            return parse(File.ReadAllBytes(path));
+            return SafeFile.Read(path) is byte[] content ? parse(content) : null;
         }
         catch (Exception error) when (SafeFile.IsDiskTrouble(error))
         {
             return null;
         }
+    }
+
+    /// <summary>Sets aside what has a file's name but is not a file; says whether there was such a thing.</summary>
+    private static bool ClearForeign(string path)
+    {
+        try
+        {
+            if (!SafeFile.IsForeign(path))
+                return false;
+        }
+        catch (Exception error) when (SafeFile.IsDiskTrouble(error))
+        {
+            return false;
+        }
+        try
+        {
+            SafeFile.SetAside(path);
+        }
+        catch (Exception error) when (SafeFile.IsDiskTrouble(error))
+        {
+            // What can't be moved stays, and whoever needs the name copes with that.
+        }
+        return true;
     }
 
     private bool TrySave(Action save)
@@ -177,6 +229,14 @@ public sealed class DataDirectory : IDisposable
             return false;
         }
         return true;
+    }
+
+    /// <summary>A stored value that can't be used. The log says which, and the player hears of it once.</summary>
+    internal void Reject(string detail)
+    {
+        Log.Write(detail);
+        if (Interlocked.Exchange(ref toldOfValues, 1) == 0)
+            Notices.Enqueue("Some saved values were damaged or out of range. Usual ones are used in their place.");
     }
 
     private void Tell(string notice)

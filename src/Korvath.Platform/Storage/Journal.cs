@@ -15,10 +15,19 @@ internal sealed class Journal(string directory)
         Apply(files);
     }
 
-    public void Recover()
+    /// <summary>Finishes the work of a journal that a start finds. False when it was unreadable, and was set aside.</summary>
+    public bool Recover()
     {
-        if (File.Exists(path))
-            Apply(Decode(File.ReadAllBytes(path)));
+        if (!SafeFile.Exists(path))
+            return true;
+        if (SafeFile.Read(path) is byte[] bytes && Decode(bytes) is { } files)
+        {
+            Apply(files);
+            return true;
+        }
+        SafeFile.SetAside(path);
+        File.Delete(path);
+        return false;
     }
 
     private void Apply(IReadOnlyDictionary<string, byte[]> files)
@@ -33,7 +42,8 @@ internal sealed class Journal(string directory)
             string.Join('\n', files.Select(file => $"{file.Key}\t{Convert.ToBase64String(file.Value)}"))
         );
 
-    private static Dictionary<string, byte[]> Decode(byte[] bytes)
+    /// <summary>Null when any line is not a file of this folder with its content.</summary>
+    private static Dictionary<string, byte[]>? Decode(byte[] bytes)
     {
         Dictionary<string, byte[]> files = [];
         foreach (string line in System.Text.Encoding.UTF8.GetString(bytes).Split('\n'))
@@ -43,7 +53,7 @@ internal sealed class Journal(string directory)
                 || !DataDirectory.IsPlainName(name)
                 || !System.Buffers.Text.Base64.IsValid(content)
             )
-                return [];
+                return null;
             files[name] = Convert.FromBase64String(content);
         }
         return files;

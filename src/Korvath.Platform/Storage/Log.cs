@@ -6,7 +6,11 @@ public sealed class Log : IDisposable
     private readonly Lock gate = new();
     private StreamWriter? file;
 
-    internal Log(string path) => Quietly(() => file = new StreamWriter(path) { AutoFlush = true });
+    internal Log(string? path)
+    {
+        if (path != null)
+            Quietly(() => file = new StreamWriter(path) { AutoFlush = true });
+    }
 
     public void Write(string line) => Quietly(() => file?.WriteLine(line));
 

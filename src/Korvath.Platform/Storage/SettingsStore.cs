@@ -15,7 +15,10 @@ public sealed class SettingsStore
     internal SettingsStore(DataDirectory directory)
     {
         this.directory = directory;
-        values = directory.Read(FileName, Parse) ?? [];
+        List<string> unusable = [];
+        values = directory.Read(FileName, bytes => Parse(bytes, unusable)) ?? [];
+        foreach (string detail in unusable)
+            directory.Reject(detail);
     }
 
     public IEnumerable<string> Keys => values.Keys;
@@ -79,10 +82,8 @@ public sealed class SettingsStore
             return fallback;
         if (value >= min && value <= max)
             return value;
-        if (rejected.Count == 0)
-            directory.Notices.Enqueue("Some saved values were out of range. Usual ones are used in their place.");
         if (rejected.Add(key))
-            directory.Log.Write($"\"{key}\" is {value}, outside {min} to {max}; {fallback} is used.");
+            directory.Reject($"\"{key}\" is {value}, outside {min} to {max}; {fallback} is used.");
         return fallback;
     }
 
@@ -101,24 +102,47 @@ public sealed class SettingsStore
         json.WriteEndObject();
     }
 
-    private static Dictionary<string, object>? Parse(byte[] bytes)
+    /// <summary>
+    /// Null when the file is not a store at all. A key whose value is not of its section's type is left out, and
+    /// <paramref name="unusable"/> says which, so that one bad value costs no more than itself.
+    /// </summary>
+    private static Dictionary<string, object>? Parse(byte[] bytes, List<string> unusable)
     {
+        unusable.Clear();
         try
         {
             using var json = JsonDocument.Parse(new MemoryStream(bytes));
             Dictionary<string, object> values = [];
-            foreach (JsonProperty entry in json.RootElement.GetProperty("integers").EnumerateObject())
-                values[entry.Name] = entry.Value.GetInt32();
-            foreach (JsonProperty entry in json.RootElement.GetProperty("reals").EnumerateObject())
-                values[entry.Name] = entry.Value.GetSingle() is float real && float.IsFinite(real) ? real : 0f;
-            foreach (JsonProperty entry in json.RootElement.GetProperty("texts").EnumerateObject())
-                values[entry.Name] = entry.Value.GetString() ?? "";
+            void Section(string name, Func<JsonElement, object?> read)
+            {
+                foreach (JsonProperty entry in json.RootElement.GetProperty(name).EnumerateObject())
+                    if (read(entry.Value) is { } value)
+                        values[entry.Name] = value;
+                    else
+                        unusable.Add($"\"{entry.Name}\" under {name} holds {Shortened(entry.Value)}; it is left out.");
+            }
+            Section(
+                "integers",
+                entry => entry.ValueKind == JsonValueKind.Number && entry.TryGetInt32(out int integer) ? integer : null
+            );
+            Section(
+                "reals",
+                entry =>
+                    entry.ValueKind == JsonValueKind.Number
+                    && entry.TryGetSingle(out float real)
+                    && float.IsFinite(real)
+                        ? real
+                        : null
+            );
+            Section("texts", entry => entry.ValueKind == JsonValueKind.String ? entry.GetString() : null);
             return values;
         }
-        catch (Exception error)
-            when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException)
         {
             return null;
         }
     }
+
+    private static string Shortened(JsonElement value) =>
+        value.GetRawText() is { Length: > 40 } text ? text[..40] + "…" : value.GetRawText();
 }

@@ -11,6 +11,10 @@ public sealed class SpoiledSaveTests(UsedSave save) : IClassFixture<UsedSave>
     [InlineData("key diff#Damage too high")]
     [InlineData("key Element#Temperature too high")]
     [InlineData("key EngineMap#Value#ForClass# too low")]
+    [InlineData("key Stars# of another type")]
+    [InlineData("file Money negative")]
+    [InlineData("file settings.json a pipe")]
+    [InlineData("file lock a folder")]
     public void TheEventGoesOn(string mishap) =>
         Assert.Empty(save.PlayOnAfter(Spoiling.All(save).Single(spoiling => spoiling.Name == mishap)));
 }

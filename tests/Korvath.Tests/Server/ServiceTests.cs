@@ -4,6 +4,7 @@ using System.Text;
 using Korvath.Content;
 using Korvath.Lab.Online;
 using Korvath.Server;
+using Microsoft.Data.Sqlite;
 
 namespace Korvath.Tests.Server;
 
@@ -24,6 +25,8 @@ public sealed class ServiceTests
             good with { Name = "two\nlines" }, good with { Name = "\u202Eright to left" },
             good with { Score = null }, good with { Score = -1 }, good with { Score = GameContent.Catalogue.Cars.classes.Count },
             good with { Extra = "-90000" }, good with { Extra = "1" }, good with { Extra = "99999999999" }, good with { Extra = "NaN" },
+            good with { Round = null }, good with { Round = "" },
+            new { good.Name, Score = "3", good.Extra, good.Round }, new { good.Name, Score = 3.5, good.Extra, good.Round },
             new[] { good },
         ];
 
@@ -54,7 +57,8 @@ public sealed class ServiceTests
         LeaderboardEntry kept = Assert.Single(await Read(service, "results"));
         Assert.Equal((entry.Name, false), (kept.Name, kept.Mine));
         Assert.Equal(HttpStatusCode.NoContent, await Post(service, entry with { Extra = kept.Extra }, Token));
-        Assert.DoesNotContain(Token, Encoding.Latin1.GetString(File.ReadAllBytes(service.Database)));
+        foreach (string file in Directory.GetFiles(Path.GetDirectoryName(service.Database)!))
+            Assert.DoesNotContain(Token, Encoding.Latin1.GetString(File.ReadAllBytes(file)));
     }
 
     [Fact]
@@ -82,10 +86,38 @@ public sealed class ServiceTests
     }
 
     [Theory]
-    [InlineData("--urls")]
-    [InlineData("--port 80")]
-    [InlineData("--requests-per-minute 0 --database x")]
-    public void ACommandLineThatMakesNoSenseIsRefused(string line) => Assert.Null(ServiceOptions.Parse(line.Split()));
+    [InlineData("id INTEGER, player TEXT, time REAL")]
+    [InlineData("day INTEGER, installation BLOB, name TEXT, class INTEGER, milliseconds INTEGER")]
+    public void AForeignResultsTableIsRefusedAtStartAndLeftAlone(string columns)
+    {
+        string file = Path.Combine(Directory.CreateTempSubdirectory("korvath-foreign-").FullName, "results.db");
+        string Shape()
+        {
+            using var connection = new SqliteConnection($"Data Source={file};Pooling=False");
+            connection.Open();
+            using SqliteCommand command = connection.CreateCommand();
+            command.CommandText = $"CREATE TABLE IF NOT EXISTS results ({columns}); SELECT sql FROM sqlite_master";
+            return (string)command.ExecuteScalar()!;
+        }
+        string before = Shape();
+
+        var refusal = Assert.ThrowsAny<InvalidOperationException>(() =>
+            ServiceHost.Create(new ServiceOptions { Urls = "http://127.0.0.1:0", Database = file }, TimeProvider.System)
+        );
+
+        Assert.Contains($"{file} holds a table \"results\" that this service did not make", refusal.Message);
+        Assert.Equal(before, Shape());
+        Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("--urls", "--urls needs a value")]
+    [InlineData("--urls --database x", "--urls needs a value")]
+    [InlineData("--port 80", "\"--port\"")]
+    [InlineData("--database x --verbose", "\"--verbose\"")]
+    [InlineData("--requests-per-minute 0 --database x", "not \"0\"")]
+    public void ACommandLineThatMakesNoSenseIsRefusedByName(string line, string named) =>
+        Assert.Contains(named, Assert.Throws<FormatException>(() => ServiceOptions.Parse(line.Split())).Message);
 
     private static Task<LeaderboardEntry[]> Read(LocalService service, string board) =>
         new Web(new HeadlessSystem { HasNetwork = true }).Get<LeaderboardEntry[]>($"{service.Address}/boards/{board}");
@@ -103,5 +135,5 @@ public sealed class ServiceTests
         return answer.StatusCode;
     }
 
-    private sealed record Entry(string? Name, int? Score, string Extra, string Round);
+    private sealed record Entry(string? Name, int? Score, string Extra, string? Round);
 }

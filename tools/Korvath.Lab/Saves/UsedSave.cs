@@ -14,6 +14,7 @@ public sealed class UsedSave
 {
     private const int BrowsingActions = 1500;
     private const int ActionsAfterwards = 40;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     public UsedSave()
     {
@@ -55,13 +56,25 @@ public sealed class UsedSave
     public List<string> PlayOnAfter(Spoiling spoiling)
     {
         List<string> faults = [];
-        using var game = new HeadlessGame();
+        var game = new HeadlessGame();
         try
         {
-            Load(game, spoiling);
+            Task loading = Task.Run(() => Load(game, spoiling));
+            // Such a game is left as it is: nothing more can be learnt from it.
+            if (Task.WhenAny(loading, Task.Delay(Patience)).Result != loading)
+                return ["The game waited at its start."];
+            loading.GetAwaiter().GetResult();
             game.Wait(1);
-            if (spoiling.MustBeReported && !game.Shows("set aside"))
-                faults.Add("The player was not told.");
+            if (spoiling.Told is string told && !game.Shows(told))
+                faults.Add($"The player was not told: nothing reads \"{told}\".");
+            if (spoiling.Kept is string kept && File.Exists(game.App.Data.PathOf($"{kept}.unreadable1")))
+                faults.Add($"All of {kept} was set aside.");
+            try
+            {
+                using var second = new App(game.App.Data.Path, new HeadlessSystem());
+                faults.Add("A second game was let in.");
+            }
+            catch (DataDirectoryException) { }
             var player = new CareerPlayer(game, DriveOff);
             player.PlayOn(until: () => game.Manager.doneEndRoutine);
             Scene stage = game.App.Scene;
@@ -81,6 +94,7 @@ public sealed class UsedSave
                 )
             );
         }
+        game.Dispose();
         return faults;
     }
 

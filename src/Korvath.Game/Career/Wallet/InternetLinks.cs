@@ -37,7 +37,7 @@ public sealed class InternetLinks(App app, MoneyManager moneyManager)
             app.System.OpenLink(uri);
     }
 
-    public bool isPaid(LinkReward reward) => app.Values.Load(reward.id) == 1;
+    public bool isPaid(LinkReward reward) => app.Values.Load(reward.id, 0, 1, 0) == 1;
 
     public void claim(LinkReward reward)
     {

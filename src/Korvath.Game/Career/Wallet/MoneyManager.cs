@@ -11,9 +11,10 @@ public sealed class MoneyManager(App app)
     /// <summary>Raised whenever the money or the fans are written.</summary>
     public event Action? changed;
 
-    public int getPlayerMoney() => app.Values.Load(Money);
+    // No rule takes either counter below 0, so a file that says otherwise has been damaged.
+    public int getPlayerMoney() => app.Values.Load(Money, 0, int.MaxValue, 0);
 
-    public int getPlayerFans() => app.Values.Load(Fans);
+    public int getPlayerFans() => app.Values.Load(Fans, 0, int.MaxValue, 0);
 
     public void addMoney(int amount)
     {
@@ -29,7 +30,7 @@ public sealed class MoneyManager(App app)
 
     public void removeFans(int cost) => save(Fans, Math.Max((long)getPlayerFans() - cost, 0));
 
-    public bool carIsOwned(int carId) => app.Values.Load(ownership(carId)) == 1;
+    public bool carIsOwned(int carId) => app.Values.Load(ownership(carId), 0, 1, 0) == 1;
 
     public void ownCar(int carId)
     {

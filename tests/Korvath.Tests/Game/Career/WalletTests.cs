@@ -50,6 +50,22 @@ public sealed class WalletTests : IDisposable
         Assert.Equal((0, 0), (Wallet.getPlayerMoney(), Wallet.getPlayerFans()));
     }
 
+    [Fact]
+    public void ADamagedPurseReadsAsNothingAndThePlayerIsTold()
+    {
+        Wallet.ownCar(0);
+        game.Restart(directory =>
+        {
+            foreach (string file in new[] { "Money", "Fans" })
+                File.WriteAllText(Path.Combine(directory, file), "-500", System.Text.Encoding.UTF8);
+        });
+        game.Wait(1);
+        Assert.Equal((0, 0), (Wallet.getPlayerMoney(), Wallet.getPlayerFans()));
+        Assert.True(game.Shows("Usual ones are used"));
+        Wallet.addMoney(300);
+        Assert.Equal(300, Wallet.getPlayerMoney());
+    }
+
     [Theory]
     [InlineData("""{"links": {"rating": "https://example.org/korvath"}}""", 2)]
     [InlineData("""{"links": {"rating": "file:///etc/passwd"}}""", 0)]

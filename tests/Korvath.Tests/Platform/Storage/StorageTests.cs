@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Korvath.Tests.Platform.Storage;
 
@@ -42,7 +44,7 @@ public sealed class StorageTests : IDisposable
     [Theory]
     [InlineData("settings.json", "")]
     [InlineData("settings.json", "{\"integers\": {\"Round\": 2")]
-    [InlineData("settings.json", "{\"integers\": {\"Round\": 1e99}, \"reals\": {}, \"texts\": {}}")]
+    [InlineData("settings.json", "{\"integers\": {\"Round\": 3}, \"reals\": {}}")]
     [InlineData("settings.json", "[\0\u00ff]")]
     [InlineData("Money", "")]
     [InlineData("Money", "12x")]
@@ -57,6 +59,144 @@ public sealed class StorageTests : IDisposable
         Assert.Contains(file, Assert.Single(app.Notices));
         Assert.Equal(garbage, File.ReadAllText(PathOf(file + ".unreadable1")));
     }
+
+    [Theory]
+    [InlineData("integers", "\"3\"")]
+    [InlineData("integers", "4294967296")]
+    [InlineData("integers", "1e99")]
+    [InlineData("integers", "2.5")]
+    [InlineData("integers", "null")]
+    [InlineData("reals", "1e300")]
+    [InlineData("reals", "\"fast\"")]
+    [InlineData("texts", "5")]
+    [InlineData("texts", "[\"Åsa\"]")]
+    public void AValueOfTheWrongTypeCostsOnlyItsOwnKeyAndThePlayerIsTold(string section, string value)
+    {
+        Save(1);
+        Save(2);
+        JsonNode store = JsonNode.Parse(
+            """{"integers": {"Round": 2, "Stars": 3}, "reals": {"Grip": 0.5}, "texts": {"PlayerName": "Aino"}}"""
+        )!;
+        store[section]!["Spoilt"] = JsonNode.Parse(value);
+        File.WriteAllText(PathOf("settings.json"), store.ToJsonString());
+
+        using (App app = Start())
+        {
+            Assert.Equal(
+                (2, 3, 0.5f, "Aino", false),
+                (
+                    app.Settings.GetInt("Round"),
+                    app.Settings.GetInt("Stars"),
+                    app.Settings.GetFloat("Grip"),
+                    app.Settings.GetString("PlayerName"),
+                    app.Settings.Has("Spoilt")
+                )
+            );
+            Assert.Contains("Usual ones are used", Assert.Single(app.Notices));
+            Assert.False(File.Exists(PathOf("settings.json.unreadable1")));
+        }
+        Assert.Contains("\"Spoilt\"", File.ReadAllText(PathOf("korvath.log")));
+    }
+
+    [Theory]
+    [InlineData("Money", "-500", 0)]
+    [InlineData("Money", "2147483647", 2147483647)]
+    [InlineData("CarWithID3isOwned", "7", 0)]
+    public void AValueFileOutOfRangeReadsAsTheFallbackAndThePlayerIsToldOnce(string id, string stored, int expected)
+    {
+        File.WriteAllText(PathOf(id), stored, Encoding.UTF8);
+        using App app = Start();
+        int max = id == "Money" ? int.MaxValue : 1;
+        Assert.Equal((expected, expected), (app.Values.Load(id, 0, max, 0), app.Values.Load(id, 0, max, 0)));
+        Assert.Equal(expected.ToString() != stored, app.Notices.TryDequeue(out string? notice));
+        Assert.Empty(app.Notices);
+    }
+
+    [Theory]
+    [InlineData("settings.json", "folder")]
+    [InlineData("settings.json", "pipe")]
+    [InlineData("settings.json.bak", "pipe")]
+    [InlineData("Money", "folder")]
+    [InlineData("Money", "pipe")]
+    [InlineData("korvath.log", "pipe")]
+    [InlineData("korvath.log", "folder")]
+    [InlineData("journal", "pipe")]
+    [InlineData("settings.json.new", "pipe")]
+    public async Task WhatIsNoFileUnderASavedNameIsSetAsideWithoutWaitingForIt(string name, string kind)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS(), "Only these systems have pipes.");
+        Save(1);
+        Save(2);
+        File.Delete(PathOf(name));
+        Make(kind, PathOf(name));
+
+        using (App app = await Promptly(Start))
+        {
+            bool told = name is "settings.json" or "Money" or "journal";
+            int round = name == "settings.json" ? 1 : 2;
+            int money = name == "Money" ? 100 : 200;
+            Assert.Equal((round, money), (app.Settings.GetInt("Round"), app.Values.Load("Money")));
+            Assert.Equal(told ? 1 : 0, app.Notices.Count(notice => notice.Contains($"\"{name}\"")));
+            app.Settings.SetInt("Round", 3);
+            app.Values.Save("Money", 300);
+            app.Frame(0.02f);
+            await Promptly(() =>
+            {
+                app.Data.Flush();
+                return true;
+            });
+        }
+        using App again = Start();
+        Assert.Equal((3, 300), (again.Settings.GetInt("Round"), again.Values.Load("Money")));
+        Assert.Empty(again.Notices);
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    public async Task ALockThatIsNoFileStillKeepsASecondGameOut(string kind)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS(), "Only these systems have pipes.");
+        Make(kind, PathOf("lock"));
+
+        using App first = await Promptly(Start);
+        Assert.Contains("already running", Assert.Throws<DataDirectoryException>(Start).Message);
+        Assert.True(SafeExists(PathOf("lock.unreadable1")));
+    }
+
+    [Theory]
+    [InlineData("../Money\tNTU1")]
+    [InlineData("Money\tnot base 64!")]
+    [InlineData("Money")]
+    [InlineData("")]
+    public void AJournalThatCantBeReadIsSetAsideAndTold(string journal)
+    {
+        Save(1);
+        File.WriteAllText(PathOf("journal"), journal);
+        using (App app = Start())
+        {
+            Assert.Equal(100, app.Values.Load("Money"));
+            Assert.Contains("\"journal\"", Assert.Single(app.Notices));
+            Assert.False(File.Exists(PathOf("journal")));
+            Assert.Equal(journal, File.ReadAllText(PathOf("journal.unreadable1")));
+        }
+        Assert.Contains("journal", File.ReadAllText(PathOf("korvath.log")));
+    }
+
+    /// <summary>Fails, rather than hangs, when the work waits for a pipe.</summary>
+    private static Task<T> Promptly<T>(Func<T> work) =>
+        Task.Run(work, TestContext.Current.CancellationToken)
+            .WaitAsync(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken);
+
+    private static void Make(string kind, string path)
+    {
+        if (kind == "folder")
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        else
+            Process.Start("mkfifo", [path]).WaitForExit();
+    }
+
+    private static bool SafeExists(string path) => File.Exists(path) || Directory.Exists(path);
 
     [Fact]
     public void AStartFinishesTheSaveThatWasCutOffAndIgnoresAJournalThatPointsElsewhere()
