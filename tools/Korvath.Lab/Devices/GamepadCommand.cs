@@ -29,7 +29,9 @@ internal sealed class GamepadCommand : ILabCommand
         List<string> faults = player.Faults;
         try
         {
-            using var first = Plug(game, faults, "at the title");
+            using var first = Plug(game);
+            if (!game.App.Input.HasGamepad)
+                faults.Add("The pad plugged in at the title was not heard.");
             player.Pad = first;
             ToTheStart(game, player, stage, faults);
             report.Line(Drive(game, player, faults));
@@ -60,13 +62,12 @@ internal sealed class GamepadCommand : ILabCommand
         }
     }
 
-    // The system tells of a pad as it is plugged in, so the game takes it up in the next frame or never.
-    private static VirtualGamepad Plug(HeadlessGame game, List<string> faults, string when)
+    // The system tells of a pad as it is plugged in, and the game opens it in the next frame. That a pad plugged in
+    // beside another is heard shows when its own Start is obeyed.
+    private static VirtualGamepad Plug(HeadlessGame game)
     {
         var pad = new VirtualGamepad();
         game.Frame();
-        if (!game.App.Input.HasGamepad)
-            faults.Add($"The pad plugged in {when} was not heard.");
         return pad;
     }
 
@@ -97,7 +98,7 @@ internal sealed class GamepadCommand : ILabCommand
         CarManager car = game.Manager.playerCar;
         var hands = new PluggedInHands();
         var autopilot = new Autopilot(game) { Hands = hands };
-        VirtualGamepad second = Plug(game, faults, "at the start line");
+        VirtualGamepad second = Plug(game);
         try
         {
             (hands.Pad, player.Pad) = (second, second);
@@ -118,7 +119,7 @@ internal sealed class GamepadCommand : ILabCommand
             hands.Pad = null;
             game.Frame();
             Paused(game, "Pulling the pad out", faults);
-            second = Plug(game, faults, "again");
+            second = Plug(game);
             (hands.Pad, player.Pad) = (second, second);
             player.Tap(Key.PadStart);
             if (!screens.gameplayCanvas.Visible)
