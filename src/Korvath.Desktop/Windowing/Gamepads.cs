@@ -9,6 +9,23 @@ namespace Korvath.Desktop.Windowing;
 /// <summary>Gamepads, plugged in at any time. Any pad's buttons count; the sticks are those of the pad last used.</summary>
 internal sealed unsafe class Gamepads
 {
+    /// <summary>The buttons that the game knows, and the keys they stand for.</summary>
+    public static readonly (SDL_GamepadButton Button, Key Key)[] Buttons =
+    [
+        (SDL_GAMEPAD_BUTTON_SOUTH, Key.PadSouth),
+        (SDL_GAMEPAD_BUTTON_EAST, Key.PadEast),
+        (SDL_GAMEPAD_BUTTON_WEST, Key.PadWest),
+        (SDL_GAMEPAD_BUTTON_NORTH, Key.PadNorth),
+        (SDL_GAMEPAD_BUTTON_DPAD_UP, Key.PadUp),
+        (SDL_GAMEPAD_BUTTON_DPAD_DOWN, Key.PadDown),
+        (SDL_GAMEPAD_BUTTON_DPAD_LEFT, Key.PadLeft),
+        (SDL_GAMEPAD_BUTTON_DPAD_RIGHT, Key.PadRight),
+        (SDL_GAMEPAD_BUTTON_LEFT_SHOULDER, Key.PadLeftShoulder),
+        (SDL_GAMEPAD_BUTTON_RIGHT_SHOULDER, Key.PadRightShoulder),
+        (SDL_GAMEPAD_BUTTON_START, Key.PadStart),
+        (SDL_GAMEPAD_BUTTON_BACK, Key.PadBack),
+    ];
+
     private const float StickDeadZone = 0.12f;
     private const float TriggerDeadZone = 0.03f;
 
@@ -28,8 +45,8 @@ internal sealed unsafe class Gamepads
             case SDL_EVENT_GAMEPAD_ADDED when SDL_OpenGamepad(e.gdevice.which) != null:
                 pads.Add(e.gdevice.which);
                 break;
-            case SDL_EVENT_GAMEPAD_REMOVED when pads.Remove(e.gdevice.which):
-                SDL_CloseGamepad(SDL_GetGamepadFromID(e.gdevice.which));
+            case SDL_EVENT_GAMEPAD_REMOVED when pads.Contains(e.gdevice.which):
+                Unplug(e.gdevice.which);
                 break;
             case SDL_EVENT_GAMEPAD_BUTTON_DOWN
             or SDL_EVENT_GAMEPAD_BUTTON_UP when KeyOf(e.gbutton.Button) is var key and not Key.None:
@@ -58,23 +75,19 @@ internal sealed unsafe class Gamepads
         input.RightTrigger = Axis(SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, TriggerDeadZone);
     }
 
-    private static Key KeyOf(SDL_GamepadButton button) =>
-        button switch
-        {
-            SDL_GAMEPAD_BUTTON_SOUTH => Key.PadSouth,
-            SDL_GAMEPAD_BUTTON_EAST => Key.PadEast,
-            SDL_GAMEPAD_BUTTON_WEST => Key.PadWest,
-            SDL_GAMEPAD_BUTTON_NORTH => Key.PadNorth,
-            SDL_GAMEPAD_BUTTON_DPAD_UP => Key.PadUp,
-            SDL_GAMEPAD_BUTTON_DPAD_DOWN => Key.PadDown,
-            SDL_GAMEPAD_BUTTON_DPAD_LEFT => Key.PadLeft,
-            SDL_GAMEPAD_BUTTON_DPAD_RIGHT => Key.PadRight,
-            SDL_GAMEPAD_BUTTON_LEFT_SHOULDER => Key.PadLeftShoulder,
-            SDL_GAMEPAD_BUTTON_RIGHT_SHOULDER => Key.PadRightShoulder,
-            SDL_GAMEPAD_BUTTON_START => Key.PadStart,
-            SDL_GAMEPAD_BUTTON_BACK => Key.PadBack,
-            _ => Key.None,
-        };
+    private static Key KeyOf(SDL_GamepadButton button) => Array.Find(Buttons, pair => pair.Button == button).Key;
+
+    // A pad pulled out sends no more releases: whatever it held is let go, and when it was the one in use, the game hears
+    // of it, as it would when a player drops the pad.
+    private void Unplug(SDL_JoystickID pad)
+    {
+        if (pad == pads[^1])
+            input.GamepadLost = true;
+        pads.Remove(pad);
+        SDL_CloseGamepad(SDL_GetGamepadFromID(pad));
+        foreach ((_, Key key) in Buttons)
+            input.SetKey(key, false);
+    }
 
     private float Axis(SDL_GamepadAxis axis, float deadZone)
     {

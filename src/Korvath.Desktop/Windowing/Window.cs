@@ -20,7 +20,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         // Left to itself, SDL would fall back to drawing where nobody can see. The environment can still ask for that.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? "offscreen" : "x11,wayland,kmsdrm");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? "offscreen" : LinuxDisplays());
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException($"Korvath found no display to open its window on ({SDL_GetError()}).");
 
@@ -74,6 +74,17 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Shows a message until the player dismisses it. Does nothing where there is no display.</summary>
     public static void Alert(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    // A desktop's display is tried only where the environment names one: looking for one that isn't there, the
+    // library behind it complains on the console.
+    private static string LinuxDisplays() =>
+        string.Join(
+            ',',
+            new[] { (Variable: "DISPLAY", Driver: "x11"), (Variable: "WAYLAND_DISPLAY", Driver: "wayland") }
+                .Where(display => Environment.GetEnvironmentVariable(display.Variable) is { Length: > 0 })
+                .Select(display => display.Driver)
+                .Append("kmsdrm")
+        );
 
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(handle, (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);

@@ -35,6 +35,9 @@ public sealed class InputState
 
     public bool HasGamepad { get; set; }
 
+    /// <summary>Whether the gamepad in use was unplugged in this frame.</summary>
+    public bool GamepadLost { get; set; }
+
     /// <summary>-1..1 with the dead zone taken out; x to the right, y up.</summary>
     public Vector2 LeftStick { get; set; }
 
@@ -91,5 +94,6 @@ public sealed class InputState
         pointerEvents.Clear();
         Wheel = 0;
         Text = "";
+        GamepadLost = false;
     }
 }

@@ -23,6 +23,9 @@ public sealed class Autopilot(HeadlessGame game, bool keys = false)
     /// <inheritdoc cref="Driver.Pace"/>
     public float Pace { get; init; } = 1;
 
+    /// <summary>The controls it drives with; by default the keys or a gamepad, as it was told.</summary>
+    public IHands? Hands { get; init; }
+
     public bool IsDone => manager.doneEndRoutine;
 
     /// <summary>Metres along the line.</summary>
@@ -43,7 +46,14 @@ public sealed class Autopilot(HeadlessGame game, bool keys = false)
             driver?.FindLine();
         respawns = car.respawns;
         // The line is chosen at the start signal, when a wreck has come to rest.
-        driver ??= new Driver(car.vc, Line ??= CourseLines.For(manager), keys) { Pace = Pace };
+        driver ??= new Driver(
+            car.vc,
+            Line ??= CourseLines.For(manager),
+            Hands ?? (keys ? new KeyboardHands(app.Input) : null)
+        )
+        {
+            Pace = Pace,
+        };
         driver.Drive();
         if (!driver.IsStuck)
             return;

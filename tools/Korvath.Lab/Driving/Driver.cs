@@ -43,11 +43,11 @@ public sealed class Driver
     // How fast the path is turning, rad/s.
     private float pathTurn;
 
-    /// <param name="keys">Use the keyboard, late as a player is, instead of the gamepad.</param>
-    public Driver(VehicleController car, DrivingLine line, bool keys = false)
+    /// <param name="hands">The controls it works; without any, a gamepad's stick and triggers.</param>
+    public Driver(VehicleController car, DrivingLine line, IHands? hands = null)
     {
         (this.car, this.line) = (car, line);
-        hands = keys ? new KeyboardHands(car.App.Input) : new GamepadHands(car.App.Input);
+        this.hands = hands ?? new GamepadHands(car.App.Input);
         // On a course that ends where it began, the start is meant.
         place = line.Locate(car.body.Position, 0, line.Count / 2);
     }

@@ -1,3 +1,5 @@
+using Korvath.Desktop.Windowing;
+
 namespace Korvath.Lab.Driving;
 
 /// <summary>Turns a driver's wishes into what a player's devices would report.</summary>
@@ -86,4 +88,23 @@ public sealed class KeyboardHands(InputState devices) : IHands
             return held;
         }
     }
+}
+
+/// <summary>The stick and triggers of a pad plugged into the system, which the game reads as a player's.</summary>
+public sealed class PluggedInHands : IHands
+{
+    public float Delay => 0;
+    public float YawGain => 24;
+    public float Precision => 0.85f;
+
+    /// <summary>The pad in the driver's hands; none while it is unplugged.</summary>
+    public VirtualGamepad? Pad { get; set; }
+
+    public void Work(float throttle, float brake, float steering)
+    {
+        Pad?.LeftStick(new Vector2(steering, 0));
+        Pad?.Triggers(brake, throttle);
+    }
+
+    public void LetGo() => Work(0, 0, 0);
 }

@@ -71,6 +71,13 @@ internal static class DrivingScreen
             new(Key.V, Key.PadUp)
         );
         hub.gameplayCanvas.Ticked += _ => wipers.Visible = hub.gameManager.playerCar.view is { interior: true };
+        var pause = Kit.KeyButton("Pause", Icons.Pause, hub.pause, new(Key.Escape, Key.PadStart));
+        // A player whose pad has come unplugged can't drive on, nor reach Start: the run waits for them.
+        hub.gameplayCanvas.Ticked += _ =>
+        {
+            if (hub.gameManager.App.Input.GamepadLost && pause.IsShown)
+                hub.pause();
+        };
         return new Row(
             10,
             hub.timeAttackContinueButton.Primary().On(Key.Enter, Key.PadWest),
@@ -78,7 +85,7 @@ internal static class DrivingScreen
             wipers,
             Kit.KeyButton("Back to the road", Icons.Restart, hub.respawn, new(Key.R, Key.PadBack)),
             Kit.KeyButton("Camera", Icons.Camera, hub.nextCamera, new(Key.C, Key.PadNorth)),
-            Kit.KeyButton("Pause", Icons.Pause, hub.pause, new(Key.Escape, Key.PadStart))
+            pause
         );
     }
 

@@ -41,6 +41,10 @@ internal sealed class KeyRouter(Canvas canvas, InputScope scope, FocusTracker fo
             canvas.Refresh();
         }
 
+        // A player may drive a whole stage by the stick and the triggers without pressing a button.
+        if (input.LeftStick != default || input.RightStick != default || input.LeftTrigger + input.RightTrigger > 0)
+            canvas.UsesGamepad = true;
+
         var direction = Direction(input);
         var isNew = direction != lastDirection;
         lastDirection = direction;

@@ -107,6 +107,27 @@ public sealed class StageScreenTests : IDisposable
     }
 
     [Fact]
+    public void APadDrivenByItsStickAloneIsNamedAndPullingItOutPausesUntilStart()
+    {
+        InputState input = game.App.Input;
+        (input.HasGamepad, input.LeftStick, input.RightTrigger) = (true, new(0.5f, 0), 1);
+        game.Frame();
+        Assert.True(game.Canvas.UsesGamepad);
+
+        (input.HasGamepad, input.LeftStick, input.RightTrigger, input.GamepadLost) = (false, default, 0, true);
+        game.Frame();
+        Assert.Equal(0, game.App.Time.Scale);
+        Assert.True(Hub.pauseCanvas.Visible);
+
+        // Nothing goes on by itself, and a pad plugged in again resumes by its Start.
+        input.HasGamepad = true;
+        game.Wait(0.5f);
+        Assert.Equal(0, game.App.Time.Scale);
+        game.Tap(Key.PadStart);
+        Assert.Equal(1, game.App.Time.Scale);
+    }
+
+    [Fact]
     public void TheStereoViewerLeavesTheSettingsAsItFoundThem()
     {
         Options.choice(OptionKeys.ControlType).set(ControlTypes.Tilt);
