@@ -11,9 +11,12 @@ public sealed class BarrierProbe(RoadGenerator road)
     private static readonly float[] Speeds = [45, 130, 250];
 
     /// <summary>Degrees between the road and the car's way.</summary>
-    private static readonly float[] Angles = [20, 70];
+    private static readonly float[] Angles = [8, 20, 70];
 
-    private const int MostOfAKind = 6;
+    private const int MostOfAKind = 4;
+
+    /// <summary>Where along a wall the car hits it: near its ends, where it sinks, and in its middle.</summary>
+    private static readonly float[] Shares = [0.15f, 0.5f, 0.85f];
     private const int FaultsOfAKind = 3;
 
     /// <summary>Metres: where the car's centre starts, inside the road's edge.</summary>
@@ -48,20 +51,29 @@ public sealed class BarrierProbe(RoadGenerator road)
                 && addOn.Former.Nodes.Count >= 6
             ),
         ];
-        foreach (PlacedAddOn wall in Spread(walls))
+        foreach (PlacedAddOn wall in walls.GroupBy(wall => wall.Template.name).SelectMany(kind => Spread([.. kind])))
         {
             Tried++;
-            SplineNode middle = wall.Former.Nodes[wall.Former.Nodes.Count / 2];
-            int at = NearestRoadNode(middle.Position);
             bool right = wall.Former.isRightTerrain;
-            foreach (float kmh in Speeds)
-            foreach (float angle in Angles)
-                if (ThroughWall(wall, at, right, kmh, angle) is string where)
+            foreach (float share in Shares)
+            {
+                int at = NearestRoadNode(wall.Former.Nodes[(int)(share * (wall.Former.Nodes.Count - 1))].Position);
+                if (Throw(wall, at, right) is string fault)
                 {
-                    yield return $"the car passed through {wall.Template.name} at {kmh:0} km/h, {angle:0}° {where}";
+                    yield return fault;
                     break;
                 }
+            }
         }
+    }
+
+    private string? Throw(PlacedAddOn wall, int at, bool right)
+    {
+        foreach (float kmh in Speeds)
+        foreach (float angle in Angles)
+            if (ThroughWall(wall, at, right, kmh, angle) is string where)
+                return $"the car passed through {wall.Template.name} at {kmh:0} km/h, {angle:0}° {where}";
+        return null;
     }
 
     public IEnumerable<string> Objects()
@@ -133,31 +145,55 @@ public sealed class BarrierProbe(RoadGenerator road)
             if (
                 beyond > wall.Template.depth + Slack
                 && crossing is var (through, node2)
-                && HeightAbove(wall, through, node2) is var height
+                && HeightAbove(wall, through, node2, right) is var height
             )
             {
                 // Over a low or sloping one it went, not through.
                 float under = Vector3.Dot(through - node2.roadside(0), Vector3.Up);
-                return under < height ? $"{height:0.0} m high " + StageInspector.Where(beside) : null;
+                return under >= height ? null
+                    : float.IsInfinity(height) ? "where it has no collider " + StageInspector.Where(beside)
+                    : $"{height:0.0} m high " + StageInspector.Where(beside);
             }
         }
         return null;
     }
 
-    /// <summary>Metres that the add-on's collider stands above the road, near where the car crossed its line.</summary>
-    private static float HeightAbove(PlacedAddOn wall, Vector3 crossing, SplineNode node)
+    /// <summary>
+    /// Metres that the add-on's collider stands above the road on the car's way: felt from above, across its whole band
+    /// beside the road, at the place where the car's centre crossed the band's middle.
+    /// </summary>
+    private float HeightAbove(PlacedAddOn wall, Vector3 crossing, SplineNode node, bool right)
+    {
+        const float Sky = 30,
+            Stride = 0.05f;
+        MeshCollider collider = wall.Former.Owner.Get<MeshCollider>()!;
+        Vector3 outwards = Outwards(node, right);
+        float top = float.MinValue;
+        for (float b = -wall.Template.depth / 2; b <= wall.Template.depth / 2 + Slack; b += Stride)
+            if (
+                road.Scene.Physics.Raycast(
+                    crossing + outwards * b + Vector3.Up * Sky,
+                    Vector3.Down,
+                    2 * Sky,
+                    out RayHit hit,
+                    filter: other => other == collider
+                )
+            )
+                top = MathF.Max(top, hit.Point.Y);
+        if (top > float.MinValue)
+            return top - node.roadside(0).Y;
+        // Nothing to feel: either the car has left the wall behind, or the wall that shows has no collider.
+        return Shows(wall, crossing) ? float.PositiveInfinity : float.NegativeInfinity;
+    }
+
+    private static bool Shows(PlacedAddOn wall, Vector3 place)
     {
         const float Around = 1.5f;
-        MeshCollider collider = wall.Former.Owner.Get<MeshCollider>()!;
-        Matrix4x4 toWorld = collider.Owner.Matrix;
-        float top = float.MinValue;
-        foreach (Vector3 vertex in collider.Mesh!.Positions)
-            if (
-                Vector3.Transform(vertex, toWorld) is var point
-                && Vector2.Distance(point.Plan(), crossing.Plan()) < Around
-            )
-                top = MathF.Max(top, point.Y);
-        return top - node.roadside(0).Y;
+        foreach (MeshRenderer renderer in wall.Former.Owner.GetInChildren<MeshRenderer>())
+        foreach (Vector3 vertex in renderer.Mesh.Positions)
+            if (Vector2.Distance(Vector3.Transform(vertex, renderer.Owner.Matrix).Plan(), place.Plan()) < Around)
+                return true;
+        return false;
     }
 
     private string? ThroughObject(Bounds bounds, float kmh)
