@@ -15,8 +15,8 @@ public sealed class BarrierProbe(RoadGenerator road)
 
     private const int MostOfAKind = 4;
 
-    /// <summary>Where along a wall the car hits it: near its ends, where it sinks, and in its middle.</summary>
-    private static readonly float[] Shares = [0.15f, 0.5f, 0.85f];
+    /// <summary>Where along a wall the car hits it: at and near its ends, where it may sink, and in its middle.</summary>
+    private static readonly float[] Shares = [0, 0.15f, 0.5f, 0.85f, 1];
     private const int FaultsOfAKind = 3;
 
     /// <summary>Metres: where the car's centre starts, inside the road's edge.</summary>
@@ -183,15 +183,21 @@ public sealed class BarrierProbe(RoadGenerator road)
         if (top > float.MinValue)
             return top - node.roadside(0).Y;
         // Nothing to feel: either the car has left the wall behind, or the wall that shows has no collider.
-        return Shows(wall, crossing) ? float.PositiveInfinity : float.NegativeInfinity;
+        return Shows(wall, crossing, node.roadside(0).Y) ? float.PositiveInfinity : float.NegativeInfinity;
     }
 
-    private static bool Shows(PlacedAddOn wall, Vector3 place)
+    /// <summary>Whether the add-on's meshes stand above the road near a place.</summary>
+    private static bool Shows(PlacedAddOn wall, Vector3 place, float road)
     {
-        const float Around = 1.5f;
+        const float Around = 1.5f,
+            Proud = 0.3f;
         foreach (MeshRenderer renderer in wall.Former.Owner.GetInChildren<MeshRenderer>())
         foreach (Vector3 vertex in renderer.Mesh.Positions)
-            if (Vector2.Distance(Vector3.Transform(vertex, renderer.Owner.Matrix).Plan(), place.Plan()) < Around)
+            if (
+                Vector3.Transform(vertex, renderer.Owner.Matrix) is var point
+                && point.Y > road + Proud
+                && Vector2.Distance(point.Plan(), place.Plan()) < Around
+            )
                 return true;
         return false;
     }
