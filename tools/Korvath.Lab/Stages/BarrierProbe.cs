@@ -15,8 +15,11 @@ public sealed class BarrierProbe(RoadGenerator road)
 
     private const int MostOfAKind = 4;
 
-    /// <summary>Where along a wall the car hits it: at and near its ends, where it may sink, and in its middle.</summary>
-    private static readonly float[] Shares = [0, 0.15f, 0.5f, 0.85f, 1];
+    /// <summary>
+    /// Where along a wall the car hits it: near its ends, where it may sink, and in its middle. At an end itself a car
+    /// glances off round it, which can't be told from passing through; that the collider reaches the ends is tested.
+    /// </summary>
+    private static readonly float[] Shares = [0.15f, 0.5f, 0.85f];
     private const int FaultsOfAKind = 3;
 
     /// <summary>Metres: where the car's centre starts, inside the road's edge.</summary>

@@ -1,3 +1,4 @@
+using Korvath.Content;
 using Korvath.Lab;
 using Korvath.Lab.Stages;
 
@@ -32,5 +33,48 @@ public sealed class BarrierTests : IDisposable
             addOn.Former.Owner.Get<MeshCollider>()!.Enabled = false;
 
         Assert.Contains(new BarrierProbe(road).Walls(), fault => fault.StartsWith("the car passed through GuardRail"));
+    }
+
+    [Fact]
+    public void EveryWallsColliderStandsAsHighAsItsPartsAtItsEnds()
+    {
+        AddOnTemplate[] walls =
+        [
+            .. GameContent.Catalogue.Scenery.allAddOns.Where(addOn =>
+                addOn is { solid: not null, spansRoad: false } && addOn.tag != SurfaceTags.Terrain
+            ),
+        ];
+        Assert.Contains(walls, wall => wall.name == "GuardRail");
+        foreach (AddOnTemplate wall in walls)
+        {
+            Segments solid = wall.solid!;
+            float length = solid.Middle.Bounds.Max.Z;
+            foreach (
+                var (end, collider, parts) in (ReadOnlySpan<(float, Mesh, Mesh[])>)
+                    [
+                        (
+                            0,
+                            solid.Head ?? solid.Middle,
+                            [.. wall.parts.Value.Select(part => part.Segments.Head ?? part.Segments.Middle)]
+                        ),
+                        (
+                            length,
+                            solid.Tail ?? solid.Middle,
+                            [.. wall.parts.Value.Select(part => part.Segments.Tail ?? part.Segments.Middle)]
+                        ),
+                    ]
+            )
+                Assert.True(
+                    TopAt(collider, end) >= parts.Max(part => TopAt(part, end)) - 0.25f,
+                    $"{wall.name} shows above its collider at its end {end}"
+                );
+        }
+
+        static float TopAt(Mesh mesh, float end) =>
+            mesh
+                .Positions.Where(point => MathF.Abs(point.Z - end) < 0.01f)
+                .Select(point => point.Y)
+                .DefaultIfEmpty(float.MinValue)
+                .Max();
     }
 }
