@@ -60,7 +60,10 @@ public sealed class BarrierProbe(RoadGenerator road)
             bool right = wall.Former.isRightTerrain;
             foreach (float share in Shares)
             {
-                int at = NearestRoadNode(wall.Former.Nodes[(int)(share * (wall.Former.Nodes.Count - 1))].Position);
+                int count = wall.Former.Nodes.Count;
+                // A node in from either end, even on a short wall.
+                int node = Math.Clamp((int)(share * (count - 1)), 1, count - 2);
+                int at = NearestRoadNode(wall.Former.Nodes[node].Position);
                 if (Throw(wall, at, right) is string fault)
                 {
                     yield return fault;
