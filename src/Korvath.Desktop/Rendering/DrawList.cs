@@ -121,6 +121,9 @@ internal sealed class DrawList
                 continue;
             float distance = ShadowDistance ?? Vector3.Distance(copy.Position, view.Eye);
             float grown = MathF.Min((1 - distance / batch.DrawDistance) / ShrinkBand, 1);
+            // Near the eye they shrink over the nearer half of the fade, and are gone within it.
+            if (ShadowDistance == null && distance < batch.FadeWithin)
+                grown = MathF.Min(grown, 2 * distance / batch.FadeWithin - 1);
             if (grown > 0)
                 Place(
                     thing,

@@ -4,7 +4,8 @@ namespace Korvath.Platform.Cameras;
 
 /// <summary>
 /// Trails a body on a boom. The boom swings towards the way the body travels more than the way it points, so a slide is
-/// seen as one; it takes up slopes but not bumps, and shortens or rises where the ground is in its way.
+/// seen as one; it takes up slopes but not bumps. Where the ground, a wall, a house, a rock or a tree stands between the
+/// body and the camera, the boom draws in along its line, swiftly but without a jump, and lets out again slowly.
 /// </summary>
 /// <param name="boom">From the body to the camera, for a body that travels along +z.</param>
 /// <param name="aim">The point that is looked at, in the body's frame. Its x is taken across the boom.</param>
@@ -15,18 +16,23 @@ public sealed class ChaseRig(RigidBody target, Vector3 boom, SceneObject aim)
     private const float SlopeRate = 2.5f;
     private const float HeightRate = 14;
     private const float ExtendRate = 3;
+    private const float DrawInRate = 16;
 
     private const float TravelShare = 0.55f;
     private const float MostSlope = 22;
     private const float MostHeightLag = 0.5f;
     private const float GroundClearance = 0.5f;
 
+    /// <summary>Metres of boom that are always left, which keep the camera out of the car's roof.</summary>
+    private const float ShortestBoom = 0.1f;
+
     // A body that is this far from where it was a frame ago was put there.
     private const float CutMetres = 8;
 
-    // Posts, trees and people flit past; only the land and walls are worth dodging.
+    // Posts, trunks and people flit past; the land, walls, houses and rocks are worth dodging. Trees are the blockers'.
     private static readonly Func<Collider, bool> IsLarge = collider =>
-        collider.Body == null && (collider is MeshCollider || collider.LocalBounds.Size.Plan().Length() > 5);
+        collider.Body == null
+        && (collider is MeshCollider || MathF.Min(collider.LocalBounds.Size.X, collider.LocalBounds.Size.Z) > 1);
 
     private Vector3? last;
     private float heading;
@@ -53,7 +59,8 @@ public sealed class ChaseRig(RigidBody target, Vector3 boom, SceneObject aim)
         Vector3 anchor = position.WithY(height);
         Vector3 pivot = position + Vector3.Up * boom.Y * 0.7f;
         Vector3 arm = anchor + frame * (boom + offset) - pivot;
-        extension = MathF.Min(extension + (1 - extension) * Share(ExtendRate), FreeShare(pivot, arm));
+        float free = FreeShare(pivot, arm);
+        extension += (free - extension) * Share(free < extension ? DrawInRate : ExtendRate);
         Vector3 eye = AboveGround(pivot + arm * extension);
         return Pose.LookingAt(eye, anchor + frame * aim.LocalPosition);
     }
@@ -77,17 +84,23 @@ public sealed class ChaseRig(RigidBody target, Vector3 boom, SceneObject aim)
         );
     }
 
-    private float FreeShare(Vector3 pivot, Vector3 arm) =>
-        target.Scene.Physics.Raycast(
+    private float FreeShare(Vector3 pivot, Vector3 arm)
+    {
+        float length = arm.Length();
+        float free = target.Scene.Physics.Raycast(
             pivot,
-            arm.Normalized(),
-            arm.Length() + GroundClearance,
+            arm / length,
+            length + GroundClearance,
             out RayHit hit,
             target,
             IsLarge
         )
-            ? MathF.Max(hit.Distance - GroundClearance, 0.1f) / arm.Length()
+            ? (hit.Distance - GroundClearance) / length
             : 1;
+        foreach (ISightBlocker blocker in target.Scene.All<ISightBlocker>())
+            free = MathF.Min(free, blocker.ClearShare(pivot, pivot + arm, GroundClearance));
+        return MathF.Max(free, ShortestBoom / length);
+    }
 
     private Vector3 AboveGround(Vector3 eye) =>
         target.Scene.Physics.Raycast(eye, Vector3.Down, GroundClearance, out RayHit hit, target, IsLarge)

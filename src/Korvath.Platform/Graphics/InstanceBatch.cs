@@ -21,6 +21,9 @@ public sealed class InstanceBatch(Mesh mesh, params Material[] materials) : Rend
     private readonly List<Instance> instances = [];
     private Bounds? bounds;
 
+    /// <summary>Metres from the camera within which copies shrink away, so that none fills the view; 0 for none.</summary>
+    public float FadeWithin { get; set; }
+
     public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(instances);
     public int Count => instances.Count;
 

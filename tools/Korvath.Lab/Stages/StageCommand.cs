@@ -26,7 +26,8 @@ internal sealed class StageCommand : ILabCommand
                     buildMs,
                     hash = StageInspector.Hash(road),
                     deadEnd = choice.Seed != "" && road.seed != choice.Seed,
-                    faults = StageInspector.Inspect(road),
+                    // Last, since it throws the car about.
+                    faults = (List<string>)[.. StageInspector.Inspect(road), .. new BarrierProbe(road).Faults()],
                 }
             );
         }

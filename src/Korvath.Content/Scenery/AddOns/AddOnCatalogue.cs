@@ -32,12 +32,14 @@ internal enum AddOnKind
 
 /// <summary>A kind of add-on, which takes up a band beside the road: from one distance beyond its edge to another.</summary>
 /// <param name="Collider">The profile that a car meets, if it meets one.</param>
+/// <param name="SquareEnds">Its parts stop short at its ends rather than sinking into the ground, and so does its collider.</param>
 internal sealed record AddOnDesign(
     float From,
     float To,
     Func<Section, LoftPart[]> Parts,
     (float Beyond, float Height)[]? Collider = null,
-    string Tag = ""
+    string Tag = "",
+    bool SquareEnds = false
 )
 {
     public bool Overlaps(float from, float to) => from < To && to > From;
@@ -74,7 +76,7 @@ internal static class AddOnCatalogue
             parts = new(() => design.Parts(section)),
             solid =
                 tunnel ? Tunnels.Collider(section)
-                : design.Collider is { } profile ? section.Collider(profile)
+                : design.Collider is { } profile ? section.Collider(profile, design.SquareEnds)
                 : null,
             tag = design.Tag,
             depth = design.To,

@@ -30,10 +30,10 @@ internal static class AddOnDesigns
     public static AddOnDesign Of(AddOnKind kind) => kind switch
     {
         AddOnKind.Kerb => new(0, 0.45f, s => [s.Solid(Finish.Stripes, 0xe8e4dc, KerbProfile) with { TextureLength = 2.4f }], KerbProfile),
-        AddOnKind.GuardRail => new(0.85f, 1.15f, GuardRail, Barrier(0.88f, 0.9f)),
+        AddOnKind.GuardRail => new(0.85f, 1.15f, GuardRail, Barrier(0.88f, 0.9f), SquareEnds: true),
         AddOnKind.StoneWall => new(1.2f, 1.85f, s => [s.Mound(Finish.Stone, Plain, 0.07f, WallProfile)], Barrier(1.22f, 1)),
         AddOnKind.Hedge => new(1.85f, 3.1f, Hedge, Barrier(2.2f, 1.2f), Ground),
-        AddOnKind.WoodenFence => new(1.85f, 2.05f, WoodenFence, Barrier(1.9f, 1.1f)),
+        AddOnKind.WoodenFence => new(1.85f, 2.05f, WoodenFence, Barrier(1.9f, 1.1f), SquareEnds: true),
         AddOnKind.EarthBank => Bank(EarthProfile, 0.35f, i => i is 1 or 2 ? 1 : 0),
         AddOnKind.Ditch => new(0.9f, 3.2f, s => [s.Mound(Finish.Bank, i => Color.Grey(i == 1 ? 0.35f : 0.85f, i == 1 ? 0.55f : 0), 0.1f, (1.25f, -0.22f), (2, -0.4f), (2.9f, -0.26f))]),
         AddOnKind.Pavement => new(0, 1.8f, s => [s.Solid(Finish.Paving, 0xa8a49c, PavementProfile)], PavementProfile),

@@ -68,9 +68,11 @@ internal readonly record struct Section(float HalfWidth)
         );
     }
 
-    /// <summary>What a car meets.</summary>
-    public Segments Collider(params (float Beyond, float Height)[] profile) =>
-        Tapering(profile, _ => Color.White, smooth: true);
+    /// <summary>What a car meets: it sinks at the add-on's ends as the add-on does, unless that stops short.</summary>
+    public Segments Collider((float Beyond, float Height)[] profile, bool squareEnds) =>
+        squareEnds
+            ? new Segments(Sweep(profile, _ => Color.White, smooth: true))
+            : Tapering(profile, _ => Color.White, smooth: true);
 
     private LoftPart Loose(Finish finish, Action<MeshBuilder> build)
     {

@@ -30,7 +30,7 @@ internal static class Tunnels
     }
 
     public static Segments Collider(Section section) =>
-        new(section.Collider(Arch(section, Shoulder, VaultHeight, -1)).Middle);
+        new(section.Collider(Arch(section, Shoulder, VaultHeight, -1), squareEnds: true).Middle);
 
     public static Prop Portal(Section section) =>
         new("Portal", () => Finishes.Model(mesh => BuildPortal(mesh, section)))

@@ -1,6 +1,9 @@
 namespace Korvath.Game.Car;
 
-/// <summary>Stands the replay's first camera by the road ahead, and moves it on when the car has gone by.</summary>
+/// <summary>
+/// Stands the replay's first camera by the road ahead, where it sees the car come and go by, and moves it on when the car
+/// has gone by.
+/// </summary>
 public sealed class TracksideCamera(CarManager car, MyCamera camera)
 {
     private const int NodesAhead = 15;
@@ -17,6 +20,13 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
     // The least of the drawn side offsets, which is also a narrow road's half width.
     private const float LeastSide = 2;
 
+    // Metres: the middle of a car above the road, and the height to climb to when a rail or a hedge hides it.
+    private const float CarMiddle = 0.5f;
+    private const float Tall = 2.3f;
+
+    /// <summary>Nodes from the camera's own at which the car must be in sight: most of them while it comes.</summary>
+    private static readonly int[] Watched = [-12, -8, -4, 0, 3];
+
     private int safetyCounter;
 
     public bool carPassedSpectatorCam { get; set; } = true;
@@ -31,14 +41,70 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
         camera.spectatorZoom = random.Range(0, 10) <= 5;
         if (!camera.spectatorZoom)
             camera.lens.AmplitudeGain = random.Range(0.7f, 1);
-        SplineNode? node = anchor();
-        Vector3 centre = node?.Position ?? car.Owner.Position;
-        Vector3 across = (node?.Owner.Forward ?? car.Owner.Right).WithY(0).Normalized() * MathF.Sign(side);
-        float edge = node?.halfWidth ?? LeastSide;
-        float reach = edge + Verge + MathF.Abs(side) - LeastSide;
-        Vector3 stand = standBeside(centre, across * reach, height);
-        bool squeezed = (stand - centre).Plan().Length() < edge;
-        camera.Owner.Position = squeezed ? standBeside(centre, -across * reach, height) : stand;
+        int? at = anchor();
+        if (at is not int index)
+        {
+            // On open ground the car is the anchor, and anything beside it sees it.
+            Vector3 centre = car.Owner.Position;
+            Vector3 aside = car.Owner.Right.WithY(0).Normalized() * (MathF.Sign(side) * (Verge + MathF.Abs(side)));
+            Vector3 stand = standBeside(centre, aside, height);
+            bool squeezed = (stand - centre).Plan().Length() < LeastSide;
+            camera.Owner.Position = squeezed ? standBeside(centre, -aside, height) : stand;
+            return;
+        }
+        SplineNode node = nodes[index];
+        Vector3 across = node.Owner.Forward.WithY(0).Normalized() * MathF.Sign(side);
+        float reach = node.halfWidth + Verge + MathF.Abs(side) - LeastSide;
+        camera.Owner.Position = bestStand(index, across, reach, height);
+    }
+
+    /// <summary>
+    /// The drawn stand if it sees the car all the way; otherwise, in this order, the first that does of: higher up,
+    /// nearer the road, and the same on the other side. Where none does, the one that sees most of the way.
+    /// </summary>
+    private Vector3 bestStand(int index, Vector3 across, float reach, float height)
+    {
+        SplineNode node = nodes[index];
+        float near = node.halfWidth + Verge;
+        (Vector3 best, int seen) = (default, -1);
+        foreach (float sign in (ReadOnlySpan<float>)[1, -1])
+        foreach (float distance in (ReadOnlySpan<float>)[reach, near])
+        foreach (float tall in (ReadOnlySpan<float>)[height, MathF.Max(height, Tall)])
+        {
+            Vector3 stand = standBeside(node.Position, across * sign * distance, tall);
+            // A wall close by the road may have pushed it back onto the road.
+            if ((stand - node.Position).Plan().Length() < node.halfWidth)
+                continue;
+            int count = sightings(stand, index);
+            if (count > seen)
+                (best, seen) = (stand, count);
+            if (count == Watched.Length)
+                return stand;
+        }
+        return seen >= 0 ? best : standBeside(node.Position, across * reach, height);
+    }
+
+    /// <summary>At how many of the watched nodes a car would be in sight from an eye.</summary>
+    private int sightings(Vector3 eye, int index)
+    {
+        int count = 0;
+        foreach (int ahead in Watched)
+        {
+            Vector3 middle = nodes[Math.Clamp(index + ahead, 0, nodes.Count - 1)].Position + Vector3.Up * CarMiddle;
+            if (inSight(eye, middle))
+                count++;
+        }
+        return count;
+    }
+
+    private bool inSight(Vector3 eye, Vector3 target)
+    {
+        if (cast(target, eye) != null)
+            return false;
+        foreach (ISightBlocker blocker in car.Scene.All<ISightBlocker>())
+            if (blocker.ClearShare(target, eye, 0) < 1)
+                return false;
+        return true;
     }
 
     public void upkeep()
@@ -72,8 +138,10 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
             ? hit.Point
             : null;
 
-    /// <summary>Some nodes ahead, but no farther than the start of the next road piece.</summary>
-    private SplineNode? anchor()
+    private IReadOnlyList<SplineNode> nodes => car.gameManager.roadGenerator!.nodes;
+
+    /// <summary>Some nodes ahead, but no farther than the start of the next road piece; none without a road.</summary>
+    private int? anchor()
     {
         if (car.gameManager.roadGenerator?.nodes is not { Count: > 0 } nodes)
             return null;
@@ -82,6 +150,6 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
         RoadElement? piece = nodes[index].Owner.GetInParents<RoadElement>();
         while (index < last && nodes[index].Owner.GetInParents<RoadElement>() == piece)
             index++;
-        return nodes[index];
+        return index;
     }
 }

@@ -78,6 +78,7 @@ public sealed partial class Options
     {
         var forwards = (slider(OptionKeys.XPov).value - 0.5f) * SeatDistanceTravel;
         var upwards = (slider(OptionKeys.YPov).value - 0.5f) * SeatHeightTravel;
-        car.camerasGameplay[ViewerCamera].Owner.LocalPosition = car.body.driverEyes + new Vector3(0, upwards, forwards);
+        // The camera hangs on a mount at the driver's eyes, so the seat moves it from there.
+        car.camerasGameplay[ViewerCamera].Owner.LocalPosition = new Vector3(0, upwards, forwards);
     }
 }

@@ -27,7 +27,14 @@ internal sealed class Nursery(SceneObject parent, Land land)
     /// <summary>The upward part of the ground's normal below which nothing takes root.</summary>
     private const float Steepest = 0.62f;
 
+    /// <summary>The share of a tree's outline that its crown fills thickly enough to hide a car, or a camera.</summary>
+    private const float CrownShare = 0.7f;
+
+    /// <summary>Metres from the camera within which small plants shrink away, before their cards can fill the view.</summary>
+    private const float Underfoot = 3;
+
     private readonly Dictionary<(Prop, int, int), InstanceBatch> batches = [];
+    private readonly Canopy canopy = parent.Add(new Canopy());
 
     /// <summary>Null where the plant has no room or no footing.</summary>
     public PlacedPlant? Plant(FinalPlant kind, Vector2 place)
@@ -45,7 +52,14 @@ internal sealed class Nursery(SceneObject parent, Land land)
         InstanceBatch batch = BatchFor(kind, place);
         Quaternion lean = kind.lies ? Rotations.FromTo(Vector3.Up, ground.Normal) : Quaternion.Identity;
         var pose = new Pose(root, lean * Rotations.Yaw(360 * Noise.Hash(x, y, 4)));
-        return new PlacedPlant(batch, batch.Add(root, pose.Rotation, scale, tint), TrunkFor(kind.prop, pose, size));
+        int index = batch.Add(root, pose.Rotation, scale, tint);
+        Bounds model = kind.prop.Model.Mesh.Bounds;
+        if (!kind.lies && model.Max.Y * scale.Y >= Canopy.Tallest)
+        {
+            float outline = MathF.Max(Vector3.Max(-model.Min, model.Max).X, Vector3.Max(-model.Min, model.Max).Z);
+            canopy.Add(batch, index, root, model.Max.Y * scale.Y, CrownShare * outline * size);
+        }
+        return new PlacedPlant(batch, index, TrunkFor(kind.prop, pose, size));
     }
 
     private Collider? TrunkFor(Prop prop, Pose root, float size)
@@ -65,6 +79,8 @@ internal sealed class Nursery(SceneObject parent, Land land)
             batches[key] = batch = kind.prop.Batch(parent.Child(kind.prop.Name));
             batch.DrawDistance = kind.drawDistance;
             batch.CastsShadows = float.IsInfinity(kind.drawDistance);
+            if (!float.IsInfinity(kind.drawDistance))
+                batch.FadeWithin = Underfoot;
         }
         return batch;
     }

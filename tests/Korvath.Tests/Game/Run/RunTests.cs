@@ -211,4 +211,31 @@ public sealed class RunTests : IDisposable
             );
         }
     }
+
+    [Fact]
+    public void TheTracksideCameraSeesTheCarComeOverRailsAndFences()
+    {
+        RoadGenerator road = new StageChoice(Region: 5, "walls") { Length = 8 }.Open(game);
+        Car.timer.stopCar();
+        Car.actionReplay.shouldBeActive = false;
+        var physics = game.App.Scene.Physics;
+        (int watched, int seen) = (0, 0);
+        foreach (SplineNode node in road.nodes.Where((_, i) => i % 3 == 0).SkipLast(3))
+        {
+            Car.vc.body.Teleport(new Pose(node.Position + Vector3.Up, Quaternion.Identity));
+            game.Wait(0.04f);
+            Car.trackside.positionSpectatorCam();
+            Vector3 eye = Car.camerasReplay[CarManager.TracksideView].Owner.Position;
+            int anchor = road.nodes.Select((n, i) => (Vector3.Distance(n.Position, eye), i)).Min().i;
+            for (int back = 0; back <= 8; back += 4)
+            {
+                Vector3 middle = road.nodes[Math.Max(anchor - back, 0)].Position + Vector3.Up * 0.5f;
+                Vector3 sight = eye - middle;
+                watched++;
+                if (!physics.Raycast(middle, sight.Normalized(), sight.Length(), out _, Car.vc.body))
+                    seen++;
+            }
+        }
+        Assert.Equal(watched, seen);
+    }
 }

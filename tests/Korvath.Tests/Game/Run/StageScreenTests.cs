@@ -143,6 +143,21 @@ public sealed class StageScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheCockpitCamerasAndTheViewerSeatAreAtTheDriversEyes()
+    {
+        Vector3 eyes = Car.Owner.ToWorld(Car.body.driverEyes);
+        Vector3 forwards = Car.Owner.Forward;
+        foreach (int camera in (int[])[4, 5])
+            Assert.True(Vector3.Distance(Car.camerasGameplay[camera].Owner.Position, eyes) < 0.05f, $"camera {camera}");
+
+        Options.slider(OptionKeys.XPov).set(1);
+        Options.slider(OptionKeys.YPov).set(0);
+        Vector3 moved = Car.camerasGameplay[5].Owner.Position - eyes;
+        Assert.Equal(0.15f, Vector3.Dot(moved, forwards), 0.03f);
+        Assert.Equal(-0.08f, Vector3.Dot(moved, Car.Owner.Up), 0.03f);
+    }
+
+    [Fact]
     public void TheResultsIgnoreALateKeyAndGraphTheRecording()
     {
         game.WaitUntil(() => Car.actionReplay.actionReplayRecords.Count >= 70);
