@@ -17,7 +17,7 @@ public sealed class App : IDisposable
     public App(string dataDirectory, ISystemServices system)
     {
         System = system;
-        Data = new DataDirectory(dataDirectory);
+        Data = new DataDirectory(dataDirectory, () => system.TimeOfDay);
         Settings = new SettingsStore(Data);
         Values = new ValueStore(Data);
         Web = new Web(system);

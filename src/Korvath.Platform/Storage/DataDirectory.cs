@@ -15,11 +15,12 @@ public sealed class DataDirectory : IDisposable
     private Task writing = Task.CompletedTask;
     private bool failing;
 
-    public DataDirectory(string path)
+    /// <param name="timeOfDay">What the log dates its lines with; null for undated lines.</param>
+    public DataDirectory(string path, Func<TimeSpan?> timeOfDay)
     {
         Path = System.IO.Path.GetFullPath(path);
         claim = Claim();
-        Log = new Log(PathOf("korvath.log"));
+        Log = new Log(PathOf("korvath.log"), timeOfDay);
         journal = new Journal(Path);
         TrySave(journal.Recover);
     }
