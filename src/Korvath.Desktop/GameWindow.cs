@@ -35,6 +35,7 @@ public sealed class GameWindow : IDisposable
         app.Audio.Mixer = sound?.Mixer;
         app.Rendering.Watched = true;
         app.PrepareInBackground = renderer.Prepare;
+        app.StoreSome = renderer.StoreSome;
     }
 
     /// <summary>What the last frame's view of the scene took.</summary>

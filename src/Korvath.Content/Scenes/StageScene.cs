@@ -15,5 +15,6 @@ internal static class StageScene
         DailyRewardDialog.Build(gameManager);
         CallDisplay.Build(gameManager);
         PacenoteEditorPage.Build(gameManager);
+        LoadingPage.BuildCover(gameManager);
     }
 }

@@ -27,8 +27,37 @@ internal static class LoadingPage
 
     public static void Build(GameManager gameManager)
     {
-        var screen = gameManager.Owner.Add(new LoadingScreen(Tips));
-        gameManager.canvasManager.root.With(
+        RunState run = gameManager.run;
+        var screen = gameManager.Owner.Add(
+            new LoadingScreen(
+                () => run.loadingTip = Tips[gameManager.App.Random.Range(0, Tips.Length)],
+                () => gameManager.App.LoadingScene?.Progress ?? 0
+            )
+        );
+        gameManager.canvasManager.root.Add(Page(screen));
+    }
+
+    /// <summary>The same page with the same tip, kept over a stage while its roadside is planted.</summary>
+    public static void BuildCover(GameManager gameManager)
+    {
+        var screen = gameManager.Owner.Add(
+            new LoadingScreen(
+                () => gameManager.run.loadingTip,
+                () => gameManager.roadGenerator?.vegetationGenerator.plantedShare ?? 0
+            )
+        );
+        gameManager.canvasManager.loadingCover = gameManager.canvasManager.root.Add(
+            new Widget(Page(screen))
+            {
+                Layer = Layers.Transition,
+                Modal = true,
+                Visible = false,
+            }
+        );
+    }
+
+    private static Widget Page(LoadingScreen screen) =>
+        new Widget(
             new Drawing(PaintHills),
             new Widget(
                 Kit.Wordmark(76),
@@ -41,9 +70,8 @@ internal static class LoadingPage
                 )
                     .Wide(Length.Fill)
                     .At(Anchors.Bottom)
-            ).Padded(Page.SafeArea with { Bottom = 64 })
+            ).Padded(Screens.Page.SafeArea with { Bottom = 64 })
         );
-    }
 
     /// <summary>Ridge behind ridge under a low sun.</summary>
     private static void PaintHills(Painter painter, Rect area)

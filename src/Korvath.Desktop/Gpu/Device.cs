@@ -47,6 +47,9 @@ internal sealed class Device
         textures.Get(texture, texture.Version).Bind(sampler);
     }
 
+    /// <summary>Hands the driver a texture ahead of its first use.</summary>
+    public void Store(Texture texture) => textures.Get(texture, texture.Version);
+
     /// <summary>Has worker threads get a texture ready to be stored. Any thread may call it.</summary>
     public Task Ready(Texture texture) => levels.Soon(texture);
 

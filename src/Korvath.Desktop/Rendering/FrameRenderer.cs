@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Korvath.Desktop.Rendering;
 
 /// <summary>Draws whole frames: a scene, its effects and its screens.</summary>
@@ -16,6 +18,9 @@ internal sealed class FrameRenderer
     // Leafing through the showroom must not pile up every car's livery.
     private const int PixelsBetweenSweeps = 10_000_000;
 
+    // Of each frame of the loading scene, what may go on handing the driver the next scene; its bar moves between.
+    private const double StoringSecondsAFrame = 0.04;
+
     private readonly Device device;
     private readonly ScenePainter painter;
     private readonly Compositor compositor;
@@ -24,6 +29,9 @@ internal sealed class FrameRenderer
     private ScreenOverlay? overlay;
     private Scene? lastScene;
     private int framesSinceSweep;
+    private Scene? storing;
+    private List<Action> storingSteps = [];
+    private int stored;
 
     public FrameRenderer(GL gl)
     {
@@ -47,7 +55,9 @@ internal sealed class FrameRenderer
             foreach (Texture texture in SceneAssets.Textures(scene))
                 if (!device.IsStored(texture))
                     device.Ready(texture);
-        if (isNew || ++framesSinceSweep > FramesBetweenSweeps || device.PixelsSinceSweep > PixelsBetweenSweeps)
+        // What is being stored for the next scene has not been drawn yet, and must not be swept.
+        bool due = ++framesSinceSweep > FramesBetweenSweeps || device.PixelsSinceSweep > PixelsBetweenSweeps;
+        if (isNew || due && storing == null)
             Sweep();
         // What the new scene won't draw belonged to the old one, and makes room for what is stored next.
         if (isNew)
@@ -92,6 +102,32 @@ internal sealed class FrameRenderer
 
     /// <summary>Paints all the scene's textures and readies them for the driver, side by side. Any thread may call it.</summary>
     public void Prepare(Scene scene) => Task.WaitAll(SceneAssets.Textures(scene).Select(device.Ready));
+
+    /// <summary>
+    /// Hands the driver a part of what a scene that is not drawn yet will draw, so that its first frame holds nothing
+    /// up: left to that frame, a stage's meshes and textures kept the window still for seconds. Returns the share
+    /// stored. Only the window's thread may call it.
+    /// </summary>
+    public float StoreSome(Scene scene)
+    {
+        if (scene != storing)
+        {
+            storing = scene;
+            stored = 0;
+            storingSteps =
+            [
+                .. SceneAssets.Textures(scene).Select(texture => (Action)(() => device.Store(texture))),
+                .. SceneAssets.Meshes(scene).Distinct().Select(mesh => (Action)(() => device.Copy(mesh))),
+            ];
+        }
+        var clock = Stopwatch.StartNew();
+        while (stored < storingSteps.Count && clock.Elapsed.TotalSeconds < StoringSecondsAFrame)
+            storingSteps[stored++]();
+        if (stored < storingSteps.Count)
+            return (float)stored / storingSteps.Count;
+        (storing, storingSteps) = (null, []);
+        return 1;
+    }
 
     private void Sweep()
     {

@@ -11,6 +11,8 @@ internal sealed class DesktopSystem : ISystemServices
 
     public bool HasNetwork => true;
 
+    public TimeSpan? TimeOfDay => DateTime.Now.TimeOfDay;
+
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
 
     public void OpenLink(Uri link)

@@ -8,15 +8,14 @@ public sealed partial class CarManager : IUpdate, ITriggerListener, ICollisionLi
 
     private const int NodeSearchReach = 16;
 
-    /// <summary>What a second with every wheel off the road costs of the accuracy.</summary>
-    private const float OffRoadAccuracyPerSecond = 0.036f;
-
     /// <summary>The road node that the car is at, or the start of a course without a road.</summary>
     public SceneObject? playerNode;
 
     private bool outsideCommentDone;
     private int lastApexIndex;
     private float lastPitch;
+    private float metresTimed;
+    private float metresOnRoad;
 
     /// <summary>The place of <see cref="playerNode"/> among all the nodes of the road.</summary>
     public int playerNodeIndex { get; private set; }
@@ -45,10 +44,17 @@ public sealed partial class CarManager : IUpdate, ITriggerListener, ICollisionLi
             findCarNode();
         outsideCommentDone = carIsOutsideRoad;
         checkMaxSpeed();
-        if (carIsOutsideRoad && timer.start && vc.body.Velocity.WithY(0) != Vector3.Zero)
-            accuracyIndex = Scalar.Clamp01(accuracyIndex - OffRoadAccuracyPerSecond * Time.Delta);
+        if (timer.start && !timer.finished && !replay)
+            keepAccuracy(vc.body.Velocity.WithY(0).Length() * Time.Delta);
         if (replay)
             trackside.upkeep();
+    }
+
+    private void keepAccuracy(float metres)
+    {
+        metresTimed += metres;
+        if (!carIsOutsideRoad)
+            metresOnRoad += metres;
     }
 
     public void respawn()

@@ -19,8 +19,11 @@ public sealed partial class CarManager(GameManager gameManager, CarPreset preset
     public CarTimer timer = null!;
     public ActionReplay actionReplay = null!;
 
-    /// <summary>0 to 1, shown with the result: how well the car kept to the road while the clock ran.</summary>
-    public float accuracyIndex { get; private set; } = 1;
+    /// <summary>
+    /// 0 to 1, shown with the result: the share of the metres driven against the clock with a wheel on the road. Being
+    /// put back on the road covers no metres.
+    /// </summary>
+    public float accuracyIndex => metresTimed > 0 ? metresOnRoad / metresTimed : 1;
 
     public int carID => preset.carID;
     public string carName => preset.carName;

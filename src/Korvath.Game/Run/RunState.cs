@@ -26,6 +26,9 @@ public sealed class RunState
     /// <summary>In road pieces.</summary>
     public int stageLength;
 
+    /// <summary>The loading page's tip, which stays while the stage finishes its roadside.</summary>
+    public string loadingTip = "";
+
     /// <summary>Names the stage. When it is empty, the stage build draws one.</summary>
     public string seed = "";
 

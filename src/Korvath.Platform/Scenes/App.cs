@@ -10,6 +10,9 @@ namespace Korvath.Platform.Scenes;
 /// <summary>One running game: all that outlasts a scene. Any number of them can run side by side.</summary>
 public sealed class App : IDisposable
 {
+    /// <summary>The share of a background load's progress that is building; handing the driver the rest.</summary>
+    private const float Built = 0.85f;
+
     private int? nextScene;
     private Task? loading;
 
@@ -17,7 +20,7 @@ public sealed class App : IDisposable
     public App(string dataDirectory, ISystemServices system)
     {
         System = system;
-        Data = new DataDirectory(dataDirectory);
+        Data = new DataDirectory(dataDirectory, () => system.TimeOfDay);
         Settings = new SettingsStore(Data);
         Values = new ValueStore(Data);
         Web = new Web(system);
@@ -60,6 +63,12 @@ public sealed class App : IDisposable
     /// call, which readies the scene for drawing. Without it they run between two frames.
     /// </summary>
     public Action<Scene>? PrepareInBackground { get; set; }
+
+    /// <summary>
+    /// Set by a window whose driver wants a built scene's meshes and textures from the main thread. Called once a frame
+    /// after the background load, it hands over a part and says what share is done; the scene changes at 1.
+    /// </summary>
+    public Func<Scene, float>? StoreSome { get; set; }
 
     /// <summary>Replaces the scene at the end of this frame.</summary>
     public void LoadScene(int index) => nextScene = index;
@@ -121,7 +130,13 @@ public sealed class App : IDisposable
         loading ??= BuildInBackground(scene, PrepareInBackground);
         if (loading.IsCompleted)
             loading.GetAwaiter().GetResult();
-        return loading.IsCompletedSuccessfully;
+        if (!loading.IsCompletedSuccessfully)
+            return false;
+        if (StoreSome == null)
+            return true;
+        float stored = StoreSome(scene);
+        scene.Progress = float.Lerp(Built, 1, stored);
+        return stored >= 1;
     }
 
     private Task BuildInBackground(Scene scene, Action<Scene> prepare) =>
@@ -136,6 +151,6 @@ public sealed class App : IDisposable
         BuildScene(scene);
         scene.StartComponents();
         scene.Physics.Prepare();
-        scene.Progress = 1;
+        scene.Progress = StoreSome == null ? 1 : Built;
     }
 }

@@ -12,6 +12,9 @@ public interface ISystemServices
     /// <summary>Without it every web request fails at once, and nothing is sent.</summary>
     bool HasNetwork { get; }
 
+    /// <summary>The local time of day, which only the log shows; null where there is no clock to read.</summary>
+    TimeSpan? TimeOfDay { get; }
+
     void CopyToClipboard(string text);
 
     /// <summary>Opens an http or https address in the system's browser.</summary>
@@ -26,6 +29,7 @@ public sealed class HeadlessSystem(int firstTick = 0) : ISystemServices
     public int TickCount => tick += 7919;
     public string Clipboard { get; private set; } = "";
     public bool HasNetwork { get; set; }
+    public TimeSpan? TimeOfDay { get; set; }
     public List<Uri> OpenedLinks { get; } = [];
 
     public void CopyToClipboard(string text) => Clipboard = text;

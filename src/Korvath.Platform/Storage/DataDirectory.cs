@@ -16,14 +16,15 @@ public sealed class DataDirectory : IDisposable
     private bool failing;
     private int toldOfValues;
 
-    public DataDirectory(string path)
+    /// <param name="timeOfDay">What the log dates its lines with; null for undated lines.</param>
+    public DataDirectory(string path, Func<TimeSpan?> timeOfDay)
     {
         Path = System.IO.Path.GetFullPath(path);
         claim = Claim(out bool lockWasForeign);
         string log = PathOf("korvath.log");
         bool logWasForeign = ClearForeign(log);
         // Without a file to write to, there is no log.
-        Log = new Log(logWasForeign && SafeFile.Exists(log) ? null : log);
+        Log = new Log(logWasForeign && SafeFile.Exists(log) ? null : log, timeOfDay);
         foreach ((string name, bool wasForeign) in new[] { ("lock", lockWasForeign), ("korvath.log", logWasForeign) })
             if (wasForeign)
                 Log.Write($"\"{name}\" was not a file, and was set aside.");

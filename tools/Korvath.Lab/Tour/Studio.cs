@@ -48,7 +48,8 @@ internal sealed class Studio(Photographer photographer, Report report, string pa
     }
 
     /// <summary>Photographs a scene as its window would show it, screens included, as NAME.png or NAME-suffix.png.</summary>
-    public Texture Snap(Scene scene, string suffix = "")
+    /// <param name="faults">Found in the scene beyond what the screens show.</param>
+    public Texture Snap(Scene scene, string suffix = "", IEnumerable<string>? faults = null)
     {
         Texture picture = photographer.Take(scene, Size.Width, Size.Height);
         string file = Write(picture, suffix);
@@ -59,7 +60,7 @@ internal sealed class Studio(Photographer photographer, Report report, string pa
                 file,
                 triangles,
                 drawCalls,
-                faults = LayoutInspector.Inspect(scene.Canvas),
+                faults = LayoutInspector.Inspect(scene.Canvas).Concat(faults ?? []),
             }
         );
         return picture;

@@ -15,7 +15,11 @@ public enum ProgrammeKind
 
 /// <summary>What the instructor shows from so many metres along a route.</summary>
 /// <param name="Keys">The keys to press, and <paramref name="Pad"/> the same on a gamepad; empty for plain advice.</param>
-internal sealed record Hint(float From, string Text, string Keys = "", string Pad = "");
+internal sealed record Hint(float From, string Text, string Keys = "", string Pad = "")
+{
+    /// <summary>The hint asks for another camera, and goes once the player has chosen one.</summary>
+    public bool AsksForCamera { get; init; }
+}
 
 /// <summary>One exercise on the proving ground, as it is authored.</summary>
 internal sealed record Programme(ProgrammeKind Kind, string Name, string Detail, Corner[] Corners)

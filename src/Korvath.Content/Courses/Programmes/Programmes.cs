@@ -28,7 +28,7 @@ internal static class Programmes
         {
             From = 430,
         },
-        new(540, "Try another camera", "C", "Y"),
+        new(540, "Try another camera", "C", "Y") { AsksForCamera = true },
         new(630, "Flat out to the finish!"),
     ];
 

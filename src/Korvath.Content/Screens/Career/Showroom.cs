@@ -27,7 +27,12 @@ internal static class Showroom
         page.Corner.Add(CareerKit.Counters(gameManager));
 
         var details = page.Body.Add(new Widget { Entrance = Entrance.FromLeft });
-        var browser = new ArrowSelector("", gameManager.carSelector) { Name = "Car", DefaultFocus = true };
+        var browser = new ArrowSelector("", gameManager.carSelector)
+        {
+            Name = "Car",
+            DefaultFocus = true,
+            TakesLeftAndRight = true,
+        };
         var select = new Button("", gameManager.selectCurrentCarBtn).Styled(ButtonStyle.Primary);
         page.Actions.With(
             new Button("Liveries", hub.enterLiverySelectorMode, Icons.Brush).On(Key.L, Key.PadWest),

@@ -17,10 +17,16 @@ internal static class CoachPlate
             .Hidden();
         Widget screen = gameManager.canvasManager.gameplayCanvas;
         screen.Add(plate.At(Anchors.Top, 0, 212));
+        Hint? lastHint = null;
+        int cameraAtHint = 0;
         screen.Ticked += _ =>
         {
             Hint? hint = area.follower.missedGate ? MissedGate : Due(programme, area.follower.place);
-            if (hint is not { Text.Length: > 0 } || gameManager.canvasManager.dialogue.isShown)
+            int camera = gameManager.playerCar.activeCamera;
+            if (hint != lastHint)
+                (lastHint, cameraAtHint) = (hint, camera);
+            bool done = hint is { AsksForCamera: true } && camera != cameraAtHint;
+            if (hint is not { Text.Length: > 0 } || done || gameManager.canvasManager.dialogue.isShown)
             {
                 plate.Hide();
                 return;

@@ -59,12 +59,18 @@ internal sealed class SetupPage
     private static Row Line(Label caption, params IEnumerable<Widget> controls) =>
         new Row(Theme.Gap, caption.Wide(CaptionWidth)).With(controls).Tall(RowHeight).Padded(12, 0);
 
-    private static Row SliderLine(Label caption, StepSlider slider, Func<float> value, string format) =>
+    private static Row SliderLine(
+        Label caption,
+        StepSlider slider,
+        Func<float> value,
+        string format,
+        Func<float>? figure = null
+    ) =>
         Line(
             caption,
             slider.Live(_ => slider.Value = value()).WithButtons(),
             Stations
-                .Live(() => format == "" ? "" : value().ToString(format), Theme.Strong)
+                .Live(() => (figure ?? value)().ToString(format), Theme.Strong)
                 .Aligned(Align.End)
                 .Sized(170, RowHeight)
         );
@@ -97,7 +103,13 @@ internal sealed class SetupPage
             Step = line.Step,
         };
         help.Explains(slider, line.Caption, line.Help);
-        return SliderLine(new Label(line.Caption), slider, () => Oriented(menu[line.Value]), line.Format);
+        return SliderLine(
+            new Label(line.Caption),
+            slider,
+            () => Oriented(menu[line.Value]),
+            line.Format,
+            () => line.Figure(menu[line.Value])
+        );
     }
 
     private Row ChoiceRow(string caption, Func<CarMap> map)

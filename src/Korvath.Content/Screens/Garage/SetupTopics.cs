@@ -2,11 +2,14 @@ using static Korvath.Game.Car.SetupValue;
 
 namespace Korvath.Content.Screens;
 
-/// <param name="Format">Of the slider's value, unit included; empty for a slider that shows no figure.</param>
+/// <param name="Format">Of the slider's figure, unit included.</param>
 internal sealed record SetupLine(SetupValue Value, string Caption, string Format, float Step, string Help)
 {
     /// <summary>The car's value falls as the slider rises, so that "higher" means what the help says.</summary>
     public bool Reversed { get; init; }
+
+    /// <summary>The figure shown for the car's value, where the stored one would not speak to the player.</summary>
+    public Func<float, float> Figure { get; init; } = value => value;
 }
 
 internal sealed record SetupGroup(string Title, params SetupLine[] Lines);
@@ -83,12 +86,14 @@ internal static class SetupTopics
                 new(
                     BrakeDistribution,
                     "Balance, rear to front",
-                    "",
+                    "0'% front'",
                     1,
                     "More brake power on the front will improve brake stability but can induce front wheel lock, a lower value dramatically reduces stability but increases turning when braking."
                 )
                 {
                     Reversed = true,
+                    // The car keeps the rear axle's share; the front's is what the caption leads to.
+                    Figure = rear => 100 - rear,
                 },
                 new(
                     HandbrakePower,

@@ -12,7 +12,10 @@ internal static class DrivingScreen
         var strip = Instruments.Strip(dash).At(Anchors.BottomRight, -Margin, -AbovePedals);
         // The cockpit has a display of its own, which the strip would cover in a narrow window.
         hub.gameplayCanvas.Ticked += _ =>
+        {
             strip.Visible = !hub.controllerDash.Visible && gameManager.playerCar.view is not { interior: true };
+            hub.buttonMapper.follow(gameManager.App.Input);
+        };
         hub.gameplayCanvas.With(
             new Widget(hub.buttonMapper.controls),
             strip,

@@ -58,8 +58,9 @@ public sealed class OfflineDailyChallangeSelector(GameManager gameManager)
         : daily.isDoneToday ? "Come back tomorrow!"
         : null;
 
+    // The card names the car's class beside it, and many cars carry their class in their name.
     private string? wrongCar() =>
         gameManager.ownersEvent.car is var car && car.carID != gameManager.run.selectedCarId
-            ? $"Required Car: {car.carName} {gameManager.catalogue.Cars.classes[car.carClassID].name}"
+            ? $"Required Car: {car.carName}"
             : null;
 }

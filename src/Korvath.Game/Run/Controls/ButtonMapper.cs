@@ -13,6 +13,9 @@ public sealed class ButtonMapper
     /// <summary>No window puts a control more canvas units than this from its corner.</summary>
     private const float Farthest = 8000;
 
+    private const float FadeSeconds = 0.25f;
+    private const float PadThreshold = 0.5f;
+
     public readonly SteeringSlider steeringSlider = new();
     public readonly TouchButton steerLeft;
     public readonly TouchButton steerRight;
@@ -32,6 +35,8 @@ public sealed class ButtonMapper
     private readonly (Vector2 Up, Vector2 Down) firstGears;
     private readonly Place[] places;
     private readonly ButtonDragger2[] draggers;
+    private bool editing;
+    private bool shown = true;
 
     public ButtonMapper(SettingsStore settings, ControlsLayout layout)
     {
@@ -62,9 +67,16 @@ public sealed class ButtonMapper
             put(place, stored: false);
         }
         draggers = [.. places.Select(place => new ButtonDragger2(place.Control))];
+        reveal();
     }
 
     public int controlType { get; private set; }
+
+    /// <summary>
+    /// The pointer or a finger drives, and the controls are seen. While keys or a gamepad drive they are faded out, but
+    /// still take a press, so that a finger's first touch works what it lands on.
+    /// </summary>
+    public bool pointerDrives { get; private set; }
 
     private bool tilting => controlType == ControlTypes.Tilt;
 
@@ -72,6 +84,9 @@ public sealed class ButtonMapper
     public void setControlType(int type)
     {
         controlType = type;
+        // Tilt and the slider are ways of steering with the pointer.
+        pointerDrives = type != ControlTypes.Buttons;
+        reveal();
         foreach (var place in places.Where(place => place.At.Tilt != null))
             put(place, stored: true);
         if (type == ControlTypes.Buttons && !isSaved(brake))
@@ -93,11 +108,36 @@ public sealed class ButtonMapper
         gas.drawn = brake.drawn = !enable;
     }
 
-    public void enterEditMode() => enableButtonDraggers(true);
+    /// <summary>Watches which device drives, once a frame while the driving screen is up.</summary>
+    public void follow(InputState input)
+    {
+        bool Pointed(PointerEvent pointer)
+        {
+            if (pointer.Phase != PointerPhase.Down || controls.Canvas is not { } canvas)
+                return false;
+            // A click on the pause button is no driving.
+            Widget? hit = canvas.WidgetAt(pointer.Position / canvas.Scale);
+            Control? control = hit as Control ?? hit?.Ancestor<Control>();
+            return control == null || control.IsWithin(controls);
+        }
+
+        if (input.PointerEvents.Any(Pointed))
+            pointerDrives = true;
+        else if (input.PressedKeys.Count > 0 || usesPad(input))
+            pointerDrives = false;
+        reveal();
+    }
+
+    public void enterEditMode()
+    {
+        enableButtonDraggers(editing = true);
+        reveal();
+    }
 
     public void exitEditMode()
     {
-        enableButtonDraggers(false);
+        enableButtonDraggers(editing = false);
+        reveal();
         saveMap();
     }
 
@@ -124,6 +164,22 @@ public sealed class ButtonMapper
         foreach (var place in places)
             put(place, stored: false);
         saveMap();
+    }
+
+    private static bool usesPad(InputState input) =>
+        input.HasGamepad
+        && (
+            input.LeftStick.Length() > PadThreshold
+            || input.LeftTrigger > PadThreshold
+            || input.RightTrigger > PadThreshold
+        );
+
+    private void reveal()
+    {
+        if (shown == (pointerDrives || editing))
+            return;
+        shown = !shown;
+        controls.FadeTo(shown ? 1 : 0, FadeSeconds);
     }
 
     // Stored positions count upwards, the canvas downwards.

@@ -11,6 +11,9 @@ public sealed partial class CanvasManager(GameManager gameManager) : Component
     /// <summary>Holds every screen; hidden while the scene fades out.</summary>
     public readonly Widget root = new();
 
+    /// <summary>The loading page over a stage, hidden until the stage shows it while it finishes its roadside.</summary>
+    public Widget? loadingCover;
+
     // The screens, each shown and hidden as a whole. All start hidden but the garage or the driving screen.
     public readonly Widget tapToStartCanvas = Widget.Hidden("tapToStart");
     public readonly Widget garageCanvas = Widget.Hidden("garage");

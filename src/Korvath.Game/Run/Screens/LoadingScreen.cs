@@ -1,21 +1,31 @@
 namespace Korvath.Game.Run;
 
 /// <summary>Shows one tip, and how far the next scene has been built.</summary>
-public sealed class LoadingScreen(IReadOnlyList<string> tips) : Component, IUpdate
+/// <param name="tip">Chosen when the screen is made.</param>
+/// <param name="progress">0 to 1, read every frame.</param>
+public sealed class LoadingScreen(Func<string> tip, Func<float> progress) : Component, IUpdate
 {
     // A build reports in a few long strides. The bar glides after them, and leans into what is left.
     private const float GlidePerSecond = 5;
     private const float Lead = 0.3f;
+
+    // Within a long stride it creeps on, ever slower, so that a busy moment never looks like a hang.
+    private const float CreepPerSecond = 0.1f;
+    private const float CreepReach = 0.8f;
 
     public readonly Label tipText = new();
     public readonly ProgressBar progressBar = new();
 
     public void Update()
     {
-        float target = Scalar.Lerp(App.LoadingScene?.Progress ?? 0, 1, Lead);
-        if (target > progressBar.Value)
-            progressBar.Value = Scalar.Lerp(progressBar.Value, target, Scalar.Damping(GlidePerSecond, Time.RealDelta));
+        float reported = progress();
+        float target = Scalar.Lerp(reported, 1, Lead);
+        float bar = progressBar.Value;
+        if (target > bar)
+            progressBar.Value = Scalar.Lerp(bar, target, Scalar.Damping(GlidePerSecond, Time.RealDelta));
+        else if (Scalar.Lerp(reported, 1, CreepReach) is float reach && reach > bar)
+            progressBar.Value = Scalar.Lerp(bar, reach, Scalar.Damping(CreepPerSecond, Time.RealDelta));
     }
 
-    protected override void Created() => tipText.Text = tips[App.Random.Range(0, tips.Count)];
+    protected override void Created() => tipText.Text = tip();
 }

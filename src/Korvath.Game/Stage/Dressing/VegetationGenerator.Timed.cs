@@ -18,11 +18,19 @@ public sealed partial class VegetationGenerator
 
     private const float FastLoadHaste = 10;
 
+    /// <summary>The most frames that one slow frame stands in for.</summary>
+    private const float LongestFrames = 4;
+
     private int passesLeft;
+    private int stepsPlanned;
+    private int stepsTaken;
     private Widget? cover;
 
     /// <summary>Until it is, the run waits; the last pass to end starts it.</summary>
     public bool isComplete => passesLeft == 0;
+
+    /// <summary>0 to 1: how far the passes have come.</summary>
+    public float plantedShare => stepsPlanned == 0 ? 0 : (float)stepsTaken / stepsPlanned;
 
     /// <summary>The part of the map that the tree pass covers.</summary>
     public (Vector2 Min, Vector2 Max) getSpawnSquareInformation()
@@ -43,21 +51,31 @@ public sealed partial class VegetationGenerator
     private void startTimedPasses()
     {
         App.Rendering.TargetFrameRate = TimedFrameRate;
-        cover = CanvasTransition.Hold(Scene.Canvas);
+        // The loading page stays up while the roadside is planted, rather than a dark screen.
+        cover = road.gameManager.canvasManager.loadingCover ?? CanvasTransition.Hold(Scene.Canvas);
+        cover.Show();
         passesLeft = 2;
         // Each pass throws its own dice, so that a seed has the same plants however the steps fall into frames.
         Run(pace(generateSideFoliage(new RandomStream(random.Range(0, int.MaxValue))), FoliageStepSeconds));
         Run(pace(generateTrees(new RandomStream(random.Range(0, int.MaxValue))), TreeStepSeconds));
     }
 
-    /// <summary>Takes as many of a pass's steps in each frame as fit into it.</summary>
+    /// <summary>
+    /// Takes as many of a pass's steps in each frame as fit into it. A slow frame takes the steps of the frames that it
+    /// stands for, so that a busy computer is not kept waiting for many more seconds than a quiet one.
+    /// </summary>
     private IEnumerable<Wait> pace(IEnumerable<Action> steps, float stepSeconds)
     {
         float haste = App.Settings.GetFlag(OptionKeys.FastLoad) ? FastLoadHaste : 1;
-        foreach (Action[] due in steps.Chunk((int)(haste / (stepSeconds * TimedFrameRate))))
+        int perFrame = (int)(haste / (stepSeconds * TimedFrameRate));
+        Action[] all = [.. steps];
+        stepsPlanned += all.Length;
+        for (int next = 0; next < all.Length; )
         {
             yield return Wait.NextFrame;
-            Array.ForEach(due, step => step());
+            float frames = Math.Clamp(Time.RealDelta * TimedFrameRate, 1, LongestFrames);
+            for (int end = Math.Min(next + (int)(perFrame * frames), all.Length); next < end; next++, stepsTaken++)
+                all[next]();
         }
         if (--passesLeft > 0)
             yield break;

@@ -20,6 +20,12 @@ public abstract class Control : Widget
     /// <summary>Where the focus starts when the control's page opens for the first time.</summary>
     public bool DefaultFocus { get; set; }
 
+    /// <summary>
+    /// Left and right come to this control wherever the mouse has left the focus, as on a page that is about one
+    /// choice: the mouse moves the focus to whatever it passes over, and the next arrow must not be spent on that.
+    /// </summary>
+    public bool TakesLeftAndRight { get; set; }
+
     public Shortcut Shortcut
     {
         get;

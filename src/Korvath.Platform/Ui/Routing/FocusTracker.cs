@@ -49,8 +49,11 @@ internal sealed class FocusTracker(Canvas canvas, InputScope scope)
         control.TakeFocus(++order);
     }
 
-    public void Step(Vector2 direction)
+    /// <param name="afterMouse">The mouse placed the focus, rather than the keys.</param>
+    public void Step(Vector2 direction, bool afterMouse)
     {
+        if (afterMouse && direction.X != 0 && scope.Controls.FindLast(TakesLeftAndRight) is { } taker)
+            MoveTo(taker, reveal: true);
         if (Current == null || Current.OnStep(direction))
             return;
         var list = Current.Ancestor<ScrollView>();
@@ -89,6 +92,8 @@ internal sealed class FocusTracker(Canvas canvas, InputScope scope)
         var ring = scope.Controls.FindAll(control => control.CanFocus || control == from);
         return ring[Scalar.Wrap(ring.IndexOf(from) + step, ring.Count)];
     }
+
+    private static bool TakesLeftAndRight(Control control) => control.TakesLeftAndRight && control.CanFocus;
 
     private static (long, bool, bool) Claim(Control control) =>
         (control.FocusOrder, control.DefaultFocus, control is not ScrollView);

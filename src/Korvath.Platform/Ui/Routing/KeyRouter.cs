@@ -29,11 +29,12 @@ internal sealed class KeyRouter(Canvas canvas, InputScope scope, FocusTracker fo
         {
             var key = input.PressedKeys[i];
             canvas.UsesGamepad = key >= Key.PadSouth;
+            var afterMouse = !focus.IsShown;
             focus.IsShown = true;
             if (StepOf(key) is var step && step != default)
             {
                 steps.Fires(wentDown: true, isHeld: true, seconds);
-                focus.Step(step);
+                focus.Step(step, afterMouse);
                 stepped = true;
             }
             if (typing == null)
@@ -55,8 +56,9 @@ internal sealed class KeyRouter(Canvas canvas, InputScope scope, FocusTracker fo
         );
         if (repeats && !stepped)
         {
+            var afterMouse = !focus.IsShown;
             focus.IsShown = true;
-            focus.Step(direction);
+            focus.Step(direction, afterMouse);
         }
         typing?.Type(input, seconds);
     }

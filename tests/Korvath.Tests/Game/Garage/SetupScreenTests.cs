@@ -87,6 +87,7 @@ public sealed class SetupScreenTests : GarageTest
         Press("Setup", "EngineBrakeMap +", "Handling", "BrakeDistribution +");
         Assert.True(Car.vc.engine.MaxLossTorque > engine);
         Assert.Equal(front + 0.01f, Car.vc.wheelGroups[0].BrakeCoefficient, 0.001f);
+        Assert.True(game.Shows($"{MathF.Round(100 * (front + 0.01f))}% front"));
     }
 
     [Fact]

@@ -31,6 +31,22 @@ public sealed class FreeAreaTests : IDisposable
     }
 
     [Fact]
+    public void TheCameraHintGoesOnceAnotherCameraIsChosen()
+    {
+        game.Press("Start");
+        game.Press("Ok");
+        var beginner = new Autopilot(game, keys: true) { Pace = 0.5f };
+        Assert.True(beginner.DriveUntil(() => game.Shows("Try another camera")));
+        float shownAt = beginner.Distance;
+        beginner.DriveUntil(() => beginner.Distance > shownAt + 10);
+        Assert.True(game.Shows("Try another camera"));
+
+        game.Tap(Key.C);
+        beginner.DriveUntil(() => beginner.Distance > shownAt + 20);
+        Assert.False(game.Shows("Try another camera"));
+    }
+
+    [Fact]
     public void AMissedGateKeepsTheFinishShutAndTheCarIsPutBackBeforeIt()
     {
         Open("Licence B");

@@ -108,6 +108,8 @@ public sealed class OptionsTests
         var (mapper, settings) = (game.Manager.canvasManager.buttonMapper, game.App.Settings);
         game.Press("Controls");
         game.Press("Edit layout");
+        game.Wait(0.5f);
+        Assert.Equal(1, mapper.controls.Opacity);
         game.Drag(mapper.brake.Bounds.Centre, mapper.brake.Bounds.Centre + new Vector2(100, -50));
         game.Drag(mapper.gas.Bounds.Centre, new(5000, 890));
         game.Press("Done");

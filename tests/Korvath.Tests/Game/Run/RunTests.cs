@@ -94,7 +94,7 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTimeOffTheRoadCostsAccuracy()
+    public void AccuracyIsTheShareOfTheMetresDrivenOnTheRoad()
     {
         OpenStage();
         DriveOff(2);
@@ -106,7 +106,7 @@ public sealed class RunTests : IDisposable
         Car.vc.body.Teleport(field.Pose);
         game.Wait(1);
         Assert.Equal(0, Car.respawns);
-        Assert.InRange(Car.accuracyIndex, 0.96f, 0.995f);
+        Assert.InRange(Car.accuracyIndex, 0.2f, 0.9f);
     }
 
     [Theory]

@@ -47,6 +47,38 @@ public sealed class StageScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheControlsShowWhileThePointerDrivesAndFadeForKeysAndThePad()
+    {
+        var (mapper, devices) = (Hub.buttonMapper, game.App.Input);
+        bool Seen()
+        {
+            game.Wait(0.5f);
+            return mapper.controls.Opacity == 1;
+        }
+
+        Assert.False(Seen());
+        Touch(1, mapper.gas);
+        Assert.Equal(1, Car.vc.input.Throttle);
+        Assert.True(Seen());
+        LetGo();
+        game.Tap(Key.W);
+        Assert.False(Seen());
+        game.Press("Pause");
+        game.Tap(Key.Escape);
+        Assert.False(Seen());
+
+        Touch(1, game.Canvas, new(0.5f, 0.4f));
+        LetGo();
+        Assert.True(Seen());
+        (devices.HasGamepad, devices.LeftStick) = (true, new(0.9f, 0));
+        Assert.False(Seen());
+        devices.LeftStick = Vector2.Zero;
+
+        Options.choice(OptionKeys.ControlType).set(ControlTypes.Tilt);
+        Assert.True(Seen());
+    }
+
+    [Fact]
     public void InTiltTheMouseAloneDrivesAndItsLeftButtonThrottlesOnlyFromTheRoad()
     {
         Options.choice(OptionKeys.ControlType).set(ControlTypes.Tilt);

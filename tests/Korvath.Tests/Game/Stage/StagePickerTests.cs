@@ -71,23 +71,37 @@ public sealed class StagePickerTests : IDisposable
         game.Press("Drive");
         game.Press("Start");
         Assert.True(game.WaitUntil(() => game.Manager.roadGenerator != null));
-        var slow = Planting();
+        string tip = game.State.run.loadingTip;
+        var slow = Planting(1 / 60f);
+        game.Open(SceneIndex.Stage);
+        var busy = Planting(0.2f);
         game.App.Settings.SetFlag(OptionKeys.FastLoad, true);
         game.Open(SceneIndex.Stage);
-        var fast = Planting();
+        var fast = Planting(1 / 60f);
 
+        Assert.NotEmpty(tip);
+        Assert.True(slow.Covered);
+        Assert.InRange(busy.Frames, 1, slow.Frames / 3);
         Assert.InRange(fast.Frames, 1, slow.Frames / 3);
+        Assert.Equal(slow.Plants, busy.Plants);
         Assert.Equal(slow.Plants, fast.Plants);
         game.Open(SceneIndex.Hub);
         Assert.False(game.State.run.timedVegetation);
 
-        (int Frames, int Plants) Planting()
+        // Meanwhile the loading page's tip and bar stay up, and the bar moves on.
+        (int Frames, int Plants, bool Covered) Planting(float frameSeconds)
         {
             RoadGenerator road = game.Manager.roadGenerator!;
-            int frames = 0;
+            LoadingScreen cover = game.Manager.Owner.Get<LoadingScreen>()!;
+            (int frames, bool covered, float bar) = (0, true, 0f);
             for (; !road.vegetationGenerator.isComplete; frames++)
-                game.Frame();
-            return (frames, road.Owner.GetInChildren<InstanceBatch>().Sum(batch => batch.Count));
+            {
+                covered &= game.Shows(game.State.run.loadingTip) && cover.progressBar.Value >= bar;
+                bar = cover.progressBar.Value;
+                game.App.Frame(frameSeconds);
+            }
+            covered &= bar > 0.5f && !game.Shows(game.State.run.loadingTip);
+            return (frames, road.Owner.GetInChildren<InstanceBatch>().Sum(batch => batch.Count), covered);
         }
     }
 

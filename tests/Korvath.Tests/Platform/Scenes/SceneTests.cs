@@ -70,6 +70,30 @@ public sealed class SceneTests : IDisposable
         Assert.True(probe.IsDestroyed);
     }
 
+    [Fact]
+    public void ABuiltSceneWaitsForTheMainThreadToHandItOverAndItsBarMovesMeanwhile()
+    {
+        int handed = 0;
+        List<float> progress = [];
+        Thread main = Thread.CurrentThread;
+        app.App.PrepareInBackground = _ => { };
+        app.App.StoreSome = _ =>
+        {
+            Assert.Same(main, Thread.CurrentThread);
+            return ++handed / 4f;
+        };
+        app.App.LoadSceneInBackground(7);
+        FrameUntil(() =>
+        {
+            progress.Add(app.App.LoadingScene?.Progress ?? 1);
+            return app.Scene.Index == 7;
+        });
+
+        Assert.Equal(4, handed);
+        Assert.Equal(progress.Order(), progress);
+        Assert.True(progress.Distinct().Count(share => share is > 0 and < 1) >= 3);
+    }
+
     private void FrameUntil(Func<bool> condition) =>
         Assert.True(
             SpinWait.SpinUntil(

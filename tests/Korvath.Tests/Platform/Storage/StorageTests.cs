@@ -232,6 +232,19 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void EachLogLineBeginsWithTheTimeOfDayWhenThereIsAClock()
+    {
+        var system = new HeadlessSystem { TimeOfDay = new TimeSpan(0, 9, 5, 7, 25) };
+        using (var app = new App(directory, system))
+        {
+            app.Log.Write("Started.");
+            system.TimeOfDay = null;
+            app.Log.Write("Undated.");
+        }
+        Assert.Equal(["09:05:07.025 Started.", "Undated."], File.ReadAllLines(PathOf("korvath.log")));
+    }
+
+    [Fact]
     public void ASecondGameOnTheSameDirectoryIsRefused()
     {
         using App first = Start();

@@ -26,6 +26,22 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void LeftAndRightReachTheirTakerWhereverTheMouseLeftTheFocus()
+    {
+        var selector = new ArrowSelector("", step => log.Add($"{step}")) { TakesLeftAndRight = true };
+        var beside = Logged("beside");
+        page.Add(new Grid(2, 10, Logged("above"), Logged("corner"), beside, selector));
+        game.App.Input.Pointer(InputState.Mouse, PointerPhase.Move, beside.Bounds.Centre * game.Canvas.Scale);
+        game.Frame();
+        Assert.Equal(beside, game.Canvas.FocusedControl);
+
+        game.Tap(Key.Right, Key.Up, Key.Enter, Key.Left, Key.Down, Key.Enter, Key.Right);
+
+        Assert.Equal(["1", "corner", "beside"], log);
+        Assert.Equal(selector, game.Canvas.FocusedControl);
+    }
+
+    [Fact]
     public void KeysPressedWithinOneSlowFrameEachCountInOrder()
     {
         var slider = new Slider(0, 10, value => log.Add($"{value}")) { Step = 1 };

@@ -127,7 +127,11 @@ public sealed class DailyEventTests : IDisposable
         game.App.Settings.SetInt(DailyKeys.Owners.Car, 3);
         game.Press("Back");
         game.OpenDailyEvents();
-        Assert.True(game.Shows("Required Car: Marchal Vive Junior Junior") && game.Find("Place a bet") == null);
+        Assert.True(
+            game.Shows("Required Car: Marchal Vive Junior")
+                && !game.Shows("Junior Junior")
+                && game.Find("Place a bet") == null
+        );
 
         OpenBet();
         game.Press(game.Find("Bet")!, along: 0.95f);
