@@ -63,6 +63,9 @@ public sealed class GameWindow : IDisposable
         return true;
     }
 
+    /// <summary>The frame that the window shows, drawn again into memory.</summary>
+    public Texture Photograph() => renderer.Photograph(app.Scene, window.Size.Width, window.Size.Height);
+
     public void Dispose()
     {
         sound?.Dispose();

@@ -14,23 +14,7 @@ public sealed class Photographer : IDisposable
     /// <summary>What the last picture's view of the scene took.</summary>
     public (int Triangles, int DrawCalls) Load => renderer.Load;
 
-    public Texture Take(Scene scene, int width, int height)
-    {
-        using RenderTarget output = RenderTarget.Color(window.Gl, width, height, depth: false);
-        renderer.Draw(scene, width, height, output);
-        var pixels = new byte[width * height * 4];
-        for (int row = 0; row < height; row++)
-            window.Gl.ReadPixels(
-                0,
-                height - 1 - row,
-                (uint)width,
-                1,
-                PixelFormat.Rgba,
-                PixelType.UnsignedByte,
-                pixels.AsSpan(row * width * 4)
-            );
-        return Texture.FromPixels(width, height, pixels);
-    }
+    public Texture Take(Scene scene, int width, int height) => renderer.Photograph(scene, width, height);
 
     public void Dispose() => window.Dispose();
 }

@@ -100,6 +100,25 @@ internal sealed class FrameRenderer
         ProcessMemory.Trim();
     }
 
+    /// <summary>Draws a frame into memory, top row first.</summary>
+    public Texture Photograph(Scene scene, int width, int height)
+    {
+        using RenderTarget output = RenderTarget.Color(device.Gl, width, height, depth: false);
+        Draw(scene, width, height, output);
+        var pixels = new byte[width * height * 4];
+        for (int row = 0; row < height; row++)
+            device.Gl.ReadPixels(
+                0,
+                height - 1 - row,
+                (uint)width,
+                1,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                pixels.AsSpan(row * width * 4)
+            );
+        return Texture.FromPixels(width, height, pixels);
+    }
+
     /// <summary>Paints all the scene's textures and readies them for the driver, side by side. Any thread may call it.</summary>
     public void Prepare(Scene scene) => Task.WaitAll(SceneAssets.Textures(scene).Select(device.Ready));
 

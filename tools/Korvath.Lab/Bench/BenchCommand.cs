@@ -19,7 +19,7 @@ internal sealed class BenchCommand : ILabCommand
 
     public string Name => "bench";
     public string[] Options =>
-        ["--quality", "--region", "--seed", "--length", "--weather", "--rain", "--seconds", "--stages"];
+        ["--quality", "--region", "--seed", "--length", "--weather", "--rain", "--seconds", "--stages", "--picture"];
 
     public void Run(Arguments arguments, Report report)
     {
@@ -69,6 +69,9 @@ internal sealed class BenchCommand : ILabCommand
             frames[frames.Length * 99 / 100]
         );
         long peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        // After the peak is read, so that the picture does not count against the game.
+        if (arguments.Text("--picture") is { } file)
+            File.WriteAllBytes(file, window.Photograph().EncodePng(opaque: true));
         bool standard = stage.Length <= RoadGenerator.StandardLength;
         (bool Broken, string Fault)[] budgets =
         [
