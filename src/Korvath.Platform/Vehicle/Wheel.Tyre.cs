@@ -143,7 +143,8 @@ public abstract partial class Wheel
         if (AntiLockSlip is { } allowed && IsGrounded)
         {
             // The brake may slow the wheel down to the allowed slip and no further, and never drives it.
-            target = chassis.SpeedAlong(along) * (1 - allowed * Surface.PeakSpin) / Radius;
+            float peakSpin = Surface.PeakSpin / Math.Max(ForwardFriction.SlipCoefficient, StandstillSpeed);
+            target = chassis.SpeedAlong(along) * (1 - allowed * peakSpin) / Radius;
             (least, most) = target > 0 ? (least, 0f) : (0f, most);
         }
         Spin(Bounded.Add(ref brakeImpulse, (target - AngularVelocity) / inverseInertia, least, most));

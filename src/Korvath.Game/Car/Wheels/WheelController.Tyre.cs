@@ -8,6 +8,7 @@ public sealed partial class WheelController
 
     private const float TarmacSlipLoss = 0.2f;
     private const float GravelSlipLoss = 0.22f;
+    private const float GravelWornRubber = 0.86f;
 
     /// <summary>The cold pressure and the present one, in tenths of a bar.</summary>
     public float selectedTyrePressure = 24,
@@ -76,8 +77,9 @@ public sealed partial class WheelController
 
         if (rubberAmount > 0 && (!gravel || grip.sideForce > 0.8f))
             rubberAmount -= dt * rubberWearRate(type, gravel);
-        if (!gravel || rubberAmount > 0.86f)
-            grip.scale(force: 0.91f + 0.09f * rubberAmount, slip: 1);
+        // On gravel the loose surface, not the rubber, sets the grip of a tyre worn past 0.86; it grips as one at 0.86
+        // does, and never better.
+        grip.scale(force: 0.91f + 0.09f * (gravel ? Math.Max(rubberAmount, GravelWornRubber) : rubberAmount), slip: 1);
 
         rollForPuncture(RoadPunctureLoad, type.tyreStabilityOnPressure.Evaluate(tyrePressure));
         if (isFlatBool == 1)
