@@ -20,11 +20,17 @@ public static class SetupProbes
     private const int LowLaunch = 1;
     private const int HighLaunch = 2;
 
+    // N m.
+    private const float NeutralPreload = 80;
+
+    // Percent of the drive that the maps' wedge turns into locking.
+    private const float WeakRamp = 10;
+
     private static readonly IReadOnlyList<SetupRange> Ranges = GameContent.Catalogue.Cars.setupRanges;
 
     public static IReadOnlyList<SetupProbe> All { get; } =
     [
-        Value(RadiatorOpening, "sprintKmh", SetupTrials.Sprint, rises: false),
+        Value(RadiatorOpening, "dragLoss", SetupTrials.DragLoss, rises: true),
         Value(RadiatorOpening, "coolantC", SetupTrials.CoolantAfterRevving, rises: false),
         Value(EngineBrakeMap, "engineBrakingKmh", SetupTrials.EngineBraking, rises: true),
         Value(AirRestrictor, "zeroTo100", Trials.ZeroTo100, rises: false),
@@ -42,53 +48,103 @@ public static class SetupProbes
         Value(HandbrakePower, "handbrake50", SetupTrials.Handbrake50, rises: false),
         Value(SteeringDegrees, "tightTurn", SetupTrials.TightTurn, rises: true),
         .. Enumerable.Range(1, 6).Select(gear => Value(GearRatio1 + gear - 1, "topOfGear", t => t.TopOfGear(gear), false)),
-        Value(GearRatioF, "zeroTo100", Trials.ZeroTo100, rises: false),
+        Value(GearRatioF, "topOfGear", t => t.TopOfGear(1), rises: false),
         Map(CarMap.Engine, "halfThrottleKmh", SetupTrials.HalfThrottle, ProgressiveEngineMap, SharpEngineMap, rises: true),
         Map(CarMap.Turbo, "zeroTo100", Trials.ZeroTo100, RoadBoost, StageBoost, rises: false),
         Map(CarMap.Rpm, "launchRpm", SetupTrials.LaunchRevs, LowLaunch, HighLaunch, rises: true),
-        .. DiffMaps(CarMap.FrontGas, 0),
-        .. DiffMaps(CarMap.CenterGas, 2),
-        .. DiffMaps(CarMap.RearGas, 1),
+        .. DiffMaps(CarMap.FrontGas, 0, NeutralStiffnessFront),
+        .. DiffMaps(CarMap.CenterGas, 2, NeutralStiffnessCenter),
+        .. DiffMaps(CarMap.RearGas, 1, NeutralStiffnessRear),
     ];
 
     // Lowering the camber grips more in a bend, and costs straight-line grip and rubber.
     private static SetupProbe[] Axle(int axle, SetupValue camber) =>
         [
-            Value(camber, "lateralG", Trials.LateralG, rises: false),
-            Value(camber, "brake100", Trials.Brake100, rises: false),
+            // The rear is measured on harder rear tyres, so that they and not the front ones decide the cornering.
+            axle == FrontAxle
+                ? Value(camber, "lateralG", Trials.LateralG, rises: false)
+                : Value(camber, "rearSlide", SetupTrials.RearSlide, rises: true, Oversteering),
+            // With brakes that lock, so that the tyres and not the brakes decide the stop.
+            Value(camber, "brake100", Trials.Brake100, rises: false, AtTop(BrakePower)),
             Value(camber, "corneringWear", SetupTrials.CorneringWear, rises: false),
-            Value(camber + 1, "turnIn", SetupTrials.TurnIn, rises: axle == RearAxle),
+            Value(camber + 1, "turnIn", SetupTrials.TurnIn, rises: false),
             Value(camber + 2, "landingDip", t => t.LandingDip(axle), rises: false),
             Value(camber + 3, "steadyRoll", SetupTrials.SteadyRoll, rises: true),
             Value(camber + 4, "steadyRoll", SetupTrials.SteadyRoll, rises: false),
         ];
 
-    // The division rows are measured on a firm slow stage and a soft fast one, so that more of either shows.
+    // The division rows are measured on a firm slow stage and a soft fast one, so that more of either shows; the slow
+    // rates with the division at its widest, so that they carry the whole roll.
     private static SetupProbe[] Dampers(int axle, SetupValue fastBump) =>
         [
             Value(fastBump, "landingDip", t => t.LandingDip(axle), rises: false),
-            Value(fastBump + 1, "earlyRoll", SetupTrials.EarlyRoll, rises: false),
+            Value(fastBump + 1, "earlyRoll", SetupTrials.EarlyRoll, rises: false, AtTop(fastBump + 2)),
             Value(fastBump + 2, "landingDip", t => t.LandingDip(axle), rises: false, DigressiveRates(fastBump)),
-            Value(fastBump + 3, "landingRebound", t => t.LandingRebound(axle), rises: false),
-            Value(fastBump + 4, "earlyRoll", SetupTrials.EarlyRoll, rises: false),
+            Value(fastBump + 3, "landingRise", t => t.LandingRise(axle), rises: false),
+            Value(fastBump + 4, "earlyRoll", SetupTrials.EarlyRoll, rises: false, AtBottom(fastBump + 5)),
             // Its range runs from the largest rebound force to the smallest.
-            Value(fastBump + 5, "landingRebound", t => t.LandingRebound(axle), true, DigressiveRates(fastBump + 3)),
+            Value(fastBump + 5, "landingRise", t => t.LandingRise(axle), true, DigressiveRates(fastBump + 3)),
         ];
 
-    private static SetupProbe[] Differential(int index, SetupValue neutral) =>
+    // The neutral stiffness squeezes the preload, and is measured on one that neither end of it locks. The ramps are measured with no
+    // preload and the plates free to hold, so that what they add shows; the maps with a weak wedge as well, which they
+    // squeeze harder or softer, and the engine-brake maps on the hardest engine braking. An active centre differential
+    // sends the drive to the axle that turns the car: it is measured open, so that only its split shows.
+    private static SetupProbe[] Differential(int index, SetupValue neutral)
+    {
+        Action<TestTrack> onlyTheWedge = track => FreeTheWedge(track, neutral + 1, ramps: null);
+        Func<TestTrack, float> Spread(Pedal pedal) => track => track.Spread(index, pedal);
+        return
         [
-            Value(neutral, "neutralSpread", t => t.Spread(index, Pedal.None), rises: false, only: index),
-            Value(neutral + 1, "neutralSpread", t => t.Spread(index, Pedal.None), rises: false, only: index),
-            Value(neutral + 2, "powerSpread", t => t.Spread(index, Pedal.Power), rises: false, only: index),
-            Value(neutral + 3, "coastSpread", t => t.Spread(index, Pedal.Coast), rises: false, only: index),
-            Value(neutral + 4, "powerSpread", t => t.Spread(index, Pedal.Power), rises: false, only: index),
+            index == 2
+                ? Value(neutral, "idleSpread", Spread(Pedal.Idle), false, t => FreeTheWedge(t, neutral + 1, 0), index)
+                : Value(neutral, "neutralSpread", Spread(Pedal.None), false, t => t.Setup.set(neutral + 1, NeutralPreload), index),
+            Value(neutral + 1, "neutralSpread", Spread(Pedal.None), rises: false, only: index),
+            Value(neutral + 2, "powerSpread", Spread(Pedal.Power), rises: false, onlyTheWedge, index),
+            Value(neutral + 3, "coastSpread", Spread(Pedal.Coast), rises: false, onlyTheWedge, index),
+            Value(neutral + 4, "powerSpread", Spread(Pedal.Power), false, t => t.Setup.set(neutral + 1, 0), index),
         ];
+    }
 
-    private static SetupProbe[] DiffMaps(CarMap throttleMap, int index) =>
+    private static SetupProbe[] DiffMaps(CarMap throttleMap, int index, SetupValue neutral)
+    {
+        Action<TestTrack> weakWedge = track => FreeTheWedge(track, neutral + 1, index == 2 ? 0 : WeakRamp);
+        string power = index == 2 ? "powerTurn" : "powerSpread";
+        Func<TestTrack, float> underPower =
+            index == 2 ? track => track.TurnRate(Pedal.Power) : track => track.Spread(index, Pedal.Power);
+        Func<TestTrack, float> coasting = track => track.Spread(index, Pedal.Coast);
+        return
         [
-            Map(throttleMap, "powerSpread", t => t.Spread(index, Pedal.Power), AgileMap, LockedMap, rises: false),
-            Map(throttleMap + 1, "coastSpread", t => t.Spread(index, Pedal.Coast), AgileMap, LockedMap, rises: false),
+            Map(throttleMap, power, underPower, AgileMap, LockedMap, rises: false, weakWedge),
+            Map(throttleMap + 1, "coastSpread", coasting, AgileMap, LockedMap, false, weakWedge + AtTop(EngineBrakeMap)),
         ];
+    }
+
+    // Tarmac tyres on gravel, and wet-weather ones on tarmac, grip less than the front's.
+    private static readonly Action<TestTrack> Oversteering = track =>
+    {
+        int rearTyre = track.Setup.specType == 0 ? 3 : 2;
+        track.Setup.applyTyreTypeToWheel(rearTyre, 2);
+        track.Setup.applyTyreTypeToWheel(rearTyre, 3);
+    };
+
+    private static Action<TestTrack> AtTop(SetupValue value) =>
+        track => track.Setup.set(value, Ranges[(int)value].range(track.Setup.specType).max);
+
+    private static Action<TestTrack> AtBottom(SetupValue value) =>
+        track => track.Setup.set(value, Ranges[(int)value].range(track.Setup.specType).min);
+
+    /// <param name="ramps">Both ramps, in percent, or none to keep them.</param>
+    private static void FreeTheWedge(TestTrack track, SetupValue preload, float? ramps)
+    {
+        track.Setup.set(preload, 0);
+        AtTop(preload + 3)(track);
+        if (ramps is { } ramp)
+        {
+            track.Setup.set(preload + 1, ramp);
+            track.Setup.set(preload + 2, ramp);
+        }
+    }
 
     private static Action<TestTrack> DigressiveRates(SetupValue fast) =>
         track =>
@@ -131,7 +187,8 @@ public static class SetupProbes
         Func<TestTrack, float> measure,
         int bottom,
         int top,
-        bool rises
+        bool rises,
+        Action<TestTrack>? fixture = null
     ) =>
         new(
             $"{map}Map",
@@ -150,6 +207,7 @@ public static class SetupProbes
                     _ => true,
                 };
                 return fitted ? (t => t.Setup.selectMap(map, bottom), t => t.Setup.selectMap(map, top)) : null;
-            }
+            },
+            fixture
         );
 }

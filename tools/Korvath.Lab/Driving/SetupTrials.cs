@@ -10,8 +10,8 @@ public static class SetupTrials
     /// <summary>Millimetres that an axle sinks below its resting height as the car lands from 0.4 m.</summary>
     public static float LandingDip(this TestTrack track, int axle) => track.Drop(axle).dip;
 
-    /// <summary>Millimetres that an axle springs back above its resting height after the landing.</summary>
-    public static float LandingRebound(this TestTrack track, int axle) => track.Drop(axle).rebound;
+    /// <summary>mm/s at which an axle rises again after the landing: how hard the springs throw the body back.</summary>
+    public static float LandingRise(this TestTrack track, int axle) => track.Drop(axle).rise;
 
     /// <summary>Degrees of roll 0.3 s after the wheel is turned at 60 km/h: how briskly the body leans.</summary>
     public static float EarlyRoll(this TestTrack track)
@@ -19,6 +19,21 @@ public static class SetupTrials
         track.Reach(CornerKmh);
         track.Hold(throttle: 0.3f, steering: 0.5f).Run(0.3f);
         return MathF.Abs(track.Roll());
+    }
+
+    /// <summary>Thousandths of the rear tyres' side slip in a hard turn at 60 km/h: the less they grip, the more they slide.</summary>
+    public static float RearSlide(this TestTrack track)
+    {
+        track.Reach(CornerKmh);
+        track.Hold(throttle: 0.5f, steering: 0.6f).Run(2);
+        float sum = 0;
+        int steps = 0;
+        track.RunUntil(() =>
+        {
+            sum += MathF.Abs(track.Car.wheels[2].SideFriction.Slip) + MathF.Abs(track.Car.wheels[3].SideFriction.Slip);
+            return ++steps * Clock.FixedStep >= 2;
+        });
+        return sum / steps / 2 * MmPerMetre;
     }
 
     /// <summary>Degrees of roll in a steady turn at 60 km/h.</summary>
@@ -29,12 +44,27 @@ public static class SetupTrials
         return MathF.Abs(track.Roll());
     }
 
-    /// <summary>Degrees a second that the car turns 0.4 s after a quarter of lock at 60 km/h.</summary>
+    /// <summary>Degrees a second that the car turns 0.2 s after a quarter of lock at 60 km/h: how eagerly it answers.</summary>
     public static float TurnIn(this TestTrack track)
     {
         track.Reach(CornerKmh);
-        track.Hold(throttle: 0.3f, steering: 0.25f).Run(0.4f);
+        track.Hold(throttle: 0.3f, steering: 0.25f).Run(0.2f);
         return MathF.Abs(track.Car.body.AngularVelocity.Y) * Scalar.RadToDeg;
+    }
+
+    /// <summary>Degrees a second that the car turns, on average, through 2 s of a turn under full power or coasting.</summary>
+    public static float TurnRate(this TestTrack track, Pedal pedal)
+    {
+        track.Reach(pedal == Pedal.Power ? 40 : CornerKmh);
+        float sum = 0;
+        int steps = 0;
+        track.Hold(throttle: pedal == Pedal.Power ? 1 : 0, steering: 0.6f);
+        track.RunUntil(() =>
+        {
+            sum += MathF.Abs(track.Car.body.AngularVelocity.Y) * Scalar.RadToDeg;
+            return ++steps * Clock.FixedStep >= 2;
+        });
+        return sum / steps;
     }
 
     /// <summary>Degrees a second that the car turns on full lock at 20 km/h.</summary>
@@ -96,6 +126,16 @@ public static class SetupTrials
         return 100 - track.Kmh;
     }
 
+    /// <summary>km/h that the air takes off the car in 5 s, rolling out of gear from 150 km/h.</summary>
+    public static float DragLoss(this TestTrack track)
+    {
+        track.Reach(150);
+        track.Car.transmission.Automatic = false;
+        track.Car.transmission.ShiftInto(0, ignoreBan: true);
+        track.Run(5);
+        return 150 - track.Kmh;
+    }
+
     /// <summary>km/h after 5 s at half throttle.</summary>
     public static float HalfThrottle(this TestTrack track)
     {
@@ -151,19 +191,26 @@ public static class SetupTrials
 
     /// <summary>
     /// rad/s between the two ends of a differential (0 front, 1 rear, 2 front axle against rear axle), on average
-    /// through a turn: under full power, coasting in gear, or rolling out of gear.
+    /// through a turn: under full power, coasting in gear, rolling out of gear, or creeping on lock at idle in first.
     /// </summary>
     public static float Spread(this TestTrack track, int differential, Pedal pedal)
     {
-        track.Reach(pedal == Pedal.Power ? 40 : CornerKmh);
+        track.Reach(pedal switch
+        {
+            Pedal.Power => 40,
+            Pedal.Idle => 8,
+            _ => CornerKmh,
+        });
         if (pedal == Pedal.None)
         {
+            // Until the engine has fallen to idle it still brakes, even out of gear.
             track.Car.transmission.Automatic = false;
-            track.Car.transmission.ShiftInto(0);
+            track.Car.transmission.ShiftInto(0, ignoreBan: true);
+            track.RunUntil(() => track.Car.engine.Rpm <= track.Car.engine.IdleRpm, 5);
         }
         float sum = 0;
         int steps = 0;
-        track.Hold(throttle: pedal == Pedal.Power ? 1 : 0, steering: 0.6f);
+        track.Hold(throttle: pedal == Pedal.Power ? 1 : 0, steering: pedal == Pedal.Idle ? 0.5f : 0.6f);
         track.RunUntil(
             () =>
             {
@@ -179,6 +226,7 @@ public static class SetupTrials
         Power,
         Coast,
         None,
+        Idle,
     }
 
     private static float EndsApart(this TestTrack track, int differential)
@@ -200,32 +248,34 @@ public static class SetupTrials
         for (int gear = 1; gear < 3; gear++)
         {
             track.RunUntil(() => track.Car.engine.Revs > 0.95f, 20);
-            track.Car.transmission.ShiftInto(gear + 1);
+            track.Car.transmission.ShiftInto(gear + 1, ignoreBan: true);
         }
         track.Run(60);
     }
 
-    private static (float dip, float rebound) Drop(this TestTrack track, int axle)
+    private static (float dip, float rise) Drop(this TestTrack track, int axle)
     {
         float rest = track.AxleHeight(axle);
         RigidBody body = track.Car.body;
         track.Car.Owner.Pose = new Pose(body.Position + Vector3.Up * DropHeight, body.Rotation);
         body.Velocity = body.AngularVelocity = Vector3.Zero;
         float lowest = float.MaxValue,
-            highest = float.MinValue;
+            rise = 0,
+            last = rest + DropHeight;
         track.Hold().RunUntil(
             () =>
             {
                 float height = track.AxleHeight(axle);
                 if (track.Car.wheels.Any(wheel => wheel.IsGrounded))
                     lowest = Math.Min(lowest, height);
-                if (lowest < float.MaxValue && height > lowest)
-                    highest = Math.Max(highest, height);
+                if (lowest < float.MaxValue)
+                    rise = Math.Max(rise, (height - last) / Clock.FixedStep);
+                last = height;
                 return false;
             },
             2
         );
-        return ((rest - lowest) * MmPerMetre, Math.Max(0, highest - rest) * MmPerMetre);
+        return ((rest - lowest) * MmPerMetre, rise * MmPerMetre);
     }
 
     private static float AxleHeight(this TestTrack track, int axle)

@@ -10,6 +10,9 @@ public sealed partial class WheelController
     private const float GravelSlipLoss = 0.22f;
     private const float GravelWornRubber = 0.86f;
 
+    // A leaning wheel wears one edge of its tread: each degree of camber adds this share to the wear.
+    private const float CamberEdgeWear = 0.08f;
+
     /// <summary>The cold pressure and the present one, in tenths of a bar.</summary>
     public float selectedTyrePressure = 24,
         tyrePressure = 24;
@@ -107,7 +110,7 @@ public sealed partial class WheelController
         (float bite, float harshness) = gravel ? (2f, 0.05f) : (4f, 0.2f);
         float scrub = Math.Abs(bite * SideFriction.Slip * bite * ForwardFriction.Slip * 0.03f * ForwardFriction.Speed);
         float softness = (1.1f - type.rubberResistance) * type.tyreDegradationTemperature.Evaluate(tyreTemperature);
-        return softness * scrub * harshness;
+        return softness * scrub * harshness * (1 + CamberEdgeWear * Math.Abs(Camber));
     }
 
     private void warmTyre(float surfaceTemperature, float slipHeat, float dt)
