@@ -33,11 +33,10 @@ public sealed class Damper
     {
         float speed = Math.Abs(extensionSpeed);
         bool bump = extensionSpeed < 0;
-        float force = Blown
-            ? speed * BlownRate
-            : bump
-                ? TwoStage(speed, SlowBump, FastBump, BumpZoneDivision)
-                : TwoStage(speed, SlowRebound, FastRebound, -ReboundZoneDivision);
+        float force =
+            Blown ? speed * BlownRate
+            : bump ? TwoStage(speed, SlowBump, FastBump, BumpZoneDivision)
+            : TwoStage(speed, SlowRebound, FastRebound, -ReboundZoneDivision);
         return Math.Min(force, MaxForce) * (bump ? 1 : -1);
     }
 

@@ -32,7 +32,8 @@ public static class SetupProbes
     [
         Value(RadiatorOpening, "dragLoss", SetupTrials.DragLoss, rises: true),
         Value(RadiatorOpening, "coolantC", SetupTrials.CoolantAfterRevving, rises: false),
-        Value(EngineBrakeMap, "engineBrakingKmh", SetupTrials.EngineBraking, rises: true),
+        // The screen turns this slider round, so that its top is the stored value's bottom and brakes the hardest.
+        Value(EngineBrakeMap, "engineBrakingKmh", SetupTrials.EngineBraking, rises: false),
         Value(AirRestrictor, "zeroTo100", Trials.ZeroTo100, rises: false),
         Value(EngineCoolThreshold, "oilC", SetupTrials.OilAfterRevving, rises: true),
         .. Axle(FrontAxle, CamberFront),
@@ -47,9 +48,18 @@ public static class SetupProbes
         Value(BrakeDistribution, "brakingYaw", SetupTrials.BrakingYaw, rises: true),
         Value(HandbrakePower, "handbrake50", SetupTrials.Handbrake50, rises: false),
         Value(SteeringDegrees, "tightTurn", SetupTrials.TightTurn, rises: true),
-        .. Enumerable.Range(1, 6).Select(gear => Value(GearRatio1 + gear - 1, "topOfGear", t => t.TopOfGear(gear), false)),
+        .. Enumerable
+            .Range(1, 6)
+            .Select(gear => Value(GearRatio1 + gear - 1, "topOfGear", t => t.TopOfGear(gear), false)),
         Value(GearRatioF, "topOfGear", t => t.TopOfGear(1), rises: false),
-        Map(CarMap.Engine, "halfThrottleKmh", SetupTrials.HalfThrottle, ProgressiveEngineMap, SharpEngineMap, rises: true),
+        Map(
+            CarMap.Engine,
+            "halfThrottleKmh",
+            SetupTrials.HalfThrottle,
+            ProgressiveEngineMap,
+            SharpEngineMap,
+            rises: true
+        ),
         Map(CarMap.Turbo, "zeroTo100", Trials.ZeroTo100, RoadBoost, StageBoost, rises: false),
         Map(CarMap.Rpm, "launchRpm", SetupTrials.LaunchRevs, LowLaunch, HighLaunch, rises: true),
         .. DiffMaps(CarMap.FrontGas, 0, NeutralStiffnessFront),
@@ -86,10 +96,11 @@ public static class SetupProbes
             Value(fastBump + 5, "landingRise", t => t.LandingRise(axle), true, DigressiveRates(fastBump + 3)),
         ];
 
-    // The neutral stiffness squeezes the preload, and is measured on one that neither end of it locks. The ramps are measured with no
-    // preload and the plates free to hold, so that what they add shows; the maps with a weak wedge as well, which they
-    // squeeze harder or softer, and the engine-brake maps on the hardest engine braking. An active centre differential
-    // sends the drive to the axle that turns the car: it is measured open, so that only its split shows.
+    // The neutral stiffness squeezes the preload, and is measured on one that neither end of it locks. The ramps are
+    // measured with no preload and the plates free to hold, so that what they add shows; the maps with a weak wedge as
+    // well, which they squeeze harder or softer, and the engine-brake maps on the hardest engine braking (the stored map
+    // of 1). An active centre differential sends the drive to the axle that turns the car: it is measured open, so that
+    // only its split shows.
     private static SetupProbe[] Differential(int index, SetupValue neutral)
     {
         Action<TestTrack> onlyTheWedge = track => FreeTheWedge(track, neutral + 1, ramps: null);
@@ -98,7 +109,14 @@ public static class SetupProbes
         [
             index == 2
                 ? Value(neutral, "idleSpread", Spread(Pedal.Idle), false, t => FreeTheWedge(t, neutral + 1, 0), index)
-                : Value(neutral, "neutralSpread", Spread(Pedal.None), false, t => t.Setup.set(neutral + 1, NeutralPreload), index),
+                : Value(
+                    neutral,
+                    "neutralSpread",
+                    Spread(Pedal.None),
+                    false,
+                    t => t.Setup.set(neutral + 1, NeutralPreload),
+                    index
+                ),
             Value(neutral + 1, "neutralSpread", Spread(Pedal.None), rises: false, only: index),
             Value(neutral + 2, "powerSpread", Spread(Pedal.Power), rises: false, onlyTheWedge, index),
             Value(neutral + 3, "coastSpread", Spread(Pedal.Coast), rises: false, onlyTheWedge, index),
@@ -116,7 +134,15 @@ public static class SetupProbes
         return
         [
             Map(throttleMap, power, underPower, AgileMap, LockedMap, rises: false, weakWedge),
-            Map(throttleMap + 1, "coastSpread", coasting, AgileMap, LockedMap, false, weakWedge + AtTop(EngineBrakeMap)),
+            Map(
+                throttleMap + 1,
+                "coastSpread",
+                coasting,
+                AgileMap,
+                LockedMap,
+                false,
+                weakWedge + AtBottom(EngineBrakeMap)
+            ),
         ];
     }
 

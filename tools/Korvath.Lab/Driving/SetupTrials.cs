@@ -195,12 +195,14 @@ public static class SetupTrials
     /// </summary>
     public static float Spread(this TestTrack track, int differential, Pedal pedal)
     {
-        track.Reach(pedal switch
-        {
-            Pedal.Power => 40,
-            Pedal.Idle => 8,
-            _ => CornerKmh,
-        });
+        track.Reach(
+            pedal switch
+            {
+                Pedal.Power => 40,
+                Pedal.Idle => 8,
+                _ => CornerKmh,
+            }
+        );
         if (pedal == Pedal.None)
         {
             // Until the engine has fallen to idle it still brakes, even out of gear.
@@ -211,13 +213,11 @@ public static class SetupTrials
         float sum = 0;
         int steps = 0;
         track.Hold(throttle: pedal == Pedal.Power ? 1 : 0, steering: pedal == Pedal.Idle ? 0.5f : 0.6f);
-        track.RunUntil(
-            () =>
-            {
-                sum += MathF.Abs(track.EndsApart(differential));
-                return ++steps * Clock.FixedStep >= 2;
-            }
-        );
+        track.RunUntil(() =>
+        {
+            sum += MathF.Abs(track.EndsApart(differential));
+            return ++steps * Clock.FixedStep >= 2;
+        });
         return sum / steps;
     }
 
@@ -262,19 +262,21 @@ public static class SetupTrials
         float lowest = float.MaxValue,
             rise = 0,
             last = rest + DropHeight;
-        track.Hold().RunUntil(
-            () =>
-            {
-                float height = track.AxleHeight(axle);
-                if (track.Car.wheels.Any(wheel => wheel.IsGrounded))
-                    lowest = Math.Min(lowest, height);
-                if (lowest < float.MaxValue)
-                    rise = Math.Max(rise, (height - last) / Clock.FixedStep);
-                last = height;
-                return false;
-            },
-            2
-        );
+        track
+            .Hold()
+            .RunUntil(
+                () =>
+                {
+                    float height = track.AxleHeight(axle);
+                    if (track.Car.wheels.Any(wheel => wheel.IsGrounded))
+                        lowest = Math.Min(lowest, height);
+                    if (lowest < float.MaxValue)
+                        rise = Math.Max(rise, (height - last) / Clock.FixedStep);
+                    last = height;
+                    return false;
+                },
+                2
+            );
         return ((rest - lowest) * MmPerMetre, rise * MmPerMetre);
     }
 

@@ -8,6 +8,7 @@ public sealed class Strain(VehicleController car)
     private const int DamperLimit = 130;
 
     public int Oil { get; private set; }
+    public int Coolant { get; private set; }
     public int Brake { get; private set; }
     public int Damper { get; private set; }
     public int Tyre { get; private set; }
@@ -21,6 +22,7 @@ public sealed class Strain(VehicleController car)
     public void Read()
     {
         Oil = Math.Max(Oil, (int)car.engine.engineHeat);
+        Coolant = Math.Max(Coolant, (int)car.engine.waterTemperature);
         foreach (WheelController wheel in car.wheels)
         {
             Brake = Math.Max(Brake, (int)wheel.brakeTemp);

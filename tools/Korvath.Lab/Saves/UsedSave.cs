@@ -39,7 +39,11 @@ public sealed class UsedSave
         foreach (Licence licence in Licences.All[..2])
             player.Play("Licences", licence.Name);
         player.Play("Internationals", "Cambrian Forests Rally", "Start");
-        player.Enter("Sponsors", "Sign contract", "Ok", "Back", "Championships", "European Series", "Start");
+        player.Enter("Sponsors");
+        // The browsing may have signed one already, depending on how its drives went.
+        if (game.Manager.eventScript.sponsorContract.sponsor == null)
+            Array.ForEach(["Sign contract", "Ok"], press => game.Press(press));
+        Array.ForEach(["Back", "Championships", "European Series", "Start"], press => game.Press(press));
         player.PlayOn(until: () => game.Manager.eventScript.isLastElement);
         game.Restart(directory =>
         {

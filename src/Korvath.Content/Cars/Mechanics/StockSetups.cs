@@ -18,7 +18,7 @@ internal static class StockSetups
         var setup = new SetupPreset
         {
             [RadiatorOpening] = 85,
-            [EngineBrakeMap] = rules.Drive == DrivenWheels.All ? 3 : 2,
+            [EngineBrakeMap] = rules.Drive == DrivenWheels.All ? 3 : 4,
             [AirRestrictor] = 55.1f,
             [EngineCoolThreshold] = 70,
             [CamberFront] = gravel ? -1 : -2.2f,

@@ -17,8 +17,7 @@ public sealed record SetupRow(SetupValue value, Action<SetupManager, float> writ
         .. ((SetupRow[])
         [
             new(RadiatorOpening, (s, v) => openRadiator(s.vc, v / 100)),
-            // A higher map brakes harder on the engine, as the setup screen tells the player.
-            new(EngineBrakeMap, (s, v) => s.vc.engine.MaxLossTorque = v / 6 * 100),
+            new(EngineBrakeMap, (s, v) => s.vc.engine.MaxLossTorque = (1 - v / 6) * 100),
             new(AirRestrictor, (s, v) => s.vc.engine.airRestrictor = v / 55.1f),
             new(EngineCoolThreshold, (s, v) => s.vc.engine.engineCoolingWaterThreshold = v),
             new(Ackermann, (s, v) => s.vc.wheelGroups[Rear].Ackermann = v / 100),

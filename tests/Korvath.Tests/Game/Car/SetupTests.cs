@@ -88,6 +88,29 @@ public class SetupTests
         );
     }
 
+    // The values whose help the car once failed to keep: the two-stage dampers, and camber with its costs.
+    public static TheoryData<int> DamperAndCamberProbes =>
+        [
+            .. SetupProbes
+                .All.Index()
+                .Where(probe =>
+                    probe.Item.Value is var value
+                    && (value.Contains("Bump") || value.Contains("Rebound") || value.StartsWith("Camber"))
+                )
+                .Select(probe => probe.Index),
+        ];
+
+    [Theory]
+    [MemberData(nameof(DamperAndCamberProbes))]
+    public void EachDamperAndCamberValueMovesItsFigureAsItsHelpSays(int probe)
+    {
+        foreach (Going going in (Going[])[Going.Tarmac, Going.Gravel])
+        {
+            SetupFigures figures = SetupProbes.All[probe].Run(Classic, going);
+            Assert.True(figures.Faults.Count == 0, $"{figures}");
+        }
+    }
+
     [Theory]
     [InlineData(0, SlowBumpFront)]
     [InlineData(3, SlowReboundRear)]
