@@ -19,6 +19,9 @@ public sealed class UsedSave
     {
         using var game = new HeadlessGame(Shortcuts.OwnFirstCar);
         new Monkey(game, seed: 1).Play(BrowsingActions);
+        // The browsing may have turned any option; these are the ones that the drives depend on. The lab's driver never
+        // shifts, so with the gears left to the player the car would sit in neutral at the start.
+        game.App.Settings.SetFlag(OptionKeys.AutomaticGears);
         game.App.Settings.SetFlag(OptionKeys.Damage);
         game.App.Settings.SetFlag(OptionKeys.RealEventLength, false);
         game.App.Settings.SetFlag(OptionKeys.RealisticStageLength, false);
