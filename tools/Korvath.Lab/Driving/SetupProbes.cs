@@ -99,24 +99,22 @@ public static class SetupProbes
     // The neutral stiffness squeezes the preload, and is measured on one that neither end of it locks. The ramps are
     // measured with no preload and the plates free to hold, so that what they add shows; the maps with a weak wedge as
     // well, which they squeeze harder or softer, and the engine-brake maps on the hardest engine braking (the stored map
-    // of 1). An active centre differential sends the drive to the axle that turns the car: it is measured open, so that
-    // only its split shows.
+    // of 1). The two axles of a car coasting through a bend turn nearly as one, so the centre's neutral stiffness is
+    // measured at a crawl on lock, where they must turn well apart.
     private static SetupProbe[] Differential(int index, SetupValue neutral)
     {
         Action<TestTrack> onlyTheWedge = track => FreeTheWedge(track, neutral + 1, ramps: null);
         Func<TestTrack, float> Spread(Pedal pedal) => track => track.Spread(index, pedal);
         return
         [
-            index == 2
-                ? Value(neutral, "idleSpread", Spread(Pedal.Idle), false, t => FreeTheWedge(t, neutral + 1, 0), index)
-                : Value(
-                    neutral,
-                    "neutralSpread",
-                    Spread(Pedal.None),
-                    false,
-                    t => t.Setup.set(neutral + 1, NeutralPreload),
-                    index
-                ),
+            Value(
+                neutral,
+                index == 2 ? "idleSpread" : "neutralSpread",
+                Spread(index == 2 ? Pedal.Idle : Pedal.None),
+                false,
+                t => t.Setup.set(neutral + 1, NeutralPreload),
+                index
+            ),
             Value(neutral + 1, "neutralSpread", Spread(Pedal.None), rises: false, only: index),
             Value(neutral + 2, "powerSpread", Spread(Pedal.Power), rises: false, onlyTheWedge, index),
             Value(neutral + 3, "coastSpread", Spread(Pedal.Coast), rises: false, onlyTheWedge, index),

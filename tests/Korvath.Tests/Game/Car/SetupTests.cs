@@ -111,6 +111,18 @@ public class SetupTests
         }
     }
 
+    // Its split alone could not show while the engine neither drives nor brakes, for then no drive goes through it.
+    [Fact]
+    public void TheActiveCentresNeutralStiffnessHoldsItsAxlesTogetherAsItsHelpSays()
+    {
+        SetupProbe probe = SetupProbes.All.Single(probe => probe.Value == nameof(NeutralStiffnessCenter));
+        foreach (Going going in (Going[])[Going.Tarmac, Going.Gravel])
+        {
+            SetupFigures figures = probe.Run(WorldClass, going);
+            Assert.True(figures.Faults.Count == 0 && figures.Top < figures.Bottom, $"{figures}");
+        }
+    }
+
     [Theory]
     [InlineData(0, SlowBumpFront)]
     [InlineData(3, SlowReboundRear)]
