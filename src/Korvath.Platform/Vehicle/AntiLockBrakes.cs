@@ -2,9 +2,10 @@ namespace Korvath.Platform.Vehicle;
 
 public sealed class AntiLockBrakes
 {
-    // Slip allowed, in peak slips. The rear wheels are held well short of the peak, so that they keep their side grip.
-    private const float FrontSlip = 0.85f;
-    private const float RearSlip = 0.58f;
+    // Slip allowed, in peak slips: close enough to the peak to stop shorter than locked wheels on tarmac, and short of it,
+    // the rears more, so that the tyres keep side grip to steer and to stay straight with.
+    private const float FrontSlip = 0.95f;
+    private const float RearSlip = 0.85f;
 
     // m/s; below it the wheels may lock, or the car would never quite stop.
     private const float MinSpeed = 2;

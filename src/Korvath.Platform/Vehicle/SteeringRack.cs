@@ -29,6 +29,11 @@ public class SteeringRack
     private const float SlideFadeStart = 2;
     private const float SlideFadeEnd = 7;
 
+    // Toe-in makes the front wheels scrub against each other and against the rack, so that they take longer to settle
+    // on a new angle; toe-out lets them snap round. A share of the lag for each degree of front toe, and the least lag.
+    private const float ToeLag = 0.6f;
+    private const float LeastToeLag = 0.3f;
+
     private float alignment;
     private float overrule;
     private float eased;
@@ -56,7 +61,8 @@ public class SteeringRack
     public virtual void Step(float input, Chassis chassis, Axle front, Axle rear, float dt)
     {
         // Two lags in a row start the wheel gently, so that a tap on a key is a small correction.
-        float share = 1 - MathF.Exp(-2 * dt / Math.Max(Smoothing, dt / 10));
+        float lag = Smoothing * Math.Max(1 + ToeLag * front.Toe, LeastToeLag);
+        float share = 1 - MathF.Exp(-2 * dt / Math.Max(lag, dt / 10));
         easing += (input - easing) * share;
         eased += (easing - eased) * share;
 

@@ -15,10 +15,13 @@ public abstract partial class Wheel
     private const float LoadSensitivity = 0.1f;
     private const float MaxLoadShare = 3;
 
-    // Grip gained for each degree that the wheel leans into its side force, and traction lost for each degree of lean.
-    private const float CamberSideGain = 0.012f;
-    private const float CamberTractionLoss = 0.006f;
-    private const float MaxLean = 6;
+    // A tyre grips best sideways when it leans a little into its side force: a few degrees of negative camber, less
+    // what the body rolls. Past that lean it grips less again, and leaning away it loses as fast as it first gained.
+    // Leaning either way takes some of the tread off the road under braking and traction.
+    private const float BestLean = 2.5f;
+    private const float BestLeanGain = 0.03f;
+    private const float CamberTractionLoss = 0.015f;
+    private const float MaxLean = 8;
 
     private LineOfAction along;
     private LineOfAction across;
@@ -110,7 +113,7 @@ public abstract partial class Wheel
         float lean = Math.Clamp(Side * Camber + float.RadiansToDegrees(across.Direction.Y), -MaxLean, MaxLean);
         grip = new Vector2(
             ForwardFriction.ForceCoefficient * (1 - CamberTractionLoss * Math.Abs(lean)),
-            SideFriction.ForceCoefficient * (1 - CamberSideGain * lean * Math.Clamp(slide.Y, -1, 1))
+            SideFriction.ForceCoefficient * (1 + CamberThrust(lean, slide.Y))
         );
         grip *= peak * dt;
 
@@ -121,6 +124,14 @@ public abstract partial class Wheel
             speed * Surface.PeakSideSlip / SideFriction.SlipCoefficient
         );
         compliance = peakSlide / (grip * Surface.Secant((slide / peakSlide).Length()));
+    }
+
+    /// <summary>The share of side grip gained by a lean, in degrees, while the tread slides sideways at a speed.</summary>
+    private static float CamberThrust(float lean, float sideSlide)
+    {
+        float into = -lean * MathF.Sign(sideSlide);
+        float shape = into < 0 ? 2 * into / BestLean : into * (2 * BestLean - into) / (BestLean * BestLean);
+        return BestLeanGain * shape * Math.Min(Math.Abs(sideSlide), 1);
     }
 
     private void SetTyreImpulse(Chassis chassis, Vector2 impulse)
@@ -143,7 +154,8 @@ public abstract partial class Wheel
         if (AntiLockSlip is { } allowed && IsGrounded)
         {
             // The brake may slow the wheel down to the allowed slip and no further, and never drives it.
-            target = chassis.SpeedAlong(along) * (1 - allowed * Surface.PeakSpin) / Radius;
+            float peakSpin = Surface.PeakSpin / Math.Max(ForwardFriction.SlipCoefficient, StandstillSpeed);
+            target = chassis.SpeedAlong(along) * (1 - allowed * peakSpin) / Radius;
             (least, most) = target > 0 ? (least, 0f) : (0f, most);
         }
         Spin(Bounded.Add(ref brakeImpulse, (target - AngularVelocity) / inverseInertia, least, most));

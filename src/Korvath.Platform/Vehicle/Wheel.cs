@@ -58,7 +58,6 @@ public abstract partial class Wheel(Vector3 mount, FrictionPreset surface)
 
     internal void BeginStep(Chassis chassis, PhysicsWorld world, float dt)
     {
-        Damper.ChooseRate(dt);
         FindGround(chassis, world, dt);
         WheelUpdate(dt);
         loadSum = damperSum = brakeImpulseSum = 0;

@@ -20,6 +20,9 @@ public sealed class UsedSave
     {
         using var game = new HeadlessGame(Shortcuts.OwnFirstCar);
         new Monkey(game, seed: 1).Play(BrowsingActions);
+        // The browsing may have turned any option; these are the ones that the drives depend on. The lab's driver never
+        // shifts, so with the gears left to the player the car would sit in neutral at the start.
+        game.App.Settings.SetFlag(OptionKeys.AutomaticGears);
         game.App.Settings.SetFlag(OptionKeys.Damage);
         game.App.Settings.SetFlag(OptionKeys.RealEventLength, false);
         game.App.Settings.SetFlag(OptionKeys.RealisticStageLength, false);
@@ -40,7 +43,11 @@ public sealed class UsedSave
         foreach (Licence licence in Licences.All[..2])
             player.Play("Licences", licence.Name);
         player.Play("Internationals", "Cambrian Forests Rally", "Start");
-        player.Enter("Sponsors", "Sign contract", "Ok", "Back", "Championships", "European Series", "Start");
+        player.Enter("Sponsors");
+        // The browsing may have signed one already, depending on how its drives went.
+        if (game.Manager.eventScript.sponsorContract.sponsor == null)
+            Array.ForEach(["Sign contract", "Ok"], press => game.Press(press));
+        Array.ForEach(["Back", "Championships", "European Series", "Start"], press => game.Press(press));
         player.PlayOn(until: () => game.Manager.eventScript.isLastElement);
         game.Restart(directory =>
         {

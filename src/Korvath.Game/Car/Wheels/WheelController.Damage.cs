@@ -82,8 +82,7 @@ public sealed partial class WheelController
         if (damperOilAmount > 0.7f)
             drain(ref damperOilAmount, 0.006f * damperDamage);
         BrakeTorque *= brakeOilAmount;
-        if (damperOilAmount < 0.1f)
-            Damper.BumpRate = Damper.ReboundRate = 100;
+        Damper.Blown = damperOilAmount < 0.1f;
         if (springDamage > 0.3f)
         {
             Spring.MaxLength = sound.maxLength * (1 - 0.3f * springDamage);

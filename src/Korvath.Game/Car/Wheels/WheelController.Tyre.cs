@@ -8,6 +8,10 @@ public sealed partial class WheelController
 
     private const float TarmacSlipLoss = 0.2f;
     private const float GravelSlipLoss = 0.22f;
+    private const float GravelWornRubber = 0.86f;
+
+    // A leaning wheel wears one edge of its tread: each degree of camber adds this share to the wear.
+    private const float CamberEdgeWear = 0.08f;
 
     /// <summary>The cold pressure and the present one, in tenths of a bar.</summary>
     public float selectedTyrePressure = 24,
@@ -76,8 +80,9 @@ public sealed partial class WheelController
 
         if (rubberAmount > 0 && (!gravel || grip.sideForce > 0.8f))
             rubberAmount -= dt * rubberWearRate(type, gravel);
-        if (!gravel || rubberAmount > 0.86f)
-            grip.scale(force: 0.91f + 0.09f * rubberAmount, slip: 1);
+        // On gravel the loose surface, not the rubber, sets the grip of a tyre worn past 0.86; it grips as one at 0.86
+        // does, and never better.
+        grip.scale(force: 0.91f + 0.09f * (gravel ? Math.Max(rubberAmount, GravelWornRubber) : rubberAmount), slip: 1);
 
         rollForPuncture(RoadPunctureLoad, type.tyreStabilityOnPressure.Evaluate(tyrePressure));
         if (isFlatBool == 1)
@@ -105,7 +110,7 @@ public sealed partial class WheelController
         (float bite, float harshness) = gravel ? (2f, 0.05f) : (4f, 0.2f);
         float scrub = Math.Abs(bite * SideFriction.Slip * bite * ForwardFriction.Slip * 0.03f * ForwardFriction.Speed);
         float softness = (1.1f - type.rubberResistance) * type.tyreDegradationTemperature.Evaluate(tyreTemperature);
-        return softness * scrub * harshness;
+        return softness * scrub * harshness * (1 + CamberEdgeWear * Math.Abs(Camber));
     }
 
     private void warmTyre(float surfaceTemperature, float slipHeat, float dt)

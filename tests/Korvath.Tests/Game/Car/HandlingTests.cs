@@ -120,6 +120,23 @@ public class HandlingTests
         Assert.True(Brake(abs: false) is (true, false, < 3));
     }
 
+    [Theory]
+    [InlineData(Starter)]
+    [InlineData(WorldClass)]
+    [InlineData(Classic)]
+    public void OnDryTarmacAbsStopsAtLeastAsShortAsLockedWheels(int car)
+    {
+        float Stop(bool abs)
+        {
+            using var track = new TestTrack(car, Going.Tarmac);
+            track.Car.abs.Enabled = abs;
+            return track.Brake100();
+        }
+
+        float locked = Stop(abs: false);
+        Assert.InRange(Stop(abs: true), locked * 0.85f, locked);
+    }
+
     [Fact]
     public void TheAssistSteersIntoASlideButNotAtWalkingPace()
     {

@@ -88,23 +88,59 @@ public class SetupTests
         );
     }
 
+    // The values whose help the car once failed to keep: the two-stage dampers, and camber with its costs.
+    public static TheoryData<int> DamperAndCamberProbes =>
+        [
+            .. SetupProbes
+                .All.Index()
+                .Where(probe =>
+                    probe.Item.Value is var value
+                    && (value.Contains("Bump") || value.Contains("Rebound") || value.StartsWith("Camber"))
+                )
+                .Select(probe => probe.Index),
+        ];
+
     [Theory]
-    [InlineData(0, SlowReboundFront, ReboundDivisionZoneFront)]
-    [InlineData(3, SlowReboundRear, ReboundDivisionZoneRear)]
-    public void TheReboundDivisionChoosesTheRate(int wheel, SetupValue slow, SetupValue division)
+    [MemberData(nameof(DamperAndCamberProbes))]
+    public void EachDamperAndCamberValueMovesItsFigureAsItsHelpSays(int probe)
+    {
+        foreach (Going going in (Going[])[Going.Tarmac, Going.Gravel])
+        {
+            SetupFigures figures = SetupProbes.All[probe].Run(Classic, going);
+            Assert.True(figures.Faults.Count == 0, $"{figures}");
+        }
+    }
+
+    // Its split alone could not show while the engine neither drives nor brakes, for then no drive goes through it.
+    [Fact]
+    public void TheActiveCentresNeutralStiffnessHoldsItsAxlesTogetherAsItsHelpSays()
+    {
+        SetupProbe probe = SetupProbes.All.Single(probe => probe.Value == nameof(NeutralStiffnessCenter));
+        foreach (Going going in (Going[])[Going.Tarmac, Going.Gravel])
+        {
+            SetupFigures figures = probe.Run(WorldClass, going);
+            Assert.True(figures.Faults.Count == 0 && figures.Top < figures.Bottom, $"{figures}");
+        }
+    }
+
+    [Theory]
+    [InlineData(0, SlowBumpFront)]
+    [InlineData(3, SlowReboundRear)]
+    public void TheDivisionHandsTheSlowRateOverToTheFastOne(int wheel, SetupValue slow)
     {
         using var track = new TestTrack(Starter, Going.Gravel);
         Damper damper = track.Car.wheels[wheel].Damper;
-        track.Setup.set(slow, 16_000);
-        float RateAt(float slider)
-        {
-            track.Setup.set(division, slider);
-            damper.Force = -6000;
-            damper.ChooseRate(Clock.FixedStep);
-            return damper.ReboundRate;
-        }
+        (SetupValue fast, SetupValue division) = (slow - 1, slow + 1);
+        track.Setup.set(slow, 10_000);
+        track.Setup.set(fast, 2_000);
+        bool bump = slow == SlowBumpFront;
+        track.Setup.set(division, bump ? 500 : -500);
+        float ForceAt(float speed) => Math.Abs(damper.ForceAt(bump ? -speed : speed));
 
-        Assert.Equal((damper.FastRebound, 16_000), (RateAt(-100), RateAt(-140)));
+        // A crawl stays on the slow rate; past 0.05 m/s the fast rate carries on from 500 N, with no jump.
+        Assert.Equal(300, ForceAt(0.03f), 1);
+        Assert.Equal(500, ForceAt(0.05f), 1);
+        Assert.Equal(500 + 2_000 * 0.95f, ForceAt(1), 1);
     }
 
     [Theory]

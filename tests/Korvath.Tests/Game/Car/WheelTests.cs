@@ -30,11 +30,37 @@ public class WheelTests
         Assert.Equal(best, Enumerable.Range(0, wheel.wheelTypes.Count).MaxBy(Grip));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AMoreWornTyreNeverGripsMore(int specType)
+    {
+        float GripAt(float rubber)
+        {
+            using var track = new TestTrack(WorldClass, specType == 0 ? Going.Tarmac : Going.Gravel);
+            WheelController wheel = track.Car.wheels[0];
+            wheel.rubberAmount = rubber;
+            track.Step();
+            return wheel.ForwardFriction.ForceCoefficient;
+        }
+
+        float[] grips = [.. ((float[])[1, 0.9f, 0.87f, 0.86f, 0.85f, 0.5f, 0]).Select(GripAt)];
+        Assert.True(grips.Zip(grips[1..]).All(pair => pair.Second <= pair.First), string.Join(", ", grips));
+        Assert.True(grips[^1] < grips[0]);
+    }
+
     [Fact]
     public void SlicksOnSnowAreHopeless()
     {
-        using var track = new TestTrack(WorldClass, Going.Tarmac with { Snow = 1, Celsius = -5 });
-        Assert.InRange(track.Brake100(), 120, 250);
+        float Stop(int tyre)
+        {
+            using var track = new TestTrack(WorldClass, Going.Tarmac with { Snow = 1, Celsius = -5, Tyre = tyre });
+            return track.Brake100();
+        }
+
+        // Even with the anti-lock brakes holding them at their best, slicks need half as far again as snow tyres.
+        (float slicks, float snowTyres) = (Stop(0), Stop(4));
+        Assert.InRange(slicks, 1.5f * snowTyres, 250);
     }
 
     [Fact]
