@@ -121,7 +121,10 @@ public sealed class ButtonMapper
             return control == null || control.IsWithin(controls);
         }
 
-        if (input.PointerEvents.Any(Pointed))
+        bool pointed = false;
+        for (int i = 0; i < input.PointerEvents.Count && !pointed; i++)
+            pointed = Pointed(input.PointerEvents[i]);
+        if (pointed)
             pointerDrives = true;
         else if (input.PressedKeys.Count > 0 || usesPad(input))
             pointerDrives = false;

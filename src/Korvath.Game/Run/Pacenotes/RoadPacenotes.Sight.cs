@@ -35,7 +35,9 @@ public sealed partial class RoadPacenotes : ILateUpdate
         {
             if (Vector3.DistanceSquared(sign.Position, eye.Position) > SignSight * SignSight)
                 continue;
-            float reach = Corners.Max(corner => reachOf(sign, corner, eye, view));
+            float reach = 0;
+            foreach (Vector2 corner in Corners)
+                reach = MathF.Max(reach, reachOf(sign, corner, eye, view));
             float opacity = Scalar.Clamp01((GoneAt - reach) / (GoneAt - FadeFrom));
             sign.Get<Sprite>()!.Material.Color = Color.White with { A = opacity };
         }
