@@ -8,14 +8,14 @@ internal sealed class UpgradePage
     private static readonly string[] LevelNames = ["Standard", "Level 1", "Level 2"];
     private static readonly Icon Wing = new("M7 12L8 19M17 11L16 19M5 19H19", "M2 10Q12 8 22 4V9Q12 12 2 13z");
 
-    /// <summary>Indexed by <see cref="Powerup"/>. The shown name is the player's word, not the enum's (which is a store key).</summary>
+    /// <summary>Indexed by <see cref="Powerup"/>.</summary>
     // csharpier-ignore
-    private static readonly (string Name, Icon Symbol, string Effect, string Help)[] Parts =
+    private static readonly (Icon Symbol, string Effect, string Help)[] Parts =
     [
-        ("Engine",       Icons.Engine, "Power",            "More power at every engine speed."),
-        ("Aero",         Wing,         "Downforce",        "A bigger wing and splitter press the car down: more grip in fast bends."),
-        ("Turbo",        Icons.Gauge,  "Power on boost",   "A bigger turbo. It adds to whichever turbo map the setup uses."),
-        ("Transmission", Icons.Cog,    "Gear change time", "Quicker changes, so that less time passes without drive."),
+        (Icons.Engine, "Power",            "More power at every engine speed."),
+        (Wing,         "Downforce",        "A bigger wing and splitter press the car down: more grip in fast bends."),
+        (Icons.Gauge,  "Power on boost",   "A bigger turbo. It adds to whichever turbo map the setup uses."),
+        (Icons.Cog,    "Gear change time", "Quicker changes, so that less time passes without drive."),
     ];
 
     private readonly CanvasManager hub;
@@ -39,7 +39,7 @@ internal sealed class UpgradePage
 
     public Page Page { get; }
 
-    private (string Name, Icon Symbol, string Effect, string Help) Part => Parts[(int)selector.selectedPowerUp];
+    private (Icon Symbol, string Effect, string Help) Part => Parts[(int)selector.selectedPowerUp];
 
     private static Row Stars(Func<int> level, float size) =>
         Kit.Stars(0, size)
@@ -54,11 +54,11 @@ internal sealed class UpgradePage
         bool fitted = upgrades.levels.ContainsKey(part);
         var words = new Column(
             2,
-            new Label(Parts[(int)part].Name, Theme.Action),
+            new Label(part.shown(), Theme.Action),
             fitted ? Stars(() => upgrades.selectedLevel(part), 22) : new Label("Not on this car", Theme.Small)
         );
         Button button = Kit.ListEntry(
-            Parts[(int)part].Name,
+            part.shown(),
             () => ShowPart(part),
             new Image(Parts[(int)part].Symbol, 44),
             words
@@ -74,7 +74,7 @@ internal sealed class UpgradePage
         level.Live(_ => level.Text = LevelNames[selector.selectedPowerUpLevel]);
         var title = new Column(
             4,
-            Stations.Live(() => Part.Name, Theme.Heading),
+            Stations.Live(() => selector.selectedPowerUp.shown(), Theme.Heading),
             Stars(() => selector.selectedPowerUpLevel, 44)
         );
         var effect = new Column(

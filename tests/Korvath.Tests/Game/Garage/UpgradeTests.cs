@@ -12,8 +12,8 @@ public sealed class UpgradeTests : GarageTest
         float[] standard = MeasureOnStage();
         Restart();
         Press("Upgrades");
-        foreach (string part in new[] { "Engine", "Aero", "Turbo", "Transmission" })
-            Press(part, "Level", Offer, Offer, Offer);
+        foreach (Powerup part in Enum.GetValues<Powerup>())
+            Press(part.shown(), "Level", Offer, Offer, Offer);
         AssertUsable();
         Assert.Equal(500 - 150 - 75 - 125 - 100, Points);
 
