@@ -31,7 +31,9 @@ internal static class LoadingPage
         var screen = gameManager.Owner.Add(
             new LoadingScreen(
                 () => run.loadingTip = Tips[gameManager.App.Random.Range(0, Tips.Length)],
-                () => gameManager.App.LoadingScene?.Progress ?? 0
+                () => gameManager.App.LoadingScene?.Progress ?? 0,
+                run,
+                carriesOn: false
             )
         );
         gameManager.canvasManager.root.Add(Page(screen));
@@ -43,7 +45,9 @@ internal static class LoadingPage
         var screen = gameManager.Owner.Add(
             new LoadingScreen(
                 () => gameManager.run.loadingTip,
-                () => gameManager.roadGenerator?.vegetationGenerator.plantedShare ?? 0
+                () => gameManager.roadGenerator?.vegetationGenerator.plantedShare ?? 0,
+                gameManager.run,
+                carriesOn: true
             )
         );
         gameManager.canvasManager.loadingCover = gameManager.canvasManager.root.Add(

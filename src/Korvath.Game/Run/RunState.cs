@@ -29,6 +29,9 @@ public sealed class RunState
     /// <summary>The loading page's tip, which stays while the stage finishes its roadside.</summary>
     public string loadingTip = "";
 
+    /// <summary>How far the loading page's bar got, for the cover that follows it.</summary>
+    public float loadingBar;
+
     /// <summary>Names the stage. When it is empty, the stage build draws one.</summary>
     public string seed = "";
 

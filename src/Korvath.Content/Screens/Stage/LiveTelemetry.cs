@@ -45,12 +45,12 @@ internal sealed class LiveTelemetry
             ("RADIATOR", "radiator"),
             ("ENGINE", "engine"),
             ("TURBO", "turbo"),
-            ("ANTIROLLBAR FRONT", "antirollbarFront"),
+            ("FRONT ANTI-ROLL BAR", "antirollbarFront"),
             ("FRONT DIFF", "diff0"),
             ("TRANSMISSION", "transmission"),
-            ("CENTER DIFF", "diff2"),
+            ("CENTRE DIFF", "diff2"),
             ("REAR DIFF", "diff1"),
-            ("ANTIROLLBAR REAR", "antirollbarRear"),
+            ("REAR ANTI-ROLL BAR", "antirollbarRear"),
         }.Select(line => (line.Item1, DamagedPart.Named(line.Item2))),
     ];
 

@@ -72,6 +72,10 @@ public sealed class StagePickerTests : IDisposable
         game.Press("Start");
         Assert.True(game.WaitUntil(() => game.Manager.roadGenerator != null));
         string tip = game.State.run.loadingTip;
+        // The cover goes on from where the loading page's bar stopped, rather than from empty.
+        float handedOver = game.State.run.loadingBar;
+        Assert.True(handedOver > 0);
+        Assert.InRange(game.Manager.Owner.Get<LoadingScreen>()!.progressBar.Value, handedOver, 1);
         var slow = Planting(1 / 60f);
         game.Open(SceneIndex.Stage);
         var busy = Planting(0.2f);
