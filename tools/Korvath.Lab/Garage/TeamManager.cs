@@ -27,7 +27,7 @@ public sealed class TeamManager(HeadlessGame game)
         game.PressAll("Back", "Upgrades");
         foreach (Powerup part in game.Manager.playerCar.powerupManager.levels.Keys)
         {
-            game.PressAll(part.shown(), "Level", "Buy or select");
+            game.PressAll($"{part}", "Level", "Buy or select");
             if (game.Find("Select") is not { } bought)
                 continue;
             game.Press(bought);

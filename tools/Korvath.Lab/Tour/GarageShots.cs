@@ -35,7 +35,7 @@ internal sealed class GarageShots : ITourStop
             ("crew", "Crew, Finland, Co-driver"),
             ("candidates", "Back, Mechanics, Slot 1, Contract 2, Contract 2"),
             ("mechanics", "Hire 2"),
-            ("upgrades", "Back, Upgrades, Aero, Level"),
+            ("upgrades", "Back, Upgrades, Aereo, Level"),
             ("premiere", "Buy or select, Buy or select")
         );
 

@@ -54,15 +54,10 @@ internal sealed class UpgradePage
         bool fitted = upgrades.levels.ContainsKey(part);
         var words = new Column(
             2,
-            new Label(part.shown(), Theme.Action),
+            new Label($"{part}", Theme.Action),
             fitted ? Stars(() => upgrades.selectedLevel(part), 22) : new Label("Not on this car", Theme.Small)
         );
-        Button button = Kit.ListEntry(
-            part.shown(),
-            () => ShowPart(part),
-            new Image(Parts[(int)part].Symbol, 44),
-            words
-        );
+        Button button = Kit.ListEntry($"{part}", () => ShowPart(part), new Image(Parts[(int)part].Symbol, 44), words);
         button.Interactable = fitted;
         return button.Tall(96).Live(_ => button.Selected = selector.selectedPowerUp == part);
     }
@@ -74,7 +69,7 @@ internal sealed class UpgradePage
         level.Live(_ => level.Text = LevelNames[selector.selectedPowerUpLevel]);
         var title = new Column(
             4,
-            Stations.Live(() => selector.selectedPowerUp.shown(), Theme.Heading),
+            Stations.Live(() => $"{selector.selectedPowerUp}", Theme.Heading),
             Stars(() => selector.selectedPowerUpLevel, 44)
         );
         var effect = new Column(

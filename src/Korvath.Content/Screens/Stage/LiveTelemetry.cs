@@ -45,12 +45,12 @@ internal sealed class LiveTelemetry
             ("RADIATOR", "radiator"),
             ("ENGINE", "engine"),
             ("TURBO", "turbo"),
-            ("FRONT ANTI-ROLL BAR", "antirollbarFront"),
+            ("ANTIROLLBAR FRONT", "antirollbarFront"),
             ("FRONT DIFF", "diff0"),
             ("TRANSMISSION", "transmission"),
-            ("CENTRE DIFF", "diff2"),
+            ("CENTER DIFF", "diff2"),
             ("REAR DIFF", "diff1"),
-            ("REAR ANTI-ROLL BAR", "antirollbarRear"),
+            ("ANTIROLLBAR REAR", "antirollbarRear"),
         }.Select(line => (line.Item1, DamagedPart.Named(line.Item2))),
     ];
 

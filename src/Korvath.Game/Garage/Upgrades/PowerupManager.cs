@@ -9,12 +9,6 @@ public enum Powerup
     Transmission,
 }
 
-public static class PowerupNames
-{
-    /// <summary>The word on screen, which need not be the stored one.</summary>
-    public static string shown(this Powerup part) => part == Powerup.Aereo ? "Aero" : $"{part}";
-}
-
 /// <param name="factor">On the standard part's power, downforce, boost or time for a gear change.</param>
 /// <param name="cost">In development points.</param>
 public sealed record PowerupLevel(float factor, int cost);

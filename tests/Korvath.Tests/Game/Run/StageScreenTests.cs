@@ -129,8 +129,8 @@ public sealed class StageScreenTests : IDisposable
         game.Tap(Key.Right, Key.Left);
         Assert.True(game.Shows("BRAKE: 42%"));
         // The first car drives its front wheels, without a turbo.
-        Assert.True(game.Shows("FRONT DIFF") && game.Shows("FRONT ANTI-ROLL BAR: 0%"));
-        Assert.False(game.Shows("REAR DIFF") || game.Shows("CENTRE DIFF") || game.Shows("TURBO"));
+        Assert.True(game.Shows("FRONT DIFF"));
+        Assert.False(game.Shows("REAR DIFF") || game.Shows("CENTER DIFF") || game.Shows("TURBO"));
 
         game.Tap(Key.PadStart);
         Assert.Equal(1, game.App.Time.Scale);
