@@ -36,6 +36,9 @@ internal readonly struct View
     /// <summary>Drawn top row first, as the faces of a cube map are.</summary>
     public bool UpsideDown { get; private init; }
 
+    /// <summary>What the camera follows, which small plants must not hide.</summary>
+    public Vector3? Subject { get; init; }
+
     /// <summary>Distances are multiplied by this when levels of detail are chosen.</summary>
     public float DetailScale { get; init; } = 1;
 

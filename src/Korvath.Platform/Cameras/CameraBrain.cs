@@ -18,5 +18,6 @@ public sealed class CameraBrain(Camera camera) : Component, ILateUpdate
         Pose view = live.View();
         camera.Owner.Pose = view with { Rotation = view.Rotation * Head };
         camera.FieldOfView = live.FieldOfView;
+        camera.Subject = live.Subject;
     }
 }

@@ -40,6 +40,8 @@ public sealed class ChaseRig(RigidBody target, Vector3 boom, SceneObject aim)
     private float height;
     private float extension;
 
+    internal Vector3 Subject => target.Owner.Position;
+
     internal void Reset() => last = null;
 
     internal Pose View(Vector3 offset, float dt)

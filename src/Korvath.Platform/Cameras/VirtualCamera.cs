@@ -24,6 +24,9 @@ public sealed class VirtualCamera : Component
     /// <summary>How unsteady the hand is that holds the camera; 1 is a bystander's.</summary>
     public float AmplitudeGain { get; set; }
 
+    /// <summary>What this view follows: its body, or what it looks at.</summary>
+    internal Vector3? Subject => Chase?.Subject ?? LookAt?.Position;
+
     internal Pose View()
     {
         Pose view =
