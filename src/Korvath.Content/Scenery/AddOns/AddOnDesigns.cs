@@ -55,8 +55,12 @@ internal static class AddOnDesigns
 
     private static Color Plain(int _) => Color.White;
 
+    /// <summary>
+    /// A block with a flat top and upright faces: a car is pushed back by whichever face lies towards its centre, and a
+    /// back sloping down away from the road would push one that rides onto a low wall's top down into it.
+    /// </summary>
     private static (float, float)[] Barrier(float beyond, float height) =>
-        [(beyond, -0.5f), (beyond, height), (beyond + 0.3f, -0.5f)];
+        [(beyond, -0.5f), (beyond, height), (beyond + 0.3f, height), (beyond + 0.3f, -0.5f)];
 
     /// <summary>Made of the land itself, with its bare soil showing at the profile's given points.</summary>
     private static AddOnDesign Bank((float Beyond, float)[] profile, float roughness, Func<int, float> bare) =>
