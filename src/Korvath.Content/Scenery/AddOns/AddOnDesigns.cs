@@ -31,7 +31,7 @@ internal static class AddOnDesigns
     {
         AddOnKind.Kerb => new(0, 0.45f, s => [s.Solid(Finish.Stripes, 0xe8e4dc, KerbProfile) with { TextureLength = 2.4f }], KerbProfile),
         AddOnKind.GuardRail => new(0.85f, 1.15f, GuardRail, Barrier(0.88f, 0.9f), SquareEnds: true),
-        AddOnKind.StoneWall => new(1.2f, 1.85f, s => [s.Mound(Finish.Stone, Plain, 0.07f, WallProfile)], Barrier(1.22f, 1)),
+        AddOnKind.StoneWall => new(1.2f, 1.85f, s => [s.Mound(Finish.Stone, Plain, 0.07f, WallProfile)], Block(1.22f, 1)),
         AddOnKind.Hedge => new(1.85f, 3.1f, Hedge, Barrier(2.2f, 1.2f), Ground),
         AddOnKind.WoodenFence => new(1.85f, 2.05f, WoodenFence, Barrier(1.9f, 1.1f), SquareEnds: true),
         AddOnKind.EarthBank => Bank(EarthProfile, 0.35f, i => i is 1 or 2 ? 1 : 0),
@@ -57,6 +57,14 @@ internal static class AddOnDesigns
 
     private static (float, float)[] Barrier(float beyond, float height) =>
         [(beyond, -0.5f), (beyond, height), (beyond + 0.3f, -0.5f)];
+
+    /// <summary>
+    /// For a wall that a stage may draw low or dent: a block with a flat top and an upright back. A car is pushed out by
+    /// whichever face lies towards its centre, and a barrier's back, sloping away from the road, lies over a car riding
+    /// onto a low wall's top, so that it would push the car down into the wall.
+    /// </summary>
+    private static (float, float)[] Block(float beyond, float height) =>
+        [(beyond, -0.5f), (beyond, height), (beyond + 0.3f, height), (beyond + 0.3f, -0.5f)];
 
     /// <summary>Made of the land itself, with its bare soil showing at the profile's given points.</summary>
     private static AddOnDesign Bank((float Beyond, float)[] profile, float roughness, Func<int, float> bare) =>

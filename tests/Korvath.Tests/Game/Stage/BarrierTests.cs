@@ -23,6 +23,16 @@ public sealed class BarrierTests : IDisposable
         Assert.True(probe.Tried >= 8);
     }
 
+    /// <summary>Its stone walls are drawn low in places, and a car thrown at one at 130 km/h rode onto its top and sank through.</summary>
+    [Fact]
+    public void NoCarSinksThroughALowStoneWall()
+    {
+        RoadGenerator road = new StageChoice(Region: 5, "9603").Open(game);
+        Assert.Contains(road.addOnGenerator.currentAddOns, addOn => addOn.Template.name == "StoneWall");
+
+        Assert.Empty(new BarrierProbe(road).Walls());
+    }
+
     [Fact]
     public void AWallWithoutItsColliderIsFound()
     {
