@@ -8,13 +8,13 @@ public sealed class SettingsStore
     public const string FileName = "settings.json";
 
     private readonly DataDirectory directory;
+    private readonly RangeGuard guard;
     private readonly Dictionary<string, object> values;
-    private readonly HashSet<string> rejected = [];
     private bool changed;
 
     internal SettingsStore(DataDirectory directory)
     {
-        this.directory = directory;
+        (this.directory, guard) = (directory, new RangeGuard(directory));
         List<string> unusable = [];
         values = directory.Read(FileName, bytes => Parse(bytes, unusable)) ?? [];
         foreach (string detail in unusable)
@@ -76,16 +76,7 @@ public sealed class SettingsStore
     }
 
     private T Within<T>(string key, T min, T max, T fallback)
-        where T : struct, INumber<T>
-    {
-        if (values.GetValueOrDefault(key) is not T value)
-            return fallback;
-        if (value >= min && value <= max)
-            return value;
-        if (rejected.Add(key))
-            directory.Reject($"\"{key}\" is {value}, outside {min} to {max}; {fallback} is used.");
-        return fallback;
-    }
+        where T : struct, INumber<T> => guard.Within(key, values.GetValueOrDefault(key) as T?, min, max, fallback);
 
     private void Set(string key, object value)
     {

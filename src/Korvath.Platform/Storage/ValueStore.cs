@@ -7,9 +7,10 @@ public sealed class ValueStore
 {
     private readonly DataDirectory directory;
     private readonly Dictionary<string, int?> known = [];
-    private readonly HashSet<string> rejected = [];
 
-    internal ValueStore(DataDirectory directory) => this.directory = directory;
+    private readonly RangeGuard guard;
+
+    internal ValueStore(DataDirectory directory) => (this.directory, guard) = (directory, new RangeGuard(directory));
 
     public bool Exists(string id) => Read(id) != null;
 
@@ -17,16 +18,7 @@ public sealed class ValueStore
     public int Load(string id) => Read(id) ?? 0;
 
     /// <summary>A missing value, or one outside min..max, reads as the fallback; of the latter the player is told.</summary>
-    public int Load(string id, int min, int max, int fallback)
-    {
-        if (Read(id) is not int value)
-            return fallback;
-        if (value >= min && value <= max)
-            return value;
-        if (rejected.Add(id))
-            directory.Reject($"\"{id}\" is {value}, outside {min} to {max}; {fallback} is used.");
-        return fallback;
-    }
+    public int Load(string id, int min, int max, int fallback) => guard.Within(id, Read(id), min, max, fallback);
 
     public void Save(string id, int value)
     {

@@ -14,12 +14,8 @@ public static class SetupTrials
     public static float LandingRise(this TestTrack track, int axle) => track.Drop(axle).rise;
 
     /// <summary>Degrees of roll 0.3 s after the wheel is turned at 60 km/h: how briskly the body leans.</summary>
-    public static float EarlyRoll(this TestTrack track)
-    {
-        track.Reach(CornerKmh);
-        track.Hold(throttle: 0.3f, steering: 0.5f).Run(0.3f);
-        return MathF.Abs(track.Roll());
-    }
+    public static float EarlyRoll(this TestTrack track) =>
+        track.RollInTurn(throttle: 0.3f, steering: 0.5f, seconds: 0.3f);
 
     /// <summary>Thousandths of the rear tyres' side slip in a hard turn at 60 km/h: the less they grip, the more they slide.</summary>
     public static float RearSlide(this TestTrack track)
@@ -37,10 +33,14 @@ public static class SetupTrials
     }
 
     /// <summary>Degrees of roll in a steady turn at 60 km/h.</summary>
-    public static float SteadyRoll(this TestTrack track)
+    public static float SteadyRoll(this TestTrack track) =>
+        track.RollInTurn(throttle: 0.45f, steering: 0.35f, seconds: 3);
+
+    /// <summary>Degrees of roll after so long in a turn entered at 60 km/h.</summary>
+    private static float RollInTurn(this TestTrack track, float throttle, float steering, float seconds)
     {
         track.Reach(CornerKmh);
-        track.Hold(throttle: 0.45f, steering: 0.35f).Run(3);
+        track.Hold(throttle: throttle, steering: steering).Run(seconds);
         return MathF.Abs(track.Roll());
     }
 

@@ -61,13 +61,10 @@ public sealed class DamageTests : IDisposable
         float leastPower
     )
     {
-        for (int seed = 1; seed <= 6; seed++)
+        foreach (CrashSite site in SeededSites(carId, 6))
         {
-            using var app = new BareApp();
-            var site = new CrashSite(app.Scene, carId);
             CarManager car = site.Car;
             EngineComponent engine = car.vc.engine;
-            app.App.Random.Seed(seed);
 
             site.Hit(kmh);
 
@@ -84,12 +81,9 @@ public sealed class DamageTests : IDisposable
     public void AHundredIntoAWallIsAHardCrashThatMayEndTheStage()
     {
         var ends = new List<bool>();
-        for (int seed = 1; seed <= 12; seed++)
+        foreach (CrashSite site in SeededSites(Lightest, 12))
         {
-            using var app = new BareApp();
-            var site = new CrashSite(app.Scene, Lightest);
             CarManager car = site.Car;
-            app.App.Random.Seed(seed);
 
             site.Hit(100);
 
@@ -127,13 +121,10 @@ public sealed class DamageTests : IDisposable
     [Fact]
     public void ARollAtSpeedDoesNotWreckTheEngine()
     {
-        for (int seed = 1; seed <= 4; seed++)
+        foreach (CrashSite site in SeededSites(Lightest, 4))
         {
-            using var app = new BareApp();
-            var site = new CrashSite(app.Scene, Lightest);
             CarManager car = site.Car;
             RigidBody body = car.vc.body;
-            app.App.Random.Seed(seed);
             // Away from the wall at 80 km/h, and already rolling over.
             body.Teleport(new(new Vector3(0, 0.4f, -10), Rotations.Yaw(180)));
             (body.Velocity, body.AngularVelocity) = (new(0, 1, -80 / Scalar.Kmh), new(0, 0, 8));
@@ -283,5 +274,17 @@ public sealed class DamageTests : IDisposable
         Assert.Equal(whole, shared.Positions);
         car.damage.repairMeshes();
         Assert.Same(shared, shell.Mesh);
+    }
+
+    /// <summary>The same car at the same wall, once for each seed of the dice from 1 up, each in a game of its own.</summary>
+    private static IEnumerable<CrashSite> SeededSites(int carId, int seeds)
+    {
+        for (int seed = 1; seed <= seeds; seed++)
+        {
+            using var app = new BareApp();
+            var site = new CrashSite(app.Scene, carId);
+            app.App.Random.Seed(seed);
+            yield return site;
+        }
     }
 }
