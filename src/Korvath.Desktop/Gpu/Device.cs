@@ -133,8 +133,8 @@ internal sealed class Device
         );
         copy.Store(Flat, texture.Width, texture.Height, texture.Pixels);
         (int width, int height) = (texture.Width, texture.Height);
-        byte[][] below = levels.Take(texture);
-        for (int level = 0; level < below.Length; level++)
+        using MipLevels.Levels below = levels.Take(texture);
+        for (int level = 0; level < below.Count; level++)
         {
             (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
             copy.Store(Flat, width, height, below[level], level + 1);

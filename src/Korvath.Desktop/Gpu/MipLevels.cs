@@ -10,9 +10,7 @@ namespace Korvath.Desktop.Gpu;
 /// </summary>
 internal sealed class MipLevels
 {
-    private sealed record Made(int Version, byte[][] Levels);
-
-    private readonly ConcurrentDictionary<Texture, Task<Made>> made = [];
+    private readonly ConcurrentDictionary<Texture, Task<Levels>> made = [];
 
     /// <summary>Has the levels made as soon as the picture is painted. The task ends when they are.</summary>
     public Task Soon(Texture texture) =>
@@ -22,49 +20,99 @@ internal sealed class MipLevels
         );
 
     /// <summary>The levels below the picture, largest first, down to a single pixel; made now if need be.</summary>
-    public byte[][] Take(Texture texture)
+    public Levels Take(Texture texture)
     {
-        if (!made.TryRemove(texture, out Task<Made>? task))
-            return Make(texture).Levels;
+        if (!made.TryRemove(texture, out Task<Levels>? task))
+            return Make(texture);
         // A painter's fault is the picture's to report, when it is read below.
         ((Task)task)
             .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing)
             .GetAwaiter()
             .GetResult();
-        return task.IsCompletedSuccessfully && task.Result.Version == texture.Version
-            ? task.Result.Levels
-            : Make(texture).Levels;
+        if (task.IsCompletedSuccessfully && task.Result.Version == texture.Version)
+            return task.Result;
+        Free(task);
+        return Make(texture);
     }
 
     /// <summary>Drops what was made for textures that were never stored.</summary>
-    public void Clear() => made.Clear();
+    public void Clear()
+    {
+        foreach (Texture texture in made.Keys)
+            if (made.TryRemove(texture, out Task<Levels>? task))
+                Free(task);
+    }
 
-    private static Made Make(Texture texture)
+    private static void Free(Task<Levels> task) =>
+        task.ContinueWith(
+            static done => done.Result.Dispose(),
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default
+        );
+
+    private static Levels Make(Texture texture)
     {
         // Read before the pixels: a change in between makes the levels stale, never wrong.
-        int version = texture.Version;
+        var levels = new Levels(texture.Version, texture.Width, texture.Height);
         ReadOnlySpan<byte> above = texture.Pixels;
         (int width, int height) = (texture.Width, texture.Height);
-        List<byte[]> levels = [];
-        while (width > 1 || height > 1)
+        for (int level = 0; level < levels.Count; level++)
         {
-            byte[] level = Halve(MemoryMarshal.Cast<byte, uint>(above), width, height);
+            Span<byte> below = levels.Writable(level);
+            Halve(MemoryMarshal.Cast<byte, uint>(above), MemoryMarshal.Cast<byte, uint>(below), width, height);
             (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-            levels.Add(level);
-            above = level;
+            above = below;
         }
-        return new Made(version, [.. levels]);
+        return levels;
+    }
+
+    /// <summary>
+    /// A texture's levels in one block outside the collected heap, which goes back to the system as soon as they are
+    /// stored: a stage's levels, left to the collector, stood beside the driver's copies of them at the load's peak.
+    /// </summary>
+    internal sealed unsafe class Levels : SafeHandle
+    {
+        private readonly int[] starts;
+
+        public Levels(int version, int width, int height)
+            : base(0, ownsHandle: true)
+        {
+            Version = version;
+            List<int> bounds = [0];
+            while (width > 1 || height > 1)
+            {
+                (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+                bounds.Add(bounds[^1] + width * height * 4);
+            }
+            starts = [.. bounds];
+            SetHandle((nint)NativeMemory.Alloc((nuint)starts[^1]));
+        }
+
+        public int Version { get; }
+
+        public int Count => starts.Length - 1;
+
+        public override bool IsInvalid => handle == 0;
+
+        public ReadOnlySpan<byte> this[int level] => Writable(level);
+
+        public Span<byte> Writable(int level) => new((byte*)handle + starts[level], starts[level + 1] - starts[level]);
+
+        protected override bool ReleaseHandle()
+        {
+            NativeMemory.Free((void*)handle);
+            return true;
+        }
     }
 
     /// <summary>
     /// Samples the level above between its pixels as the driver does, to the last bit: halving an even side takes the
     /// mean of two pixels, rounded half up, and an odd one spreads each pixel of the new level over three.
     /// </summary>
-    private static byte[] Halve(ReadOnlySpan<uint> above, int width, int height)
+    private static void Halve(ReadOnlySpan<uint> above, Span<uint> below, int width, int height)
     {
         (int halfWidth, int halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-        var level = new byte[halfWidth * halfHeight * 4];
-        Span<uint> below = MemoryMarshal.Cast<byte, uint>(level.AsSpan());
         if (width % 2 == 0 && height % 2 == 0)
             HalveEven(above, below, width, halfWidth);
         else
@@ -86,7 +134,6 @@ internal sealed class MipLevels
                 }
             }
         }
-        return level;
     }
 
     /// <summary>Two pixels and the weight of the second, in 256ths.</summary>

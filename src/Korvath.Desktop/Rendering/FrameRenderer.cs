@@ -64,6 +64,8 @@ internal sealed class FrameRenderer
         {
             device.Keep(SceneAssets.Meshes(scene), SceneAssets.Textures(scene));
             Sweep();
+            // The old scene's garbage would otherwise stand beside the new one's copies in the driver.
+            ProcessMemory.Trim();
         }
 
         bool smooth = scene.App.Rendering.QualityLevel > 0;
