@@ -64,6 +64,10 @@ internal sealed class ScenePainter
         buffer.Values.SetAtmosphere(scene.Atmosphere);
         lights.Gather(scene, pose.Position, camera.Far, ref buffer.Values);
         CastShadows(pose, settings.Shadows, whole || isNew);
+        // A whole map of shadows holds tens of megabytes of the software renderer's work until it is drawn, and would
+        // otherwise stand beside a new scene's textures as they are stored.
+        if (isNew && device.IsSoftware)
+            device.Gl.Finish();
         surfaces.ProbeIntensity = around.Probe?.Intensity ?? 1;
         probe.Update(around, whole);
 
