@@ -121,7 +121,13 @@ internal sealed class ResultStore : IDisposable
             {
                 // This connection's own commit leaves the file's version as it was. A board that is still current
                 // gains the entry; any other is read afresh, with the entry in it.
-                var entry = new StoredEntry(row, run.Name, run.CarClass, run.Milliseconds, Convert.ToHexString(installation));
+                var entry = new StoredEntry(
+                    row,
+                    run.Name,
+                    run.CarClass,
+                    run.Milliseconds,
+                    Convert.ToHexString(installation)
+                );
                 if (known is { } held && held.Board.Day == day && held.Version == FileVersion())
                     known = (held.Board.With(entry), held.Version);
                 else

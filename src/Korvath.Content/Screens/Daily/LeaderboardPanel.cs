@@ -33,7 +33,7 @@ internal sealed class LeaderboardPanel : Column
     private void Refresh()
     {
         goToTopBTN.Text = table.fromTop && board.ranking is { myIndex: not Ranking.NoEntry } ? "My place" : "Top";
-        controls.Interactable = board.ranking is { myEntries.Count: > 0 };
+        controls.Interactable = board.ranking is { drivers: > 0 };
         if (board.ranking is not { } ranking)
         {
             footnote.Text = "";
@@ -41,7 +41,7 @@ internal sealed class LeaderboardPanel : Column
             return;
         }
         TablePage page = table.onlinePage;
-        int drivers = ranking.myEntries.Count;
+        int drivers = ranking.drivers;
         int last = Math.Min(page.indexOffset + HighscoreTable.WindowRows, drivers);
         footnote.Color = board.trouble == "" ? Theme.Muted : Theme.Bad;
         footnote.Text =
