@@ -27,7 +27,7 @@ internal sealed class LeaderboardPanel : Column
             new Button("", () => table.moveUpDown(-1), Icons.Down).Named("Next ten")
         );
         this.With(rows, footnote, controls);
-        this.Follow(() => (table.onlinePage, board.ranking, board.trouble), _ => Refresh());
+        this.Follow(() => (table.onlinePage, board.ranking, board.trouble, board.isLoading), _ => Refresh());
     }
 
     private void Refresh()
@@ -46,6 +46,7 @@ internal sealed class LeaderboardPanel : Column
         footnote.Color = board.trouble == "" ? Theme.Muted : Theme.Bad;
         footnote.Text =
             board.trouble != "" ? board.trouble
+            : board.isLoading ? "Loading..."
             : drivers > 0 ? $"Places {page.indexOffset + 1} to {last} of {drivers}"
             : "";
         rows.Replace(
