@@ -21,14 +21,8 @@ internal sealed partial class Boards(ResultStore store, TimeProvider clock)
     public IResult ReadChallenge()
     {
         var challenge = Challenge.Of(Today);
-        using var rows = new MemoryStream();
-        using (var json = new Utf8JsonWriter(rows))
-        {
-            json.WriteStartArray();
-            Standings.Write(json, 1, challenge.Title, challenge.Region, challenge.Seed);
-            json.WriteEndArray();
-        }
-        return Answer(drivers: 1, places: null, rows.ToArray());
+        byte[] row = Standings.FieldsOf(challenge.Title, challenge.Region, challenge.Seed);
+        return Answer(drivers: 1, places: null, Standings.Encode([(1, row)]));
     }
 
     public IResult ReadResults(HttpRequest request)

@@ -1,15 +1,20 @@
-using System.Collections.Concurrent;
+using System.Buffers;
+using System.Buffers.Text;
 using System.Collections.Immutable;
 using System.Text.Json;
 
 namespace Korvath.Server;
 
 /// <summary>A row as the file holds it, with the hash of the installation that sent it, in hexadecimal digits.</summary>
-internal sealed record StoredEntry(long Row, string Name, int CarClass, int Milliseconds, string Installation);
+internal sealed record StoredEntry(long Row, string Name, int CarClass, int Milliseconds, string Installation)
+{
+    /// <summary>Its fields in an answer, all but the rank, which changes as faster entries come in.</summary>
+    public byte[] Fields { get; } = Standings.FieldsOf(Name, CarClass, $"{Milliseconds}");
+}
 
 /// <summary>
 /// A day's board as one change left it: fastest first, equal times in the order they came in. It never changes, so
-/// any number of readers share it, and each stretch of rows is encoded once, by the first reader that asks for it.
+/// any number of readers share it. Each entry is encoded once, and an answer strings its rows together.
 /// </summary>
 internal sealed class Standings
 {
@@ -19,7 +24,6 @@ internal sealed class Standings
     private readonly StoredEntry[] entries;
     private readonly int[] classPlaces;
     private readonly ImmutableDictionary<string, StoredEntry> byInstallation;
-    private readonly ConcurrentDictionary<int, byte[]> encoded = new();
 
     /// <param name="entries">Fastest first.</param>
     public Standings(DateOnly day, StoredEntry[] entries)
@@ -78,30 +82,41 @@ internal sealed class Standings
         return (place, classPlaces[place]);
     }
 
-    /// <summary>The rows from a place on, as a JSON array: rank, name, score (the car class) and extra (the time).</summary>
-    public byte[] RowsFrom(int from) => encoded.GetOrAdd(Math.Min(from, entries.Length), Encode);
+    /// <summary>The rows from a place on, as a JSON array.</summary>
+    public byte[] RowsFrom(int from) =>
+        Encode(entries.Skip(from).Take(Rows).Select((entry, i) => (from + i + 1, entry.Fields)));
 
-    private byte[] Encode(int from)
+    /// <summary>Rows as a JSON array: rank, name, score and extra.</summary>
+    public static byte[] Encode(IEnumerable<(int Rank, byte[] Fields)> rows)
     {
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer))
+        var answer = new ArrayBufferWriter<byte>();
+        answer.Write("["u8);
+        foreach ((int rank, byte[] fields) in rows)
         {
-            json.WriteStartArray();
-            for (int i = from; i < Math.Min(from + Rows, entries.Length); i++)
-                Write(json, i + 1, entries[i].Name, entries[i].CarClass, $"{entries[i].Milliseconds}");
-            json.WriteEndArray();
+            answer.Write(answer.WrittenCount > 1 ? ",{\"rank\":"u8 : "{\"rank\":"u8);
+            Utf8Formatter.TryFormat(rank, answer.GetSpan(16), out int digits);
+            answer.Advance(digits);
+            answer.Write(","u8);
+            answer.Write(fields);
+            answer.Write("}"u8);
         }
-        return buffer.ToArray();
+        answer.Write("]"u8);
+        return answer.WrittenSpan.ToArray();
     }
 
-    public static void Write(Utf8JsonWriter json, int rank, string name, int score, string extra)
+    /// <summary>The name, score and extra of a row, as they stand inside its object.</summary>
+    public static byte[] FieldsOf(string name, int score, string extra)
     {
-        json.WriteStartObject();
-        json.WriteNumber("rank", rank);
-        json.WriteString("name", name);
-        json.WriteNumber("score", score);
-        json.WriteString("extra", extra);
-        json.WriteEndObject();
+        var fields = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(fields))
+        {
+            json.WriteStartObject();
+            json.WriteString("name", name);
+            json.WriteNumber("score", score);
+            json.WriteString("extra", extra);
+            json.WriteEndObject();
+        }
+        return fields.WrittenSpan[1..^1].ToArray();
     }
 
     /// <summary>The first place whose entry is slower, or as fast and later: where this time and row stand.</summary>

@@ -33,8 +33,8 @@ internal sealed record Upload(string? Name, int? Score, string? Extra, string? R
             : null;
 
     /// <summary>
-    /// Every character is one that a font draws or a plain space, and the first stands on its own: a mark would sit on
-    /// whatever is printed before the name. Lone halves of a pair are refused with the rest.
+    /// Every character is one that a font draws or a space, and the first stands on its own: a mark would sit on
+    /// whatever is printed before the name. Half of a surrogate pair is no character at all.
     /// </summary>
     private static bool IsShown(string name)
     {
@@ -43,28 +43,25 @@ internal sealed record Upload(string? Name, int? Score, string? Extra, string? R
             if (Rune.DecodeFromUtf16(name.AsSpan(at), out Rune character, out int used) != OperationStatus.Done)
                 return false;
             UnicodeCategory kind = Rune.GetUnicodeCategory(character);
-            if (Hidden.Contains(kind) || (at == 0 && Marks.Contains(kind)))
+            if (
+                kind
+                    is UnicodeCategory.Control
+                        or UnicodeCategory.Format
+                        or UnicodeCategory.LineSeparator
+                        or UnicodeCategory.ParagraphSeparator
+                        or UnicodeCategory.PrivateUse
+                        or UnicodeCategory.OtherNotAssigned
+                || (
+                    at == 0
+                    && kind
+                        is UnicodeCategory.NonSpacingMark
+                            or UnicodeCategory.SpacingCombiningMark
+                            or UnicodeCategory.EnclosingMark
+                )
+            )
                 return false;
             at += used;
         }
         return true;
     }
-
-    private static readonly UnicodeCategory[] Hidden =
-    [
-        UnicodeCategory.Control,
-        UnicodeCategory.Format,
-        UnicodeCategory.LineSeparator,
-        UnicodeCategory.ParagraphSeparator,
-        UnicodeCategory.PrivateUse,
-        UnicodeCategory.OtherNotAssigned,
-        UnicodeCategory.Surrogate,
-    ];
-
-    private static readonly UnicodeCategory[] Marks =
-    [
-        UnicodeCategory.NonSpacingMark,
-        UnicodeCategory.SpacingCombiningMark,
-        UnicodeCategory.EnclosingMark,
-    ];
 }
