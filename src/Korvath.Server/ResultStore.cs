@@ -13,14 +13,14 @@ internal enum Admission
 internal sealed class ForeignDatabaseException(string message) : InvalidOperationException(message);
 
 /// <summary>
-/// The day's results, in one SQLite file that this service alone holds open. One connection serves every thread in
-/// turn: a call takes well under a millisecond, and the board is read from the file only after it has changed, so the
-/// many reads of a busy day cost almost nothing.
+/// The day's results, in one SQLite file that this service alone holds open. Uploads go through one connection in
+/// turn, and each is in the file before it is answered. Reads share the board that the last change left in memory,
+/// and take the connection only to ask whether another program has changed the file since.
 /// </summary>
 internal sealed class ResultStore : IDisposable
 {
-    /// <summary>The game reads a board whole, and takes none that is longer.</summary>
-    private const int MostEntries = 50_000;
+    /// <summary>Each change copies the board in memory, which takes well under a millisecond at this length.</summary>
+    private const int MostEntries = 100_000;
 
     private const string Columns =
         "day INTEGER 1, installation BLOB 1, name TEXT 1, class INTEGER 1, milliseconds INTEGER 1";
@@ -30,7 +30,7 @@ internal sealed class ResultStore : IDisposable
     private readonly SqliteCommand select;
     private readonly SqliteCommand enter;
     private readonly SqliteCommand version;
-    private (DateOnly Day, long Version, StoredEntry[] Entries)? board;
+    private (Standings Board, long Version)? known;
 
     /// <exception cref="ForeignDatabaseException">The file has a results table of another kind.</exception>
     public ResultStore(string file)
@@ -64,7 +64,7 @@ internal sealed class ResultStore : IDisposable
 
         select = Prepare(
             """
-            SELECT name, class, milliseconds, installation FROM results
+            SELECT rowid, name, class, milliseconds, installation FROM results
             WHERE day = $day ORDER BY milliseconds, rowid
             """,
             "$day"
@@ -74,36 +74,24 @@ internal sealed class ResultStore : IDisposable
             DELETE FROM results WHERE day < $day;
             INSERT OR IGNORE INTO results
             SELECT $day, $installation, $name, $class, $milliseconds
-            WHERE (SELECT COUNT(*) FROM results WHERE day = $day) < $most;
-            SELECT milliseconds, changes() FROM results WHERE day = $day AND installation = $installation
+            WHERE $room;
+            SELECT milliseconds, changes(), rowid FROM results WHERE day = $day AND installation = $installation
             """,
             "$day",
             "$installation",
             "$name",
             "$class",
             "$milliseconds",
-            "$most"
+            "$room"
         );
-        enter.Parameters["$most"].Value = MostEntries;
         version = Prepare("PRAGMA data_version");
     }
 
     /// <summary>Fastest first; of equal times, the one that came in first.</summary>
-    public List<BoardEntry> Read(DateOnly day, byte[] installation)
+    public Standings Read(DateOnly day)
     {
-        StoredEntry[] entries = EntriesOf(day);
-        List<BoardEntry> answer = new(entries.Length);
-        foreach (StoredEntry entry in entries)
-            answer.Add(
-                new(
-                    answer.Count + 1,
-                    entry.Name,
-                    entry.CarClass,
-                    entry.Milliseconds,
-                    entry.Installation.AsSpan().SequenceEqual(installation)
-                )
-            );
-        return answer;
+        lock (gate)
+            return Current(day);
     }
 
     /// <summary>The same run may be sent again, since the answer to its first upload may have been lost.</summary>
@@ -112,7 +100,10 @@ internal sealed class ResultStore : IDisposable
         lock (gate)
         {
             long? stored = null;
+            long row = 0;
             bool changed = false;
+            // The board in memory is the file's, so the file need not count it.
+            enter.Parameters["$room"].Value = Current(day).Count < MostEntries;
             using (SqliteTransaction transaction = connection.BeginTransaction())
             {
                 enter.Transaction = transaction;
@@ -121,13 +112,27 @@ internal sealed class ResultStore : IDisposable
                 enter.Parameters["$name"].Value = run.Name;
                 enter.Parameters["$class"].Value = run.CarClass;
                 enter.Parameters["$milliseconds"].Value = run.Milliseconds;
-                using (SqliteDataReader row = enter.ExecuteReader())
-                    if (row.Read())
-                        (stored, changed) = (row.GetInt64(0), row.GetInt64(1) > 0);
+                using (SqliteDataReader answer = enter.ExecuteReader())
+                    if (answer.Read())
+                        (stored, changed, row) = (answer.GetInt64(0), answer.GetInt64(1) > 0, answer.GetInt64(2));
                 transaction.Commit();
             }
             if (changed)
-                board = null;
+            {
+                // This connection's own commit leaves the file's version as it was. A board that is still current
+                // gains the entry; any other is read afresh, with the entry in it.
+                var entry = new StoredEntry(
+                    row,
+                    run.Name,
+                    run.CarClass,
+                    run.Milliseconds,
+                    Convert.ToHexString(installation)
+                );
+                if (known is { } held && held.Board.Day == day && held.Version == FileVersion())
+                    known = (held.Board.With(entry), held.Version);
+                else
+                    Current(day);
+            }
             return stored == null ? Admission.BoardIsFull
                 : stored == run.Milliseconds ? Admission.Entered
                 : Admission.HasAnotherEntry;
@@ -142,23 +147,31 @@ internal sealed class ResultStore : IDisposable
         connection.Dispose();
     }
 
-    private StoredEntry[] EntriesOf(DateOnly day)
+    /// <summary>The board in memory, read from the file again when the day has turned or another program, such as
+    /// an operator's shell, has changed it.</summary>
+    private Standings Current(DateOnly day)
     {
-        lock (gate)
-        {
-            // Another program, such as an operator's shell, may have changed the file meanwhile.
-            long now = (long)version.ExecuteScalar()!;
-            if (board is { } known && known.Day == day && known.Version == now)
-                return known.Entries;
-            select.Parameters["$day"].Value = day.DayNumber;
-            List<StoredEntry> entries = [];
-            using (SqliteDataReader row = select.ExecuteReader())
-                while (row.Read())
-                    entries.Add(new(row.GetString(0), row.GetInt32(1), row.GetString(2), (byte[])row.GetValue(3)));
-            board = (day, now, [.. entries]);
-            return board.Value.Entries;
-        }
+        long now = FileVersion();
+        if (known is { } held && held.Board.Day == day && held.Version == now)
+            return held.Board;
+        select.Parameters["$day"].Value = day.DayNumber;
+        List<StoredEntry> entries = [];
+        using (SqliteDataReader row = select.ExecuteReader())
+            while (row.Read())
+                entries.Add(
+                    new(
+                        row.GetInt64(0),
+                        row.GetString(1),
+                        row.GetInt32(2),
+                        row.GetInt32(3),
+                        Convert.ToHexString((byte[])row.GetValue(4))
+                    )
+                );
+        known = (new Standings(day, [.. entries]), now);
+        return known.Value.Board;
     }
+
+    private long FileVersion() => (long)version.ExecuteScalar()!;
 
     /// <summary>Refuses a file whose results table another program made, which every request would fail on.</summary>
     private void CheckShape(string file)
@@ -196,7 +209,4 @@ internal sealed class ResultStore : IDisposable
             command.Parameters.Add(new SqliteParameter { ParameterName = name });
         return command;
     }
-
-    /// <summary>A row as the file holds it, with the hash of the installation that sent it.</summary>
-    private sealed record StoredEntry(string Name, int CarClass, string Milliseconds, byte[] Installation);
 }

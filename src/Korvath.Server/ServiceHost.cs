@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.IO.Compression;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json.Serialization;
@@ -5,6 +7,7 @@ using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.ResponseCompression;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
@@ -33,19 +36,32 @@ public static class ServiceHost
                 server.Limits.MaxRequestHeadersTotalSize = MostHeaderBytes;
             });
         builder.Services.AddRoutingCore();
-        // A number sent as a text is a client that sends something else than it should.
+        // A number sent as a text, or a field sent twice, is a client that sends something else than it should.
         builder.Services.ConfigureHttpJsonOptions(json =>
-            json.SerializerOptions.NumberHandling = JsonNumberHandling.Strict
-        );
+        {
+            json.SerializerOptions.NumberHandling = JsonNumberHandling.Strict;
+            json.SerializerOptions.AllowDuplicateProperties = false;
+        });
         builder.Services.AddRateLimiter(limiter =>
         {
             limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
             limiter.GlobalLimiter = PerClient(options.RequestsPerMinute);
+            limiter.OnRejected = (refused, _) =>
+            {
+                if (refused.Lease.TryGetMetadata(MetadataName.RetryAfter, out TimeSpan wait))
+                    refused.HttpContext.Response.Headers.RetryAfter = ((int)Math.Ceiling(wait.TotalSeconds)).ToString(
+                        CultureInfo.InvariantCulture
+                    );
+                return ValueTask.CompletedTask;
+            };
         });
+        builder.Services.AddResponseCompression(compression => compression.Providers.Add<GzipCompressionProvider>());
+        builder.Services.Configure<GzipCompressionProviderOptions>(gzip => gzip.Level = CompressionLevel.Fastest);
 
         WebApplication service = builder.Build();
         service.Lifetime.ApplicationStopped.Register(store.Dispose);
         service.UseRateLimiter();
+        service.UseResponseCompression();
         service.MapGet("/api/ip", () => new { datetime = clock.GetUtcNow().ToString("O") });
         service.MapGet($"/boards/{options.ChallengeBoard}", boards.ReadChallenge);
         service.MapGet($"/boards/{options.ResultsBoard}", boards.ReadResults);

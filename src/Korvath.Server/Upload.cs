@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 
 namespace Korvath.Server;
 
@@ -23,13 +25,43 @@ internal sealed record Upload(string? Name, int? Score, string? Extra, string? R
         !string.IsNullOrEmpty(Round)
         && Name is { Length: <= LongestName }
         && !string.IsNullOrWhiteSpace(Name)
-        && !Name.Any(IsInvisible)
+        && IsShown(Name)
         && Score is >= 0 and < CarClasses
         && int.TryParse(Extra, NumberStyles.None, CultureInfo.InvariantCulture, out int milliseconds)
         && milliseconds is >= LeastMilliseconds and <= MostMilliseconds
             ? new Run(Name, Score.Value, milliseconds)
             : null;
 
-    private static bool IsInvisible(char character) =>
-        char.IsControl(character) || char.GetUnicodeCategory(character) == UnicodeCategory.Format;
+    /// <summary>
+    /// Every character is one that a font draws or a space, and the first stands on its own: a mark would sit on
+    /// whatever is printed before the name. Half of a surrogate pair is no character at all.
+    /// </summary>
+    private static bool IsShown(string name)
+    {
+        for (int at = 0; at < name.Length; )
+        {
+            if (Rune.DecodeFromUtf16(name.AsSpan(at), out Rune character, out int used) != OperationStatus.Done)
+                return false;
+            UnicodeCategory kind = Rune.GetUnicodeCategory(character);
+            if (
+                kind
+                    is UnicodeCategory.Control
+                        or UnicodeCategory.Format
+                        or UnicodeCategory.LineSeparator
+                        or UnicodeCategory.ParagraphSeparator
+                        or UnicodeCategory.PrivateUse
+                        or UnicodeCategory.OtherNotAssigned
+                || (
+                    at == 0
+                    && kind
+                        is UnicodeCategory.NonSpacingMark
+                            or UnicodeCategory.SpacingCombiningMark
+                            or UnicodeCategory.EnclosingMark
+                )
+            )
+                return false;
+            at += used;
+        }
+        return true;
+    }
 }

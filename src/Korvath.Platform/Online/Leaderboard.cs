@@ -7,6 +7,12 @@ namespace Korvath.Platform.Online;
 /// <param name="Mine">This installation uploaded it.</param>
 public sealed record LeaderboardEntry(string Name, int Score, string Extra, int Rank, bool Mine);
 
+/// <summary>From 1: this installation's place on a board, and among the entries with the same score.</summary>
+public sealed record BoardRanks(int Rank, int ClassRank);
+
+/// <summary>A stretch of a board, with the count of all its entries and this installation's ranks, if it has an entry.</summary>
+public sealed record BoardPage(int Drivers, BoardRanks? Mine, LeaderboardEntry[] Entries);
+
 /// <summary>One board of a leaderboard service. The service knows an installation only by its random token.</summary>
 public sealed class Leaderboard(App app, string service, string boardKey)
 {
@@ -32,17 +38,48 @@ public sealed class Leaderboard(App app, string service, string boardKey)
         }
     }
 
-    /// <summary>One short line of visible characters.</summary>
-    public static string PlainText(string text) => string.Concat(text.Where(IsVisible).Take(LongestName)).Trim();
+    /// <summary>
+    /// One short line of visible characters, which does not begin with a mark. The typeface has nothing beyond the
+    /// basic plane, so surrogates go too, and no cut can part a pair.
+    /// </summary>
+    public static string PlainText(string text) =>
+        string.Concat(text.Where(IsVisible).SkipWhile(IsBlankOrMark).Take(LongestName)).TrimEnd();
+
+    private static bool IsVisible(char character) =>
+        char.GetUnicodeCategory(character)
+            is not (
+                UnicodeCategory.Control
+                or UnicodeCategory.Format
+                or UnicodeCategory.Surrogate
+                or UnicodeCategory.LineSeparator
+                or UnicodeCategory.ParagraphSeparator
+                or UnicodeCategory.PrivateUse
+                or UnicodeCategory.OtherNotAssigned
+            );
+
+    private static bool IsBlankOrMark(char character) =>
+        char.IsWhiteSpace(character)
+        || char.GetUnicodeCategory(character)
+            is UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.SpacingCombiningMark
+                or UnicodeCategory.EnclosingMark;
 
     /// <param name="digest">Works on the entries before they reach the frame's thread, so it may take its time.</param>
-    public async Task<T> Read<T>(Func<LeaderboardEntry[], T> digest)
+    /// <param name="from">The first place wanted, from 0, or "mine" for this installation's own.</param>
+    public async Task<T> Read<T>(Func<BoardPage, T> digest, string from = "0")
     {
-        var sent = await app.Web.Get<LeaderboardEntry?[]>(address, Token).ConfigureAwait(false);
-        if (sent.Length > MostEntries)
+        var sent = await app.Web.Get<Sent>($"{address}?from={Uri.EscapeDataString(from)}", Token).ConfigureAwait(false);
+        if (sent.Entries is not { Length: <= MostEntries } entries)
             throw Web.Unreadable();
-        var whole = sent.OfType<LeaderboardEntry>().Where(entry => entry is { Name: not null, Extra: not null });
-        return await Task.Run(() => digest([.. whole.Select(entry => entry with { Name = PlainText(entry.Name) })]));
+        var whole = entries.OfType<LeaderboardEntry>().Where(entry => entry is { Name: not null, Extra: not null });
+        var plain = whole.Select(entry =>
+            entry with
+            {
+                Name = PlainText(entry.Name),
+                Mine = entry.Rank == sent.Mine?.Rank,
+            }
+        );
+        return await Task.Run(() => digest(new(sent.Drivers, sent.Mine, [.. plain])));
     }
 
     /// <param name="round">Names the contest that the entry is for, so that it can't land in the next one.</param>
@@ -59,14 +96,6 @@ public sealed class Leaderboard(App app, string service, string boardKey)
             Token
         );
 
-    // The typeface has nothing beyond the basic plane, so surrogates go too, and no cut can part a pair.
-    private static bool IsVisible(char character) =>
-        char.GetUnicodeCategory(character)
-            is not (
-                UnicodeCategory.Control
-                or UnicodeCategory.Format
-                or UnicodeCategory.Surrogate
-                or UnicodeCategory.LineSeparator
-                or UnicodeCategory.ParagraphSeparator
-            );
+    /// <summary>A board as the service sends it; what it leaves out stays null.</summary>
+    private sealed record Sent(int Drivers, BoardRanks? Mine, LeaderboardEntry?[]? Entries);
 }

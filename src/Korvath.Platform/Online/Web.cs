@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Headers;
 using System.Text.Json;
 using Korvath.Platform.Scenes;
@@ -43,8 +44,15 @@ public sealed class Web(ISystemServices system)
 
     private async Task<byte[]> Exchange(HttpMethod method, Uri address, string? token, object? body)
     {
-        // Requests are few and far between, so no connection is kept for the next.
-        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback })
+        // Requests are few and far between, so no connection is kept for the next. The limit on an answer's size holds
+        // for it unpacked.
+        using var client = new HttpClient(
+            new SocketsHttpHandler
+            {
+                UseProxy = !address.IsLoopback,
+                AutomaticDecompression = DecompressionMethods.GZip,
+            }
+        )
         {
             Timeout = Timeout,
             MaxResponseContentBufferSize = MostAnswerBytes,

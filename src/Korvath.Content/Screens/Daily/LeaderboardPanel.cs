@@ -27,13 +27,13 @@ internal sealed class LeaderboardPanel : Column
             new Button("", () => table.moveUpDown(-1), Icons.Down).Named("Next ten")
         );
         this.With(rows, footnote, controls);
-        this.Follow(() => (table.onlinePage, board.ranking, board.trouble), _ => Refresh());
+        this.Follow(() => (table.onlinePage, board.ranking, board.trouble, board.isLoading), _ => Refresh());
     }
 
     private void Refresh()
     {
         goToTopBTN.Text = table.fromTop && board.ranking is { myIndex: not Ranking.NoEntry } ? "My place" : "Top";
-        controls.Interactable = board.ranking is { myEntries.Count: > 0 };
+        controls.Interactable = board.ranking is { drivers: > 0 };
         if (board.ranking is not { } ranking)
         {
             footnote.Text = "";
@@ -41,11 +41,12 @@ internal sealed class LeaderboardPanel : Column
             return;
         }
         TablePage page = table.onlinePage;
-        int drivers = ranking.myEntries.Count;
+        int drivers = ranking.drivers;
         int last = Math.Min(page.indexOffset + HighscoreTable.WindowRows, drivers);
         footnote.Color = board.trouble == "" ? Theme.Muted : Theme.Bad;
         footnote.Text =
             board.trouble != "" ? board.trouble
+            : board.isLoading ? "Loading..."
             : drivers > 0 ? $"Places {page.indexOffset + 1} to {last} of {drivers}"
             : "";
         rows.Replace(

@@ -18,8 +18,8 @@ public sealed partial class HighscoreTable
     /// <summary>The last jump was to the top of the board, so the next is to the player's own place.</summary>
     public bool fromTop { get; private set; }
 
-    private IReadOnlyList<MyEntry> myEntries => gameManager.leaderboard.ranking?.myEntries ?? [];
-    private int myIndex => gameManager.leaderboard.ranking?.myIndex ?? Ranking.NoEntry;
+    private Ranking? ranking => gameManager.leaderboard.ranking;
+    private int myIndex => ranking?.myIndex ?? Ranking.NoEntry;
 
     public void showDailyOpenStageTimes()
     {
@@ -34,21 +34,21 @@ public sealed partial class HighscoreTable
     /// <summary>Shows a board that has just come in: from the player's own place after the run, else from its top.</summary>
     public void showDailyEntries() => jump(toTop: run.onlineChallange == 0);
 
+    /// <summary>Places that have not come with the board are asked for; the page in view stays until they come.</summary>
     public void showDailyEntriesFromIndex(int start)
     {
         start = Math.Max(start, 0);
-        var rows = myEntries
-            .Skip(start)
-            .Take(WindowRows)
-            .Where(entry => classFilterIndex == AllClasses || entry.carClass == classFilterIndex);
-        onlinePage = new TablePage(OnlineTitle, [.. rows.Select(onlineRow)], ScoreType.Times, start);
+        if (ranking is { } known && !known.holds(start, WindowRows))
+            gameManager.leaderboard.loadPlaces(start, () => showHeld(start));
+        else
+            showHeld(start);
     }
 
     /// <param name="direction">-1 for the next ten places, 1 for the ten before.</param>
     public void moveUpDown(int direction)
     {
         int start = onlinePage.indexOffset - direction * WindowRows;
-        if (start < myEntries.Count)
+        if (start < (ranking?.drivers ?? 0))
             showDailyEntriesFromIndex(start);
     }
 
@@ -59,6 +59,14 @@ public sealed partial class HighscoreTable
     {
         classFilterIndex = item - 1;
         jump(fromTop);
+    }
+
+    private void showHeld(int start)
+    {
+        var rows = (ranking?.window(start, WindowRows) ?? []).Where(entry =>
+            classFilterIndex == AllClasses || entry.carClass == classFilterIndex
+        );
+        onlinePage = new TablePage(OnlineTitle, [.. rows.Select(onlineRow)], ScoreType.Times, start);
     }
 
     private void jump(bool toTop)

@@ -83,18 +83,31 @@ public sealed class LeaderboardManager(GameManager gameManager) : Component
             _ => null,
         };
 
+    /// <summary>Reads the stretch of the board from a place on, and keeps what is known meanwhile.</summary>
+    public void loadPlaces(int from, Action shown) => read($"{from}", shown, again: () => loadPlaces(from, shown));
+
     private void LoadEntries() => LoadEntries(again: LoadEntries);
 
+    /// <summary>After the run, the board is read from the player's own place, else from its top.</summary>
     private void LoadEntries(Action again)
     {
         ranking = null;
+        read(
+            gameManager.run.onlineChallange == 0 ? "0" : "mine",
+            gameManager.canvasManager.tableScript.showDailyEntries,
+            again
+        );
+    }
+
+    private void read(string from, Action shown, Action again)
+    {
         resultsRequest?.Stop();
         resultsRequest = this.Await(
-            services.resultsBoard.Read(board => new Ranking(board)),
+            services.resultsBoard.Read(board => new Ranking(board), from),
             answer =>
             {
                 ranking = answer;
-                gameManager.canvasManager.tableScript.showDailyEntries();
+                shown();
             },
             error => fail(error, Unreachable, again)
         );
@@ -106,7 +119,7 @@ public sealed class LeaderboardManager(GameManager gameManager) : Component
         int regions = gameManager.catalogue.Roads.biomGroups.Length;
         challengeRequest?.Stop();
         challengeRequest = this.Await(
-            services.challengeBoard.Read(board => DailyChallenge.from(board, regions)),
+            services.challengeBoard.Read(board => DailyChallenge.from(board.Entries, regions)),
             answer =>
             {
                 challenge = answer;

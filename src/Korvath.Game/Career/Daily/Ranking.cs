@@ -5,28 +5,44 @@ namespace Korvath.Game.Career;
 /// <param name="score">Milliseconds.</param>
 public sealed record MyEntry(string userName, double score, int carClass, bool isMine);
 
-/// <summary>The results board, fastest first. Its integer score is the car's class; the time is in its extra text.</summary>
+/// <summary>
+/// What is known of the results board, fastest first: how many drivers it has, the player's places, which the service
+/// works out, and the stretch of places that came with them. Its integer score is the car's class; the time is in its
+/// extra text.
+/// </summary>
 public sealed class Ranking
 {
     public const int NoEntry = -1;
 
-    public Ranking(IEnumerable<LeaderboardEntry> board)
+    public Ranking(BoardPage page)
     {
-        var timed = board.Select(entry => new MyEntry(entry.Name, timeOf(entry.Extra), entry.Score, entry.Mine));
+        var timed = page.Entries.Select(entry => new MyEntry(entry.Name, timeOf(entry.Extra), entry.Score, entry.Mine));
         MyEntry[] entries = orderEntries([.. timed.Where(entry => entry.score > 0 && double.IsFinite(entry.score))]);
         myEntries = entries;
-        myIndex = Array.FindLastIndex(entries, entry => entry.isMine);
-        myClassIndex =
-            myIndex == NoEntry
-                ? NoEntry
-                : entries.Take(myIndex).Count(entry => entry.carClass == entries[myIndex].carClass);
+        from = page.Entries is [{ Rank: > 1 } first, ..] ? first.Rank - 1 : 0;
+        drivers = Math.Max(page.Drivers, from + entries.Length);
+        (myIndex, myClassIndex) = page.Mine is { Rank: > 0 and var rank, ClassRank: > 0 and var classRank }
+            ? (Math.Min(rank, drivers) - 1, Math.Min(classRank, rank) - 1)
+            : (NoEntry, NoEntry);
     }
 
+    /// <summary>The places held, from <see cref="from"/> on.</summary>
     public IReadOnlyList<MyEntry> myEntries { get; }
+
+    public int from { get; }
+    public int drivers { get; }
 
     // From 0: the player's place among all, and among the cars of the same class.
     public int myIndex { get; }
     public int myClassIndex { get; }
+
+    /// <summary>Whether every place of the stretch that begins at this one is held.</summary>
+    public bool holds(int start, int places) =>
+        start >= from && Math.Min(start + places, drivers) <= from + myEntries.Count;
+
+    /// <summary>The places held of the stretch that begins at this one.</summary>
+    public IEnumerable<MyEntry> window(int start, int places) =>
+        start < from ? [] : myEntries.Skip(start - from).Take(places);
 
     private static double timeOf(string text) =>
         double.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out double time)

@@ -16,7 +16,8 @@ public sealed class BadServiceTests
     [InlineData(Ok + """{"datetime": "2031-02-30T12:00:00"}""", 0, false)]
     [InlineData("", 0, true)]
     [InlineData(Ok + "[", 0, true)]
-    [InlineData(Ok + "[]", 100, false)]
+    [InlineData(Ok + """{"entries": []}""", 100, false)]
+    [InlineData(Ok + """[{"name": "A whole board, as it once came", "score": 0, "extra": "60000"}]""", 0, false)]
     public void ABrokenServiceCostsNothingButAMessage(string answer, int megabytes, bool hangs)
     {
         using var service = new RogueService(answer, megabytes, hangs);
@@ -40,10 +41,13 @@ public sealed class BadServiceTests
         using var service = new RogueService(
             Ok
                 + $$"""
-                [{"name": "<b>Two\nlines\u202E{{new string('W', 500)}}", "score": 99, "extra": "61230,5"},
+                {"drivers": 11, "entries": [{"name": "<b>Two\nlines\u202E{{new string(
+                    'W',
+                    500
+                )}}", "score": 99, "extra": "61230,5"},
                  {"name": "Fast", "score": 0, "extra": "60000"}, {"name": "Slow", "score": -4, "extra": "1e300"},
                  {"name": "a", "extra": "-5"}, {"name": "b", "extra": "0"}, {"name": "c", "extra": "NaN"},
-                 {"name": "d", "extra": "Infinity"}, {"name": "e", "extra": "soon"}, {"extra": "70000"}, {}, null]
+                 {"name": "d", "extra": "Infinity"}, {"name": "e", "extra": "soon"}, {"extra": "70000"}, {}, null]}
                 """
         );
         using var game = new HeadlessGame(DailyPlayer.Customer(service.Address));

@@ -87,7 +87,7 @@ public sealed class OpenChallengeTests : IDisposable
         Ranking ranking = ana.Manager.leaderboard.ranking!;
         int mine = ranking.myIndex;
         Assert.InRange(mine, 9981, 9990);
-        Assert.Equal((10_001, ("Ana", true)), (ranking.myEntries.Count, Rows(ana)[0]));
+        Assert.Equal((10_001, ("Ana", true)), (ranking.drivers, Rows(ana)[0]));
 
         string[] presses = ["Next ten", "Next ten", "Top", "Previous ten", "Next ten", "My place"];
         Assert.Equal([mine + 10, mine + 10, 0, 0, 10, mine], presses.Select(StartAfter));
@@ -111,10 +111,15 @@ public sealed class OpenChallengeTests : IDisposable
     [Fact]
     public void ADeadHeatIsSettledByTheOrderOfExchanges()
     {
-        var ranking = new Ranking([new("A", 1, "5", 1, true), new("B", 1, "5", 2, false), new("C", 2, "3", 3, false)]);
+        var ranking = new Ranking(
+            new BoardPage(
+                3,
+                Mine: null,
+                [new("A", 1, "5", 1, false), new("B", 1, "5", 2, false), new("C", 2, "3", 3, false)]
+            )
+        );
 
         Assert.Equal(["C", "B", "A"], ranking.myEntries.Select(entry => entry.userName));
-        Assert.Equal((2, 1), (ranking.myIndex, ranking.myClassIndex));
     }
 
     private static TablePage Page(HeadlessGame game) => game.Manager.canvasManager.tableScript.onlinePage;
@@ -122,9 +127,11 @@ public sealed class OpenChallengeTests : IDisposable
     private static List<(string name, bool mine)> Rows(HeadlessGame game) =>
         [.. Page(game).entries.Select(entry => (entry.name, entry.isPlayer))];
 
+    /// <summary>Places that are not held yet are read first.</summary>
     private int StartAfter(string press)
     {
         ana.Press(press);
+        ana.AwaitBoards();
         return Page(ana).indexOffset;
     }
 

@@ -33,7 +33,11 @@ public sealed class RankingTests
                     .Select(i => ($"P{i}", random.Range(0, differentTimes) * 1000.5 + 1)),
             ];
             var ranking = new Ranking(
-                board.Select(entry => new LeaderboardEntry(entry.name, 0, $"{entry.time}", 0, false))
+                new BoardPage(
+                    board.Length,
+                    Mine: null,
+                    [.. board.Select(entry => new LeaderboardEntry(entry.name, 0, $"{entry.time}", 0, false))]
+                )
             );
             Assert.Equal(ByExchanges(board), ranking.myEntries.Select(entry => entry.userName));
         }
