@@ -10,6 +10,7 @@ internal static class CommunityPage
         ("Photos", Link.Instagram, Icons.Camera), ("Chat", Link.Discord, Icons.Speech), ("Store page", Link.Rating, Icons.Star),
     ];
 
+    // An offer that leads to a page is made only while that page's link is set.
     // csharpier-ignore
     private static readonly (string Title, LinkReward Reward, Icon Icon)[] Rewards =
     [
@@ -57,7 +58,13 @@ internal static class CommunityPage
                 24,
                 Kit.Card(
                     Kit.Heading("Spread the word"),
-                    new Grid(3, Theme.Gap, Rewards.Select(r => Offer(gameManager, r.Title, r.Reward, r.Icon)))
+                    new Grid(
+                        3,
+                        Theme.Gap,
+                        Rewards
+                            .Where(r => r.Reward.link is not { } link || links.target(link) != null)
+                            .Select(r => Offer(gameManager, r.Title, r.Reward, r.Icon))
+                    )
                 ),
                 addresses.Count > 0
                     ? Kit.Card(Kit.Heading("Find us"), new Grid(3, Theme.Gap, addresses))
