@@ -114,7 +114,7 @@ public sealed class StageScreenTests : IDisposable
         game.Wait(1);
 
         Assert.True(Car.vc.engine.IsStalled);
-        Assert.True(game.Shows($"{(int)(Car.vc.Speed * Scalar.Kmh)} Km/h"));
+        Assert.True(game.Shows($"{(int)(Car.vc.Speed * Scalar.Kmh)} km/h"));
     }
 
     [Fact]
