@@ -11,7 +11,7 @@ public sealed class ShareButton(GameManager gameManager)
         string player = gameManager.settings.GetString(RunKeys.PlayerName);
         string message =
             shareText.Length > 0
-                ? $"{player} drived an awesome time: {shareText} Can you beat him?"
+                ? $"{player} drove an awesome time: {shareText} Can you beat him?"
                 : "Can you beat me in this rally simulator?";
         if (gameManager.internetLinks.target(Link.Rating) is { } storePage)
             message += $" Drive for free: {storePage}";

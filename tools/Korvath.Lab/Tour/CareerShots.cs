@@ -90,6 +90,7 @@ internal sealed class CareerShots : ITourStop
             ("mechanic", () => dialogue.enterDevelopmentDialogue(false, Win.wonDevelopmentPoints)),
             ("marshal", dialogue.enterIncidentDialogue),
             ("rival", () => dialogue.enterOpponentChallangeDialogue(2)),
+            ("invitation", () => dialogue.enterInvitationDialogue(mayDecline: false)),
         ];
         foreach ((string name, Action open) in speakers)
         {

@@ -55,7 +55,7 @@ internal sealed class ScreenShots : ITourStop
         studio.Snap(game.App.Scene, "driving");
         driver.LetGo();
         Visit(studio, game, "pause", "Pause");
-        Visit(studio, game, "pause-damage", "Telemetry page");
+        Dented(game.Manager.playerCar, () => Visit(studio, game, "pause-damage", "Telemetry page"));
         string[] slider = ["Automatic gears", "Controls", "Analogue pedals", "On-screen steering", "Slider"];
         Press(game, ["Settings", .. slider, "Back", "Resume"]);
         studio.Snap(game.App.Scene, "slider-and-pedals");
@@ -77,6 +77,17 @@ internal sealed class ScreenShots : ITourStop
             Visit(studio, game, $"graph-{graph}", "Graph");
         Visit(studio, game, "replay", "Back", "Replay");
         Visit(studio, game, "drone", "Drone", "Follow the car");
+    }
+
+    /// <summary>Shows a car with a dragging corner and a leaking brake, then mends it for the drive on.</summary>
+    private static void Dented(CarManager car, Action look)
+    {
+        var (dragging, leaking) = (car.vc.wheels[0], car.vc.wheels[3]);
+        car.damage.activateDamageMode(true);
+        (dragging.damperDamage, dragging.springDamage, leaking.brakeDamage) = (0.45f, 0.38f, 0.52f);
+        look();
+        car.damage.activateDamageMode(false);
+        (dragging.damperDamage, dragging.springDamage, leaking.brakeDamage) = (0, 0, 0);
     }
 
     private static void Press(HeadlessGame game, params string[] controls)

@@ -3,6 +3,9 @@ namespace Korvath.Content.Screens;
 /// <summary>The makers' pages and the rewards for spreading the word; and their thanks at the end of the career.</summary>
 internal static class CommunityPage
 {
+    private const float WideWidth = 1300;
+    private const float NarrowestWidth = 520;
+
     // csharpier-ignore
     private static readonly (string Title, Link Link, Icon Icon)[] Pages =
     [
@@ -10,6 +13,7 @@ internal static class CommunityPage
         ("Photos", Link.Instagram, Icons.Camera), ("Chat", Link.Discord, Icons.Speech), ("Store page", Link.Rating, Icons.Star),
     ];
 
+    // An offer that leads to a page is made only while that page's link is set.
     // csharpier-ignore
     private static readonly (string Title, LinkReward Reward, Icon Icon)[] Rewards =
     [
@@ -52,18 +56,21 @@ internal static class CommunityPage
             .Where(p => links.target(p.Link) != null)
             .Select(p => new Button(p.Title, () => links.open(p.Link), p.Icon))
             .ToList();
+        var offers = Rewards
+            .Where(r => r.Reward.link is not { } link || links.target(link) != null)
+            .Select(r => Offer(gameManager, r.Title, r.Reward, r.Icon))
+            .ToList();
+        // Three tiles to a row; with fewer offers and no pages the card narrows, so that no tile stands in an empty row.
+        int columns = addresses.Count > 0 ? 3 : offers.Count;
         page.Body.Add(
             new Column(
                 24,
-                Kit.Card(
-                    Kit.Heading("Spread the word"),
-                    new Grid(3, Theme.Gap, Rewards.Select(r => Offer(gameManager, r.Title, r.Reward, r.Icon)))
-                ),
+                Kit.Card(Kit.Heading("Spread the word"), new Grid(columns, Theme.Gap, offers)),
                 addresses.Count > 0
                     ? Kit.Card(Kit.Heading("Find us"), new Grid(3, Theme.Gap, addresses))
                     : new Spacer().Hidden()
             )
-                .Wide(1300)
+                .Wide(Math.Max(WideWidth * columns / 3, NarrowestWidth))
                 .At(Anchors.Centre)
         );
         return page;

@@ -37,14 +37,14 @@ internal static class SetupTopics
                 "Radiator opening",
                 Percent,
                 5,
-                "Opening the radiator will let more air cool down the engine water, but increases drag. Its useful to open in hotter conditions."
+                "Opening the radiator will let more air cool down the engine water, but increases drag. It's useful to open in hotter conditions."
             ),
             new(
                 EngineCoolThreshold,
                 "Cooling threshold",
                 "0°",
                 2,
-                "Degrees at wich the water will be released to cool the engine."
+                "Degrees at which the water will be released to cool the engine."
             ),
             new(
                 AirRestrictor,
@@ -81,7 +81,7 @@ internal static class SetupTopics
                     "Brake power",
                     Torque,
                     50,
-                    "A higher value increases brake efficency but could lock the wheel and reduce body stability since more weight will go in the front wheels when braking."
+                    "A higher value increases brake efficiency but could lock the wheel and reduce body stability since more weight will go in the front wheels when braking."
                 ),
                 new(
                     BrakeDistribution,
@@ -150,7 +150,7 @@ internal static class SetupTopics
                                 gear,
                                 "0.00",
                                 0.02f,
-                                "A short ratio will improve acceleration, but reduces the potential top speed. A long ration will reduce acceleration but will improve the potential top speed."
+                                "A short ratio will improve acceleration, but reduces the potential top speed. A long ratio will reduce acceleration but will improve the potential top speed."
                             )
                     ),
                 ]
@@ -234,7 +234,7 @@ internal static class SetupTopics
                 "Toe",
                 Angle,
                 0.05f,
-                "Positive toe on the front increases stability but reduces responsivness, negative toe increases turn in but reduces steering precision. In both cases tyre consumption gets slightly increased."
+                "Positive toe on the front increases stability but reduces responsiveness, negative toe increases turn in but reduces steering precision. In both cases tyre consumption gets slightly increased."
             )
         );
 
@@ -246,14 +246,14 @@ internal static class SetupTopics
                 "Slow bump",
                 Damping,
                 200,
-                "Bump rate used when bump force is lower then the bump division zone."
+                "Bump rate used when bump force is lower than the bump division zone."
             ),
             new(
                 first,
                 "Fast bump",
                 Damping,
                 50,
-                "Bump rate used when bump force is higher then the bump division zone."
+                "Bump rate used when bump force is higher than the bump division zone."
             ),
             new(first + 2, "Bump division zone", "0N", 20, "Minimum bump force needed to have the fast bump rate."),
             new(
@@ -261,14 +261,14 @@ internal static class SetupTopics
                 "Slow rebound",
                 Damping,
                 200,
-                "Rebound rate used when rebound force is lower then the bump division zone."
+                "Rebound rate used when rebound force is lower than the bump division zone."
             ),
             new(
                 first + 3,
                 "Fast rebound",
                 Damping,
                 50,
-                "Rebound rate used when rebound force is higher then the bump division zone."
+                "Rebound rate used when rebound force is higher than the bump division zone."
             ),
             new(
                 first + 5,

@@ -1,6 +1,6 @@
 namespace Korvath.Content.Screens;
 
-/// <summary>The live telemetry, laid out around a plan of the car.</summary>
+/// <summary>The live telemetry, laid out around a plan of the car, and the damage, listed by the car's parts.</summary>
 internal static class CarStatePanel
 {
     private const float CornerWidth = 300;
@@ -22,6 +22,7 @@ internal static class CarStatePanel
     {
         Label[] engine = [telemetry.engineOilTemp, telemetry.engineWaterTemp, telemetry.fuelAmount];
         telemetry.normalCanvas.With(
+            new Image(Plan, 620).Tinted(Theme.Well.Faded(1.6f)).At(Anchors.Top),
             new Column(6, engine.Select(label => label.Styled(Theme.Strong))) { Align = Align.Centre }.At(
                 Anchors.Centre,
                 0,
@@ -31,7 +32,11 @@ internal static class CarStatePanel
                 Anchors.Bottom
             )
         );
-        telemetry.damageCanvas.Add(telemetry.partsDamage.At(Anchors.Centre, 0, -20));
+        telemetry.damageCanvas.Add(
+            new Row(36, telemetry.carDamage.Wide(340), telemetry.wheelDamage.Grow()) { Align = Align.Start }
+                .Padded(new Insets(0, 8, 0, 0))
+                .Filling()
+        );
         foreach (var (wheel, corner) in telemetry.wheels.Zip(Corners))
         {
             var (inwards, down) = (1 - 2 * corner.X, corner.Y == 0 ? 50 : -90);
@@ -50,13 +55,8 @@ internal static class CarStatePanel
                 ),
                 wheel.tyreImage.At(corner, inwards * (CornerWidth + 24), down + (corner.Y == 0 ? 30 : -30))
             );
-            telemetry.damageCanvas.Add(Corner(corner, down, wheel.brakeDamage, wheel.damperDamage, wheel.springDamage));
         }
-        var plan = new Image(Plan, 620).Tinted(Theme.Well.Faded(1.6f)).At(Anchors.Top);
-        return Kit.Card(
-                telemetry.title.Wide(Length.Fill),
-                new Widget(plan, telemetry.normalCanvas, telemetry.damageCanvas)
-            )
+        return Kit.Card(telemetry.title.Wide(Length.Fill), new Widget(telemetry.normalCanvas, telemetry.damageCanvas))
             .Sized(1080, 784);
     }
 

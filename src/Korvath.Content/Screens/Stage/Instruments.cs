@@ -19,7 +19,7 @@ internal static class Instruments
                     new Row(
                         10,
                         Listed(dash.turboFills, new ProgressBar { Color = Theme.Info }.Sized(80, 8)),
-                        Listed(dash.speedTexts, new Label("0 Km/h", Speed).Aligned(Align.End).Sized(250, 52))
+                        Listed(dash.speedTexts, new Label("0 km/h", Speed).Aligned(Align.End).Sized(250, 52))
                     )
                 ),
                 Listed(dash.gasFills, new ProgressBar { Color = Theme.Good }.Sized(10, 80))
@@ -36,7 +36,7 @@ internal static class Instruments
             new Widget(
                 Listed(dash.rpmFills, new RevDial().Filling()),
                 GearText(dash).At(Anchors.Centre, 0, -32),
-                Listed(dash.speedTexts, new Label("0 Km/h", Speed with { Size = 42 }))
+                Listed(dash.speedTexts, new Label("0 km/h", Speed with { Size = 42 }))
                     .Aligned(Align.Centre)
                     .Sized(210, 52)
                     .At(Anchors.Centre, 0, 36),

@@ -9,9 +9,6 @@ internal sealed class WheelReadings
         tyreType = new();
     public readonly Label brakeTemp = new(),
         damperTemp = new();
-    public readonly Label brakeDamage = new(),
-        damperDamage = new(),
-        springDamage = new();
     public readonly Panel tyreImage = new();
     public readonly Image flat = new(Icons.Warning);
 }
@@ -33,26 +30,9 @@ internal sealed class LiveTelemetry
     public readonly Label tempAmbient = new(),
         pressAir = new();
 
-    /// <summary>A line for each part that is not at a wheel.</summary>
-    public readonly Column partsDamage = new(2) { Align = Align.Centre };
-
-    // The lines of the damage page besides the wheels', by the stem of each part's keys.
-    private static readonly (string Name, DamagedPart Part)[] Parts =
-    [
-        .. new[]
-        {
-            ("LIGHT", "light"),
-            ("RADIATOR", "radiator"),
-            ("ENGINE", "engine"),
-            ("TURBO", "turbo"),
-            ("ANTIROLLBAR FRONT", "antirollbarFront"),
-            ("FRONT DIFF", "diff0"),
-            ("TRANSMISSION", "transmission"),
-            ("CENTER DIFF", "diff2"),
-            ("REAR DIFF", "diff1"),
-            ("ANTIROLLBAR REAR", "antirollbarRear"),
-        }.Select(line => (line.Item1, DamagedPart.Named(line.Item2))),
-    ];
+    /// <summary>The damage page: the parts away from the wheels, and those at the wheels.</summary>
+    public readonly Column carDamage = new(0),
+        wheelDamage = new(0);
 
     private readonly GameManager gameManager;
     private int selectedCanvas;
@@ -72,16 +52,6 @@ internal sealed class LiveTelemetry
             updateTelemetry(gameManager.playerCar.vc);
         else
             updateDamage(gameManager.playerCar);
-    }
-
-    private static Label write(Label label, string part, float damage)
-    {
-        label.Text = $"{part}: {damage * 100:0}%";
-        return label.Tinted(
-            damage > 0.6f ? Theme.Bad
-            : damage > 0.2f ? Theme.Gold
-            : Theme.Text
-        );
     }
 
     private void updateTelemetry(VehicleController vc)
@@ -117,16 +87,26 @@ internal sealed class LiveTelemetry
 
     private void updateDamage(CarManager car)
     {
-        var vc = car.vc;
-        for (var i = 0; i < wheels.Length; i++)
-        {
-            write(wheels[i].brakeDamage, "BRAKE", vc.wheels[i].brakeDamage);
-            write(wheels[i].damperDamage, "DAMPER", vc.wheels[i].damperDamage);
-            write(wheels[i].springDamage, "SPRING", vc.wheels[i].springDamage);
-        }
+        carDamage.Clear();
+        wheelDamage.Clear();
+        foreach (var group in DamageReport.Of(car).GroupBy(line => line.group))
+            (group.Any(line => line.atWheel) ? wheelDamage : carDamage).With([
+                Stations.GroupTitle(group.Key),
+                .. group.Select(DamageRow),
+            ]);
+    }
 
-        partsDamage.Clear();
-        foreach (var (name, part) in Parts.Where(line => line.Part.isFittedTo(car)))
-            partsDamage.Add(write(new Label("", Theme.Small), name, part.damage(car)));
+    private static Row DamageRow(DamageLine line)
+    {
+        var pull = new Label(line.pull ?? "", Theme.Small with { Color = Theme.Gold }).Aligned(Align.End).Grow();
+        var figure = new Label(line.figure, Theme.Strong with { Color = Stations.Health(1 - line.damage) });
+        return new Row(
+            12,
+            new Label(line.name, Theme.Body with { Size = 24 }),
+            pull,
+            figure.Aligned(Align.End).Wide(90)
+        )
+            .Tall(32)
+            .Padded(12, 0);
     }
 }

@@ -16,7 +16,7 @@ internal sealed class Telemetry
     // csharpier-ignore
     private static readonly Graph[] Graphs =
     [
-        new("Speed", "Speed Km/h",
+        new("Speed", "Speed km/h",
             new("Throttle", Theme.Good, r => r.gasInput * 200), new("Brake", Theme.Bad, r => r.brakeInput * 200), new("Speed", Theme.Info, r => r.speed)),
         new("Brakes", "Temperature °C, Input %",
             new("Brake", Theme.Bad, r => r.brakeInput * 100), new("Temperature", Theme.Info, r => r.midBrakeTemp)),

@@ -21,7 +21,7 @@ public sealed class Dashboard(VehicleController vc) : Component, IFixedUpdate
         if (engine.IsStalled)
             return;
         gearText.show(engine.launchMode ? "L" : vc.transmission.GearName);
-        show(speedText, vc.Speed * Scalar.Kmh, " Km/h");
+        show(speedText, vc.Speed * Scalar.Kmh, " km/h");
         show(heatText, engine.engineHeat, " °C");
         show(waterHeatText, engine.waterTemperature, " °C");
         foreach (var (light, rpm) in rpmLights)

@@ -7,7 +7,7 @@ namespace Korvath.Game.Car;
 /// <param name="row">One quad a cell, from left to right, its corners clockwise from the top left.</param>
 public sealed class Readout : MeshRenderer
 {
-    public const string Alphabet = " -0123456789LNRKm/h°C";
+    public const string Alphabet = " -0123456789LNRkm/h°C";
 
     private readonly char[] cells;
 

@@ -12,6 +12,10 @@ public sealed partial class WheelController
     private const float ImpactLoad = 10_000;
     private const float BrakeImpactLoad = 20_000;
 
+    // Damage past which a brake leaks, and past which a damper and spring together let the wheel drag.
+    private const float LeakingBrake = 0.3f;
+    private const float DraggingSuspension = 0.3f;
+
     public bool shouldDamage;
     public float brakeDamage,
         damperDamage,
@@ -34,6 +38,13 @@ public sealed partial class WheelController
 
     public bool distorted { get; private set; }
     public bool detached { get; private set; }
+
+    /// <summary>The wheel drags, and so pulls the car to its own side: bent, lost, or on a broken damper and spring.</summary>
+    public bool drags =>
+        shouldDamage && (distorted || detached || Math.Min(damperDamage, springDamage) > DraggingSuspension);
+
+    /// <summary>The brake loses fluid, bites less than the other one on its axle, and pulls the car away from itself.</summary>
+    public bool brakeLeaks => shouldDamage && brakeDamage > LeakingBrake;
 
     /// <summary>The bent wheel's turn about y and z, in degrees.</summary>
     public float distortedY { get; private set; }
@@ -77,7 +88,7 @@ public sealed partial class WheelController
 
     private void applyDamage((float maxForce, float maxLength) sound)
     {
-        if (brakeOilAmount > 0.8f && brakeDamage > 0.3f)
+        if (brakeOilAmount > 0.8f && brakeLeaks)
             drain(ref brakeOilAmount, 0.0001f * brakeDamage);
         if (damperOilAmount > 0.7f)
             drain(ref damperOilAmount, 0.006f * damperDamage);
@@ -112,7 +123,7 @@ public sealed partial class WheelController
             setDistortion(damperDamage);
         if (lesserDamage > 0.4f && oneIn(2))
             detachWheel();
-        if (lesserDamage > 0.3f || distorted || detached)
+        if (drags)
             DragTorque = DamagedDragTorque;
     }
 

@@ -91,7 +91,11 @@ public sealed partial class Dialogue
 
     public void enterInvitationDialogue(bool mayDecline = true)
     {
-        string words = either("I got news!", "Congratulations!") + " Velmora Racing invited you to test a car!";
+        // The first invitation can only be accepted, so it says at once what accepting starts.
+        string words =
+            either("I got news!", "Congratulations!")
+            + " Velmora Racing invited you to test a car! Accept, and you drive it straight away: ninety seconds on"
+            + " the proving ground, against the clock.";
         open(
             new(Speaker.Mechanic, words) { offer = new("Accept", acceptInvite), closeLabel = mayDecline ? "No" : null }
         );

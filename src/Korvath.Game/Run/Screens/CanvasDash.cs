@@ -32,7 +32,7 @@ public sealed class CanvasDash(GameManager gameManager) : Component, IFixedUpdat
                 label.Text = engine.launchMode ? "L" : vc.transmission.GearName;
         }
         Span<char> speed = stackalloc char[24];
-        speed.TryWrite($"{(int)(vc.Speed * Scalar.Kmh)} Km/h", out var length);
+        speed.TryWrite($"{(int)(vc.Speed * Scalar.Kmh)} km/h", out var length);
         foreach (var label in speedTexts)
             label.SetText(speed[..length]);
     }

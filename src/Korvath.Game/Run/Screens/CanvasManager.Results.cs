@@ -5,8 +5,8 @@ public sealed partial class CanvasManager
 {
     public void showMaxAndAvarageSpeed()
     {
-        avarageSpeedText.Text = $"Av. Speed: {car.vc.metrics.AverageSpeed * Scalar.Kmh:0} Km/h";
-        maxSpeedText.Text = $"Top Speed: {car.vc.metrics.TopSpeed * Scalar.Kmh:0} Km/h";
+        avarageSpeedText.Text = $"Av. Speed: {car.vc.metrics.AverageSpeed * Scalar.Kmh:0} km/h";
+        maxSpeedText.Text = $"Top Speed: {car.vc.metrics.TopSpeed * Scalar.Kmh:0} km/h";
         accuracyText.Text = $"Accuracy: {car.accuracyIndex * 100:0} %";
     }
 

@@ -72,7 +72,7 @@ public sealed class CarModelTests
 
         Assert.True(dashboard.gearText.IsActive);
         Assert.Equal("N", dashboard.gearText.text);
-        Assert.Matches("^7[012] Km/h$", dashboard.speedText.text);
+        Assert.Matches("^7[012] km/h$", dashboard.speedText.text);
         Assert.Equal((false, true), (car.body.hood.isOpen, car.body.trunk.isOpen));
     }
 }

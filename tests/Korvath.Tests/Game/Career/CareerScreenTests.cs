@@ -48,6 +48,27 @@ public sealed class CareerScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstInvitationSaysWhatAcceptingStartsAndCanOnlyBeAccepted()
+    {
+        using var invited = new HeadlessGame(app =>
+        {
+            Shortcuts.OwnFirstCar(app);
+            app.Settings.Delete(RunKeys.Invitation);
+            app.Settings.SetFlag(RunKeys.HasDoneFirstStageDialogue);
+        });
+        invited.Press("Start");
+        invited.Wait(2);
+        Assert.True(invited.Shows("invited you to test a car") && invited.Shows("ninety seconds"));
+        Assert.Null(invited.Find("No"));
+
+        invited.Tap(Key.Escape, Key.PadEast);
+        Assert.True(invited.Manager.canvasManager.dialogue.isShown);
+        invited.Press("Accept");
+        Assert.True(invited.State.run.freeArea);
+        Assert.Equal(Dialogue.TestDriveProgram, invited.State.run.freeAreaProgram);
+    }
+
+    [Fact]
     public void WeatherChosenForAFreeStageDoesNotFollowIntoAnEvent()
     {
         game.State.run.snowAmount = game.State.run.fogAmount = 1;

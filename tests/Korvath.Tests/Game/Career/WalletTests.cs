@@ -1,4 +1,5 @@
 using Korvath.Lab;
+using Korvath.Lab.Career;
 
 namespace Korvath.Tests.Game.Career;
 
@@ -80,6 +81,28 @@ public sealed class WalletTests : IDisposable
             (MoneyManager.OpeningMoney + 2000, opened),
             (Wallet.getPlayerMoney(), game.System.OpenedLinks.Count)
         );
+    }
+
+    [Theory]
+    [InlineData("""{"links": {"youtube": "https://example.org/videos", "rating": "https://example.org/store"}}""", 2)]
+    [InlineData("""{"links": {"youtube": "", "rating": "https://example.org/store"}}""", 1)]
+    [InlineData("""{"links": {"youtube": "file:///etc/passwd"}}""", 0)]
+    [InlineData("{}", 0)]
+    public void AnOfferThatOpensAPageShowsOnlyWhileItsLinkIsSet(string configuration, int linkedOffers)
+    {
+        game.Restart(directory => File.WriteAllText(Path.Combine(directory, Configuration.FileName), configuration));
+        Shortcuts.OwnFirstCar(game.App);
+        game.Press("Start");
+        game.Press("Community");
+        Assert.True(game.Shows("Tell a friend"));
+        Assert.Equal(linkedOffers > 0, game.Shows("Rate the game"));
+        Assert.Equal(linkedOffers > 1, game.Shows("Watch our videos"));
+        if (linkedOffers < 2)
+            return;
+
+        game.Press("Watch our videos");
+        Assert.Equal(MoneyManager.OpeningMoney + 1000, Wallet.getPlayerMoney());
+        Assert.Equal(new Uri("https://example.org/videos"), Assert.Single(game.System.OpenedLinks));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class MusicAndSharingTests
     [InlineData(
         "01:23:45 in Hafren",
         "https://example.org/korvath",
-        "Ada drived an awesome time: 01:23:45 in Hafren Can you beat him? Drive for free: https://example.org/korvath"
+        "Ada drove an awesome time: 01:23:45 in Hafren Can you beat him? Drive for free: https://example.org/korvath"
     )]
     public void SharingCopiesTheResultAndTheStoreLinkAndSaysSo(string result, string? link, string message)
     {

@@ -114,7 +114,7 @@ public sealed class StageScreenTests : IDisposable
         game.Wait(1);
 
         Assert.True(Car.vc.engine.IsStalled);
-        Assert.True(game.Shows($"{(int)(Car.vc.Speed * Scalar.Kmh)} Km/h"));
+        Assert.True(game.Shows($"{(int)(Car.vc.Speed * Scalar.Kmh)} km/h"));
     }
 
     [Fact]
@@ -127,15 +127,63 @@ public sealed class StageScreenTests : IDisposable
 
         Car.vc.wheels[1].brakeDamage = 0.42f;
         game.Tap(Key.Right, Key.Left);
-        Assert.True(game.Shows("BRAKE: 42%"));
+        Assert.True(game.Shows("42%"));
         // The first car drives its front wheels, without a turbo.
-        Assert.True(game.Shows("FRONT DIFF"));
-        Assert.False(game.Shows("REAR DIFF") || game.Shows("CENTER DIFF") || game.Shows("TURBO"));
+        Assert.True(game.Shows("Front diff"));
+        Assert.False(game.Shows("Rear diff") || game.Shows("Center diff") || game.Shows("Turbo"));
 
         game.Tap(Key.PadStart);
         Assert.Equal(1, game.App.Time.Scale);
         Assert.Equal(0.4f, game.App.Audio.GainOf(AudioGroup.Car), 0.001);
         Assert.Null(game.Canvas.FocusedControl);
+    }
+
+    [Theory]
+    [InlineData("bent", 0, "Left wheel: pulls to the left", "Bent")]
+    [InlineData("lost", 3, "Right wheel: pulls to the right", "Lost")]
+    [InlineData("suspension", 1, "Right wheel: pulls to the right", "Drags")]
+    [InlineData("brake", 2, "Left brake: pulls to the right when braking", "50%")]
+    [InlineData("worn brake", 2, null, "20%")]
+    [InlineData("suspension, one side", 0, null, "50%")]
+    public void TheDamagePageSaysWhichPartPullsTheCarAndToWhichSide(
+        string damage,
+        int wheel,
+        string? pulling,
+        string shown
+    )
+    {
+        Car.damage.activateDamageMode(true);
+        WheelController hurt = Car.vc.wheels[wheel];
+        switch (damage)
+        {
+            case "bent":
+                hurt.setDistortion(0.7f);
+                break;
+            case "lost":
+                hurt.detachWheel();
+                break;
+            case "suspension":
+                (hurt.damperDamage, hurt.springDamage) = (0.5f, 0.5f);
+                break;
+            case "suspension, one side":
+                hurt.damperDamage = 0.5f;
+                break;
+            default:
+                hurt.brakeDamage = damage == "brake" ? 0.5f : 0.2f;
+                break;
+        }
+        game.Tap(Key.Escape, Key.Right, Key.Left);
+
+        Assert.True(game.Shows(shown));
+        string[] pulls =
+        [
+            .. game
+                .Canvas.Descendants()
+                .OfType<Label>()
+                .Where(label => label.IsShown && label.Text.StartsWith("pulls", StringComparison.Ordinal))
+                .Select(label => $"{label.Parent!.Descendants().OfType<Label>().First().Text}: {label.Text}"),
+        ];
+        Assert.Equal(pulling == null ? [] : [pulling], pulls);
     }
 
     [Fact]
