@@ -21,7 +21,7 @@ public sealed class ServiceTests
         // csharpier-ignore
         object[] bad =
         [
-            good with { Name = null }, good with { Name = " " }, good with { Name = new string('x', 33) },
+            good with { Name = null }, good with { Name = " " }, good with { Name = new string('x', Crew.LongestName + 1) },
             good with { Name = "two\nlines" }, good with { Name = "\u202Eright to left" },
             good with { Score = null }, good with { Score = -1 }, good with { Score = GameContent.Catalogue.Cars.classes.Count },
             good with { Extra = "-90000" }, good with { Extra = "1" }, good with { Extra = "99999999999" }, good with { Extra = "NaN" },
@@ -40,6 +40,11 @@ public sealed class ServiceTests
         );
         Assert.Equal(HttpStatusCode.MethodNotAllowed, await Post(service, good, Token, board: "challenge"));
         Assert.Empty(await Read(service, "results"));
+        // The game clamps a stored name to what the service takes.
+        Assert.Equal(
+            HttpStatusCode.NoContent,
+            await Post(service, good with { Name = new string('x', Crew.LongestName) }, Token)
+        );
     }
 
     [Fact]
