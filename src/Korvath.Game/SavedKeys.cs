@@ -18,6 +18,7 @@ public static partial class SavedKeys
             .Where(field => field.IsLiteral && field.FieldType == typeof(string))
             .Select(field => (string)field.GetRawConstantValue()!),
         Leaderboard.TokenKey,
+        "SelectedGameplayCam",
     ];
 
     public static bool IsKnown(string key) => Fixed.Contains(key) || Family().IsMatch(key);
@@ -31,7 +32,8 @@ public static partial class SavedKeys
             + @"|HasBoughtPowerupLevel\d+ForPart\d+ForCar\d+|CarWithID\d+isOwned"
             + @"|SetupActive(?:Tarmac|Gravel)ForClass\d+\w*|Selected\w+ForClass\d+|\w+\d+Value\d+ForClass\d+"
             + @"|PressureForTyre\d+|AereoPart\d+Damage|\w+(?:Damage|Usury)|BiomGroup\d+SavedStage\d+"
-            + @"|.+Pacenote\d+(?:NodeIndex|PacenoteElement\d+Type)|OfflineDaily\w+|HasDoneOffline\w+|TUTORIAL_\w+)$",
+            + @"|.+Pacenote\d+(?:NodeIndex|PacenoteElement\d+Type)|OfflineDaily\w+|HasDoneOffline\w+|TUTORIAL_\w+"
+            + @"|\w+MapPosition[xy](?:Acc)?)$",
         RegexOptions.CultureInvariant
     )]
     private static partial Regex Family();
