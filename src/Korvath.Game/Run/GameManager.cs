@@ -35,6 +35,13 @@ public sealed partial class GameManager(GameState state) : Component, IStart
         eventScript.loadEvent();
         string playerName = settings.GetString(RunKeys.PlayerName);
         settings.SetString(RunKeys.PlayerName, playerName == "" ? Crew.DefaultName : Crew.clamped(playerName));
+        if (playerName.Length > Crew.LongestName)
+        {
+            string notice =
+                $"Your name is cut to its first {Crew.LongestName} letters, as many as the leaderboard takes.";
+            App.Log.Write(notice);
+            App.Notices.Enqueue(notice);
+        }
         showDriverUINameAndFlag();
         runningEvent.isInEvent |= runningEvent.isInShakedown;
         if (currentScene == SceneIndex.Hub)

@@ -7,10 +7,10 @@ public sealed class SettingsStore
 {
     public const string FileName = "settings.json";
 
-    /// <summary>A career of many years stays under a megabyte.</summary>
+    /// <summary>Far beyond what any career writes; a store is read whole, and must not be able to take the memory.</summary>
     public const long LargestFile = 8 << 20;
 
-    /// <summary>Keys that no part of the game uses, such as an older or newer version's, kept for it.</summary>
+    /// <summary>Keys that no part of the game uses, such as another version's, are kept up to this many.</summary>
     public const int MostUnknownKeys = 500;
 
     private readonly DataDirectory directory;

@@ -16,5 +16,9 @@ public sealed class CrewNameTests
         string name = stored[..kept];
         Assert.Equal(name, game.Manager.crewScript.playerName);
         Assert.Equal(name, game.Manager.playerCar.body.crewPlate.driverName);
+        Assert.Equal(
+            stored.Length > Crew.LongestName ? 1 : 0,
+            game.App.Notices.Count(notice => notice.Contains("cut"))
+        );
     }
 }
