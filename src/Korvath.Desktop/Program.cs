@@ -43,7 +43,7 @@ internal static class Program
         App? app = null;
         try
         {
-            app = new App(options.DataDirectory, new DesktopSystem());
+            app = new App(options.DataDirectory, new DesktopSystem(), Korvath.Game.SavedKeys.IsKnown);
             GameContent.Launch(app);
             using var window = new GameWindow(app, options.Size.Width, options.Size.Height);
             while (window.Frame()) { }

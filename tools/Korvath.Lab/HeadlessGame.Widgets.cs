@@ -11,6 +11,18 @@ public sealed partial class HeadlessGame
 
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>Whether the log of this start holds the text.</summary>
+    public bool Logged(string text)
+    {
+        using var log = new FileStream(
+            App.Data.PathOf("korvath.log"),
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.ReadWrite
+        );
+        return new StreamReader(log).ReadToEnd().Contains(text, StringComparison.OrdinalIgnoreCase);
+    }
+
     /// <summary>The topmost usable control with this name, or else with this text on it; case does not matter.</summary>
     public Control? Find(string nameOrText)
     {

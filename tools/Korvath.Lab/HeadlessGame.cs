@@ -90,7 +90,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     private void Launch(Action<App>? prepare)
     {
-        var app = new App(directory, System);
+        var app = new App(directory, System, SavedKeys.IsKnown);
         prepare?.Invoke(app);
         State = GameContent.Launch(app);
         if (windowSize is var (width, height))

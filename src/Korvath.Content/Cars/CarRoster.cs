@@ -67,7 +67,7 @@ public static class CarRoster
     public static CarCatalogue Catalogue { get; } =
         new()
         {
-            cars = [.. CarList.All.Select(car => car.Car)],
+            cars = [.. Checked(CarList.All, Classes.Length, Team.All.Count).Select(car => car.Car)],
             classes = Classes,
             setupRanges = SetupRanges.All,
             paintFinishes = PaintFinishes.All,
@@ -76,6 +76,26 @@ public static class CarRoster
             carsForTapToStart = [1, 4, 7, 8, 10, 12, 17, 20, 22],
             build = CarAssembly.Build,
         };
+
+    /// <summary>The cars, once each is found at the place of its id, in a class and with stock teams that exist.</summary>
+    /// <exception cref="InvalidOperationException">A car is not; the message names it.</exception>
+    public static IReadOnlyList<CarDefinition> Checked(IReadOnlyList<CarDefinition> cars, int classes, int teams)
+    {
+        for (int place = 0; place < cars.Count; place++)
+        {
+            CarPreset car = cars[place].Car;
+            int[] strangers = [.. cars[place].Look.Teams.Where(team => team < 0 || team >= teams)];
+            string? fault =
+                car.carID != place ? $"stands at place {place} of the list, but its id is {car.carID}"
+                : car.carClassID < 0 || car.carClassID >= classes
+                    ? $"is of class {car.carClassID}, where there are {classes} classes"
+                : strangers.Length > 0 ? $"wears the livery of team {strangers[0]}, where there are {teams} teams"
+                : null;
+            if (fault != null)
+                throw new InvalidOperationException($"The car \"{car.carName}\" {fault}.");
+        }
+        return cars;
+    }
 
     public static BodyDimensions DimensionsOf(CarPreset car) => Bodies[CarList.Of(car).Body];
 }

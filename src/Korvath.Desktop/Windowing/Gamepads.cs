@@ -1,7 +1,6 @@
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL_GamepadAxis;
-using static SDL.SDL_GamepadButton;
 using static SDL.SDL3;
 
 namespace Korvath.Desktop.Windowing;
@@ -9,23 +8,6 @@ namespace Korvath.Desktop.Windowing;
 /// <summary>Gamepads, plugged in at any time. Any pad's buttons count; the sticks are those of the pad last used.</summary>
 internal sealed unsafe class Gamepads
 {
-    /// <summary>The buttons that the game knows, and the keys they stand for.</summary>
-    public static readonly (SDL_GamepadButton Button, Key Key)[] Buttons =
-    [
-        (SDL_GAMEPAD_BUTTON_SOUTH, Key.PadSouth),
-        (SDL_GAMEPAD_BUTTON_EAST, Key.PadEast),
-        (SDL_GAMEPAD_BUTTON_WEST, Key.PadWest),
-        (SDL_GAMEPAD_BUTTON_NORTH, Key.PadNorth),
-        (SDL_GAMEPAD_BUTTON_DPAD_UP, Key.PadUp),
-        (SDL_GAMEPAD_BUTTON_DPAD_DOWN, Key.PadDown),
-        (SDL_GAMEPAD_BUTTON_DPAD_LEFT, Key.PadLeft),
-        (SDL_GAMEPAD_BUTTON_DPAD_RIGHT, Key.PadRight),
-        (SDL_GAMEPAD_BUTTON_LEFT_SHOULDER, Key.PadLeftShoulder),
-        (SDL_GAMEPAD_BUTTON_RIGHT_SHOULDER, Key.PadRightShoulder),
-        (SDL_GAMEPAD_BUTTON_START, Key.PadStart),
-        (SDL_GAMEPAD_BUTTON_BACK, Key.PadBack),
-    ];
-
     private const float StickDeadZone = 0.12f;
     private const float TriggerDeadZone = 0.03f;
 
@@ -49,7 +31,7 @@ internal sealed unsafe class Gamepads
                 Unplug(e.gdevice.which);
                 break;
             case SDL_EVENT_GAMEPAD_BUTTON_DOWN
-            or SDL_EVENT_GAMEPAD_BUTTON_UP when KeyOf(e.gbutton.Button) is var key and not Key.None:
+            or SDL_EVENT_GAMEPAD_BUTTON_UP when PadButtons.KeyOf(e.gbutton.Button) is var key and not Key.None:
                 input.SetKey(key, e.gbutton.down);
                 if (pads.Remove(e.gbutton.which))
                     pads.Add(e.gbutton.which);
@@ -75,8 +57,6 @@ internal sealed unsafe class Gamepads
         input.RightTrigger = Axis(SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, TriggerDeadZone);
     }
 
-    private static Key KeyOf(SDL_GamepadButton button) => Array.Find(Buttons, pair => pair.Button == button).Key;
-
     // A pad pulled out sends no more releases: whatever it held is let go, and when it was the one in use, the game hears
     // of it, as it would when a player drops the pad.
     private void Unplug(SDL_JoystickID pad)
@@ -85,7 +65,7 @@ internal sealed unsafe class Gamepads
             input.GamepadLost = true;
         pads.Remove(pad);
         SDL_CloseGamepad(SDL_GetGamepadFromID(pad));
-        foreach ((_, Key key) in Buttons)
+        foreach ((_, Key key) in PadButtons.Used)
             input.SetKey(key, false);
     }
 

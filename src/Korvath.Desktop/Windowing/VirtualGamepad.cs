@@ -40,12 +40,9 @@ public sealed unsafe class VirtualGamepad : IDisposable
         Triggers(0, 0);
     }
 
+    /// <exception cref="ArgumentOutOfRangeException">The key is no gamepad button's.</exception>
     public void Press(Key button, bool down) =>
-        SDL_SetJoystickVirtualButton(
-            joystick,
-            (int)Array.Find(Gamepads.Buttons, pair => pair.Key == button).Button,
-            down
-        );
+        SDL_SetJoystickVirtualButton(joystick, (int)PadButtons.ButtonOf(button), down);
 
     /// <param name="stick">-1..1, x to the right, y up.</param>
     public void LeftStick(Vector2 stick)

@@ -33,8 +33,15 @@ public sealed partial class GameManager(GameState state) : Component, IStart
         run.selectedCarId = catalogue.Cars.getCarWithId(settings.GetInt(RunKeys.SelectedCar)).carID;
         moneyManager.openAccount(catalogue.Cars);
         eventScript.loadEvent();
-        if (settings.GetString(RunKeys.PlayerName) == "")
-            settings.SetString(RunKeys.PlayerName, Crew.DefaultName);
+        string playerName = settings.GetString(RunKeys.PlayerName);
+        settings.SetString(RunKeys.PlayerName, playerName == "" ? Crew.DefaultName : Crew.clamped(playerName));
+        if (playerName.Length > Crew.LongestName)
+        {
+            string notice =
+                $"Your name is cut to its first {Crew.LongestName} letters, as many as the leaderboard takes.";
+            App.Log.Write(notice);
+            App.Notices.Enqueue(notice);
+        }
         showDriverUINameAndFlag();
         runningEvent.isInEvent |= runningEvent.isInShakedown;
         if (currentScene == SceneIndex.Hub)

@@ -53,10 +53,16 @@ public sealed class Texture
     public static Texture FromPixels(int width, int height, byte[] pixels) =>
         new(width, height, (_, target) => pixels.CopyTo(target, 0));
 
-    /// <summary>The image in a file's bytes, in any common format; null when they hold none.</summary>
-    public static Texture? Decode(byte[] file)
+    /// <summary>
+    /// The image in a file's bytes, in any common format; null when they hold none, or one wider or taller than
+    /// <paramref name="largestSide"/> pixels. The size is read from the file's header, before anything is decoded.
+    /// </summary>
+    public static Texture? Decode(byte[] file, int largestSide)
     {
         using var data = SKData.CreateCopy(file);
+        using (var header = SKCodec.Create(data))
+            if (header?.Info is not { Width: > 0, Height: > 0 } info || Math.Max(info.Width, info.Height) > largestSide)
+                return null;
         using var encoded = SKImage.FromEncodedData(data);
         var decoded = encoded?.ToRasterImage(ensurePixelData: true);
         if (decoded is null)

@@ -16,12 +16,13 @@ public sealed class App : IDisposable
     private int? nextScene;
     private Task? loading;
 
+    /// <param name="isKnownKey">Whether a settings key is one that the game uses; without it, every key is.</param>
     /// <exception cref="DataDirectoryException">The directory can't be used, or another game has it.</exception>
-    public App(string dataDirectory, ISystemServices system)
+    public App(string dataDirectory, ISystemServices system, Func<string, bool>? isKnownKey = null)
     {
         System = system;
         Data = new DataDirectory(dataDirectory, () => system.TimeOfDay);
-        Settings = new SettingsStore(Data);
+        Settings = new SettingsStore(Data, isKnownKey ?? (_ => true));
         Values = new ValueStore(Data);
         Web = new Web(system);
         Random = new RandomStream(system.TickCount);

@@ -63,19 +63,22 @@ public sealed class DataDirectory : IDisposable
     public string PathOf(string relativePath) => System.IO.Path.Combine(Path, relativePath);
 
     /// <summary>
-    /// Reads a file through a parser that gives null for content it can't use. Such a file is set aside, the last good
-    /// one takes its place, and the player is told. Null when there is nothing to read.
+    /// Reads a file through a parser that gives null for content it can't use. Such a file, or one longer than
+    /// <paramref name="largest"/> bytes, is set aside, the last good one takes its place, and the player is told. Null
+    /// when there is nothing to read.
     /// </summary>
-    public T? Read<T>(string relativePath, Func<byte[], T?> parse)
+    public T? Read<T>(string relativePath, long largest, Func<byte[], T?> parse)
         where T : class
     {
         string path = PathOf(relativePath);
         if (!SafeFile.Exists(path))
             return null;
-        if (TryParse(path, parse) is T value)
+        if (TryParse(path, largest, parse) is T value)
             return value;
+        if (File.Exists(path) && new FileInfo(path).Length is long length && length > largest)
+            Log.Write($"\"{relativePath}\" holds {length} bytes, more than the {largest} that it can need.");
         string backup = SafeFile.BackupOf(path);
-        T? lastGood = TryParse(backup, parse);
+        T? lastGood = TryParse(backup, largest, parse);
         TrySave(() =>
         {
             SafeFile.SetAside(path);
@@ -178,12 +181,12 @@ public sealed class DataDirectory : IDisposable
         }
     }
 
-    private static T? TryParse<T>(string path, Func<byte[], T?> parse)
+    private static T? TryParse<T>(string path, long largest, Func<byte[], T?> parse)
         where T : class
     {
         try
         {
-            return SafeFile.Read(path) is byte[] content ? parse(content) : null;
+            return SafeFile.Read(path, largest) is byte[] content ? parse(content) : null;
         }
         catch (Exception error) when (SafeFile.IsDiskTrouble(error))
         {
@@ -240,7 +243,7 @@ public sealed class DataDirectory : IDisposable
             Notices.Enqueue("Some saved values were damaged or out of range. Usual ones are used in their place.");
     }
 
-    private void Tell(string notice)
+    internal void Tell(string notice)
     {
         Log.Write(notice);
         Notices.Enqueue(notice);

@@ -6,6 +6,9 @@ namespace Korvath.Platform.Storage;
 /// </summary>
 internal sealed class Journal(string directory)
 {
+    /// <summary>Room for the settings and every value file at their largest, as the journal encodes them.</summary>
+    public const long LargestFile = SettingsStore.LargestFile * 2;
+
     private readonly string path = Path.Combine(directory, "journal");
 
     public void Write(IReadOnlyDictionary<string, byte[]> files)
@@ -20,7 +23,7 @@ internal sealed class Journal(string directory)
     {
         if (!SafeFile.Exists(path))
             return true;
-        if (SafeFile.Read(path) is byte[] bytes && Decode(bytes) is { } files)
+        if (SafeFile.Read(path, LargestFile) is byte[] bytes && Decode(bytes) is { } files)
         {
             Apply(files);
             return true;

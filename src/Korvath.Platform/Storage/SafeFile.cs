@@ -33,13 +33,13 @@ internal static class SafeFile
         return file == null;
     }
 
-    /// <summary>The content of a plain file; null when there is none.</summary>
-    public static byte[]? Read(string path)
+    /// <summary>The content of a plain file; null when there is none, or when it is longer than <paramref name="largest"/> bytes.</summary>
+    public static byte[]? Read(string path, long largest)
     {
         if (!File.Exists(path) || Directory.Exists(path))
             return null;
         using FileStream? file = OpenPlain(path);
-        if (file == null)
+        if (file == null || file.Length > largest)
             return null;
         byte[] content = new byte[file.Length];
         file.ReadExactly(content);
@@ -73,10 +73,10 @@ internal static class SafeFile
         while (Exists($"{path}.unreadable{number}"))
             number++;
         string aside = $"{path}.unreadable{number}";
-        byte[]? content;
+        FileStream? content;
         try
         {
-            content = Read(path);
+            content = File.Exists(path) && !Directory.Exists(path) ? OpenPlain(path) : null;
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
@@ -85,8 +85,10 @@ internal static class SafeFile
         }
         if (content != null)
         {
-            using var file = new FileStream(aside, FileMode.CreateNew, FileAccess.Write);
-            file.Write(content);
+            // Copied a piece at a time: what is set aside may be far larger than anything that is read.
+            using (content)
+            using (var file = new FileStream(aside, FileMode.CreateNew, FileAccess.Write))
+                content.CopyTo(file);
         }
         else if (Directory.Exists(path))
             Directory.Move(path, aside);

@@ -7,18 +7,35 @@ public sealed class SettingsStore
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Far beyond what any career writes; a store is read whole, and must not be able to take the memory.</summary>
+    public const long LargestFile = 8 << 20;
+
+    /// <summary>Keys that no part of the game uses, such as another version's, are kept up to this many.</summary>
+    public const int MostUnknownKeys = 500;
+
     private readonly DataDirectory directory;
     private readonly RangeGuard guard;
     private readonly Dictionary<string, object> values;
     private bool changed;
 
-    internal SettingsStore(DataDirectory directory)
+    /// <param name="isKnown">Whether a key is one that the game uses.</param>
+    internal SettingsStore(DataDirectory directory, Func<string, bool> isKnown)
     {
         (this.directory, guard) = (directory, new RangeGuard(directory));
         List<string> unusable = [];
-        values = directory.Read(FileName, bytes => Parse(bytes, unusable)) ?? [];
+        values = directory.Read(FileName, LargestFile, bytes => Parse(bytes, unusable)) ?? [];
         foreach (string detail in unusable)
             directory.Reject(detail);
+        string[] unknown = [.. values.Keys.Where(key => !isKnown(key)).Skip(MostUnknownKeys)];
+        if (unknown.Length == 0)
+            return;
+        foreach (string key in unknown)
+            values.Remove(key);
+        changed = true;
+        directory.Tell(
+            $"The saved settings held {unknown.Length + MostUnknownKeys} entries that the game does not use; "
+                + $"{unknown.Length} of them were left out."
+        );
     }
 
     public IEnumerable<string> Keys => values.Keys;

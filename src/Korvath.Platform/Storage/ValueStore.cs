@@ -5,6 +5,9 @@ namespace Korvath.Platform.Storage;
 /// <summary>Integers kept one to a file, named by their id, as JSON text behind a byte-order mark.</summary>
 public sealed class ValueStore
 {
+    /// <summary>An integer's text behind its mark is at most 14 bytes; the rest leaves room for stray spaces.</summary>
+    public const long LargestFile = 256;
+
     private readonly DataDirectory directory;
     private readonly Dictionary<string, int?> known = [];
 
@@ -32,7 +35,7 @@ public sealed class ValueStore
     private int? Read(string id)
     {
         if (!known.TryGetValue(id, out int? value))
-            known[id] = value = (int?)directory.Read(id, Parse);
+            known[id] = value = (int?)directory.Read(id, LargestFile, Parse);
         return value;
     }
 

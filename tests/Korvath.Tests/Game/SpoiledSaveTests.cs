@@ -15,6 +15,17 @@ public sealed class SpoiledSaveTests(UsedSave save) : IClassFixture<UsedSave>
     [InlineData("file Money negative")]
     [InlineData("file settings.json a pipe")]
     [InlineData("file lock a folder")]
+    [InlineData("file settings.json 2000 unknown keys")]
     public void TheEventGoesOn(string mishap) =>
         Assert.Empty(save.PlayOnAfter(Spoiling.All(save).Single(spoiling => spoiling.Name == mishap)));
+
+    [Fact]
+    public void EveryKeyOfAWellUsedSaveIsOneThatTheGameKnows()
+    {
+        var store = System.Text.Json.Nodes.JsonNode.Parse(save.Files[SettingsStore.FileName])!.AsObject();
+        string[] keys = [.. store.SelectMany(section => section.Value!.AsObject().Select(entry => entry.Key))];
+        string[] unknown = [.. keys.Where(key => !SavedKeys.IsKnown(key))];
+        Assert.NotEmpty(keys);
+        Assert.Empty(unknown);
+    }
 }

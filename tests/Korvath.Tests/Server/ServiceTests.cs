@@ -21,7 +21,7 @@ public sealed class ServiceTests
         // csharpier-ignore
         object[] bad =
         [
-            good with { Name = null }, good with { Name = " " }, good with { Name = new string('x', 33) },
+            good with { Name = null }, good with { Name = " " }, good with { Name = new string('x', Crew.LongestName + 1) },
             good with { Name = "two\nlines" }, good with { Name = "\u202Eright to left" }, good with { Name = "one\u2028line" },
             good with { Name = "\u0301Aino" }, good with { Name = "Aino\U000E0041" }, good with { Name = "A\uE000" },
             good with { Name = "A\u0378" }, good with { Name = "A\u200D" }, good with { Name = "\uFEFFAino" },
@@ -51,6 +51,11 @@ public sealed class ServiceTests
         );
         Assert.Equal(HttpStatusCode.MethodNotAllowed, await Post(service, good, Token, board: "challenge"));
         Assert.Empty((await Read(service, "results")).Entries);
+        // The game clamps a stored name to what the service takes.
+        Assert.Equal(
+            HttpStatusCode.NoContent,
+            await Post(service, good with { Name = new string('x', Crew.LongestName) }, Token)
+        );
     }
 
     [Fact]

@@ -14,19 +14,39 @@ internal sealed class KillCareerCommand : ILabCommand
     /// <summary>The victim lingers on each screen, or nearly every kill would fall into the building of a scene.</summary>
     private const int ReadingMs = 150;
 
+    /// <summary>With <see cref="OnResults"/>, the victim reads the first result screen of its life this long...</summary>
+    private const int ResultReadingMs = 3000;
+
+    /// <summary>...and is killed between these two times after the finish is shown.</summary>
+    private const int ResultKillFromMs = 1000;
+    private const int ResultKillByMs = 2000;
+
+    private const string OnResults = "--on-results";
+    private const string Finished = "finished";
+
     public string Name => "kill-career";
-    public string[] Options => ["--times", Victim.Option];
+    public string[] Options => ["--times", OnResults, Victim.Option];
 
     public void Run(Arguments arguments, Report report)
     {
+        bool onResults = arguments.Flag(OnResults);
         if (arguments.Text(Victim.Option) is string directory)
-            PlayForEver(directory);
+            PlayForEver(directory, onResults);
 
         int times = arguments.Number<int>("--times") ?? 100;
-        Parallel.For(0, Careers, i => report.Line(Survive((times + i) / Careers)));
+        Parallel.For(0, Careers, i => report.Line(Survive((times + i) / Careers, onResults)));
     }
 
-    private object Survive(int times)
+    private void Kill(string directory, bool onResults)
+    {
+        if (onResults)
+            Victim.RunAndKill(this, directory, ResultKillByMs, [OnResults], Finished, ResultKillFromMs);
+        else
+            Victim.RunAndKill(this, directory, LongestLifeMs);
+    }
+
+    /// <param name="onResults">Each kill comes on a result screen, which must leave the career where it stood.</param>
+    private object Survive(int times, bool onResults)
     {
         using var game = new HeadlessGame(EndlessCareer.Prepare, Random.Shared.Next(1_000_000));
         var career = new EndlessCareer(game);
@@ -39,12 +59,15 @@ internal sealed class KillCareerCommand : ILabCommand
             {
                 var before = career.Progress;
                 kills++;
-                game.Restart(directory => Victim.RunAndKill(this, directory, LongestLifeMs));
+                game.Restart(directory => Kill(directory, onResults));
                 var left = career.Progress;
                 killsInEvents += game.App.Settings.Has(EventKeys.ElementCount) ? 1 : 0;
                 faults.AddRange(career.Audit());
                 if (left.CompareTo(before) < 0)
                     faults.Add($"the career went back from {before} to {left}");
+                // The stage whose results were not left is driven again: nothing of it counts, and nothing else is lost.
+                if (onResults && left != before)
+                    faults.Add($"a kill on a result screen moved the career from {before} to {left}");
                 if (Directory.GetFiles(game.App.Data.Path, "*.unreadable*") is [string spoilt, ..])
                     faults.Add($"{Path.GetFileName(spoilt)} was set aside");
                 career.PlayUntil(() => career.Progress.CompareTo(left) > 0);
@@ -65,12 +88,19 @@ internal sealed class KillCareerCommand : ILabCommand
         };
     }
 
-    private static void PlayForEver(string directory)
+    private static void PlayForEver(string directory, bool onResults)
     {
         var game = new HeadlessGame(firstTick: Random.Shared.Next(1_000_000), directory: directory);
         Victim.SayReady();
+        bool cued = false;
         new EndlessCareer(game).PlayUntil(() =>
         {
+            if (onResults && !cued && game.Manager is { currentScene: SceneIndex.Stage, doneEndRoutine: true })
+            {
+                cued = true;
+                Console.WriteLine(Finished);
+                Thread.Sleep(ResultReadingMs);
+            }
             Thread.Sleep(ReadingMs);
             return false;
         });

@@ -2,13 +2,21 @@ using System.Diagnostics;
 using System.Text;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Korvath.Content.Cars;
 
 namespace Korvath.Lab.Saves;
 
 /// <summary>One thing gone wrong in a data directory.</summary>
 /// <param name="Told">Words that the player must be shown, when the game can tell that something is wrong.</param>
 /// <param name="Kept">A file that is still good enough to be used, and must not be set aside.</param>
-public sealed partial record Spoiling(string Name, Action<string> Apply, string? Told = null, string? Kept = null)
+/// <param name="ToldOnTheRoad">The file is read only when the player goes on: they are told by the first stage.</param>
+public sealed partial record Spoiling(
+    string Name,
+    Action<string> Apply,
+    string? Told = null,
+    string? Kept = null,
+    bool ToldOnTheRoad = false
+)
 {
     private const string SetAside = "set aside";
     private const string UsualValues = "Usual ones are used";
@@ -96,9 +104,55 @@ public sealed partial record Spoiling(string Name, Action<string> Apply, string?
             directory => File.WriteAllText(Path.Combine(directory, "journal"), "Money\tnot a journal\n"),
             SetAside
         );
+        yield return new(
+            "file of the worn livery a 20000 × 20000 picture",
+            WearHugeLivery,
+            SetAside,
+            ToldOnTheRoad: true
+        );
+        yield return new(
+            $"file {SettingsStore.FileName} 50 MB of unknown keys",
+            directory => AddUnknownKeys(directory, 100_000, new string('x', 480)),
+            SetAside
+        );
+        yield return new(
+            $"file {SettingsStore.FileName} 2000 unknown keys",
+            directory => AddUnknownKeys(directory, 2000, "x"),
+            "left out",
+            Kept: SettingsStore.FileName
+        );
+        yield return new(
+            "key PlayerName 10000 characters",
+            directory => Set(directory, "texts", [RunKeys.PlayerName], new string('W', 10_000)),
+            Kept: SettingsStore.FileName
+        );
         yield return new("file lock a folder", directory => Replace(directory, "lock", Folder));
         yield return new("file lock a pipe", directory => Replace(directory, "lock", Pipe));
         yield return new("file korvath.log a pipe", directory => Replace(directory, "korvath.log", Pipe));
+    }
+
+    /// <summary>Gives the car of the event a livery of its own, which is read as soon as the car is shown.</summary>
+    private static void WearHugeLivery(string directory)
+    {
+        string path = Path.Combine(directory, SettingsStore.FileName);
+        JsonNode store = JsonNode.Parse(File.ReadAllText(path))!;
+        int car = (int)store["integers"]![EventKeys.Car]!;
+        int n = Enumerable.Range(0, 100).First(n => store["texts"]![LiveryKeys.Name(car, n)] == null);
+        store["texts"]![LiveryKeys.Name(car, n)] = "Huge";
+        store["integers"]![LiveryKeys.Chosen(car)] = CarList.All[car].Look.Teams.Length + n;
+        File.WriteAllText(path, store.ToJsonString());
+        string image = Path.Combine(directory, $"mySavingFolder/CustomLiveries/car{car}/Huge.jpg");
+        Directory.CreateDirectory(Path.GetDirectoryName(image)!);
+        File.WriteAllBytes(image, HugePicture.Png(20_000, 20_000));
+    }
+
+    private static void AddUnknownKeys(string directory, int count, string value)
+    {
+        string path = Path.Combine(directory, SettingsStore.FileName);
+        JsonNode store = JsonNode.Parse(File.ReadAllText(path))!;
+        for (int i = 0; i < count; i++)
+            store["texts"]![$"NoSuchKey{i}"] = value;
+        File.WriteAllText(path, store.ToJsonString());
     }
 
     private static void Replace(string directory, string file, Action<string> make)

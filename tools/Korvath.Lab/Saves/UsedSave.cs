@@ -72,7 +72,7 @@ public sealed class UsedSave
                 return ["The game waited at its start."];
             loading.GetAwaiter().GetResult();
             game.Wait(1);
-            if (spoiling.Told is string told && !game.Shows(told))
+            if (spoiling is { Told: string told, ToldOnTheRoad: false } && !game.Shows(told))
                 faults.Add($"The player was not told: nothing reads \"{told}\".");
             if (spoiling.Kept is string kept && File.Exists(game.App.Data.PathOf($"{kept}.unreadable1")))
                 faults.Add($"All of {kept} was set aside.");
@@ -84,6 +84,9 @@ public sealed class UsedSave
             catch (DataDirectoryException) { }
             var player = new CareerPlayer(game, DriveOff);
             player.PlayOn(until: () => game.Manager.doneEndRoutine);
+            // Every notice is logged when it is raised.
+            if (spoiling is { Told: string later, ToldOnTheRoad: true } && !game.Logged(later))
+                faults.Add($"The player was not told by the end of the stage: nothing reads \"{later}\".");
             Scene stage = game.App.Scene;
             player.PlayOn(until: () => game.App.Scene != stage);
 

@@ -17,15 +17,28 @@ internal static class Victim
     /// <summary>Called by the victim: its life is timed from here.</summary>
     public static void SayReady() => Console.WriteLine("ready");
 
-    public static void RunAndKill(ILabCommand command, string directory, int longestLifeMs)
+    /// <param name="options">More options for the victim.</param>
+    /// <param name="cue">A line that the victim writes after it is ready: its life is timed from there instead.</param>
+    public static void RunAndKill(
+        ILabCommand command,
+        string directory,
+        int longestLifeMs,
+        string[]? options = null,
+        string? cue = null,
+        int shortestLifeMs = ShortestLifeMs
+    )
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Victim).Assembly.Location, command.Name, Option, directory])
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(Victim).Assembly.Location, command.Name, Option, directory, .. options ?? []]
+        )
         {
             RedirectStandardOutput = true,
         };
         using Process victim = Process.Start(start)!;
-        victim.StandardOutput.ReadLine();
-        if (victim.WaitForExit(Random.Shared.Next(ShortestLifeMs, longestLifeMs)))
+        for (string? line = ""; line != null && line != (cue ?? "ready"); )
+            line = victim.StandardOutput.ReadLine();
+        if (victim.WaitForExit(Random.Shared.Next(shortestLifeMs, longestLifeMs)))
             throw new InvalidOperationException($"The victim died by itself, with exit code {victim.ExitCode}.");
         victim.Kill();
         victim.WaitForExit();

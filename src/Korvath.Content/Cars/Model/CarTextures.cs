@@ -32,6 +32,12 @@ internal static class CarTextures
     );
 
     /// <summary>Each name after its flag, the driver's on top.</summary>
+    // The crew plate's lettering: capitals in pixels, the width of a name, and how far it may be squeezed.
+    private const float PlateCapitals = 32;
+    private const float PlateSmallestCapitals = 18;
+    private const float PlateWidth = 284;
+    private const float PlateSqueeze = 1.3f;
+
     public static Texture Names(CrewPlate crew) =>
         Texture
             .Painted(
@@ -51,8 +57,15 @@ internal static class CarTextures
                                 SKRect.Create(12, y - 22, 66, 44),
                                 new SKSamplingOptions(SKFilterMode.Linear)
                             );
-                        float width = MathF.Min(Font.Bold.Measure(name) * 32 / TextStyle.CapHeight, 284);
-                        b.Text(0xffffff, name, 90 + width / 2, y, 32, width, face: Font.Bold);
+                        // A long name is set smaller before it is squeezed, so that it stays legible.
+                        float natural = Font.Bold.Measure(name) * PlateCapitals / TextStyle.CapHeight;
+                        float height = Math.Clamp(
+                            PlateCapitals * PlateWidth * PlateSqueeze / MathF.Max(natural, 1),
+                            PlateSmallestCapitals,
+                            PlateCapitals
+                        );
+                        float width = MathF.Min(natural * height / PlateCapitals, PlateWidth);
+                        b.Text(0xffffff, name, 90 + width / 2, y, height, width, face: Font.Bold);
                     }
                 }
             )

@@ -11,7 +11,11 @@ internal static class CrewPage
         hub.enterCrewCameraMode(true);
         var page = new Page("Crew", (() => hub.enterCrewCameraMode(false)) + close, "Garage");
 
-        var name = new TextField("Your name") { MaxLength = int.MaxValue, Value = crew.playerName };
+        var name = new TextField("Your name")
+        {
+            MaxLength = Korvath.Game.Garage.Crew.LongestName,
+            Value = crew.playerName,
+        };
         name.Submitted += typed =>
         {
             crew.setPlayerName(typed);

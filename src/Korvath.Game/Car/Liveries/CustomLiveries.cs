@@ -38,7 +38,9 @@ public sealed class CustomLiveries(App app, int carID)
     public Livery read(int n)
     {
         string name = nameOf(n);
-        var image = new Lazy<Texture?>(() => isUsable(name) ? app.Data.Read(fileOf(name), Texture.Decode) : null);
+        var image = new Lazy<Texture?>(() =>
+            isUsable(name) ? app.Data.Read(fileOf(name), Livery.LargestFile, readImage) : null
+        );
         return new Livery(name, image, null, settings.GetInt(LiveryKeys.MaterialType(carID, n)));
     }
 
@@ -72,6 +74,8 @@ public sealed class CustomLiveries(App app, int carID)
             app.Data.Delete(fileOf(name));
         app.Log.Write($"DELETED: {name}");
     }
+
+    private static Texture? readImage(byte[] file) => Texture.Decode(file, Livery.ImageSize);
 
     private static bool sameFile(string a, string b) =>
         a.Equals(b, OperatingSystem.IsLinux() ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase);

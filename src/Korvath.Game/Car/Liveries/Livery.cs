@@ -6,6 +6,9 @@ public sealed record Livery(string name, Lazy<Texture?> image, Texture? logo, in
 {
     /// <summary>The width and height of a livery image, in pixels.</summary>
     public const int ImageSize = 2048;
+
+    /// <summary>What an image of that size can take as a file: every pixel's three bytes, with room for the format.</summary>
+    public const long LargestFile = ImageSize * ImageSize * 3 * 5 / 4;
 }
 
 /// <summary>A paint finish.</summary>

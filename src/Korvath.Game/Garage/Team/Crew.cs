@@ -5,6 +5,9 @@ public sealed class Crew(GameManager gameManager)
 {
     public const string DefaultName = "Player";
 
+    /// <summary>The longest name that the leaderboard's service takes, in UTF-16 units.</summary>
+    public const int LongestName = 32;
+
     private readonly SettingsStore settings = gameManager.settings;
     private readonly PacenoteManager library = gameManager.pacenoteManager;
     private AudioSource? voice;
@@ -15,9 +18,15 @@ public sealed class Crew(GameManager gameManager)
 
     public void setPlayerName(string name)
     {
-        settings.SetString(RunKeys.PlayerName, name == "" ? DefaultName : name);
+        settings.SetString(RunKeys.PlayerName, name == "" ? DefaultName : clamped(name));
         show();
     }
+
+    /// <summary>The name cut to what the service takes, without splitting a letter that needs two units.</summary>
+    public static string clamped(string name) =>
+        name.Length <= LongestName ? name
+        : char.IsHighSurrogate(name[LongestName - 1]) ? name[..(LongestName - 1)]
+        : name[..LongestName];
 
     public void setPlayerFlag(int flag)
     {

@@ -1,5 +1,6 @@
 using Korvath.Content.Cars;
 using Korvath.Lab;
+using Korvath.Lab.Saves;
 using Korvath.Lab.Stages;
 using Korvath.Tests.Platform;
 
@@ -137,6 +138,26 @@ public sealed class LiveryTests
             (null, Color.White, car.wardrobe.dirtHighImage),
             (paint.MainTexture, paint.Color, paint.OverlayTexture)
         );
+    }
+
+    [Fact]
+    public void AWornLiveryLargerThanTheEditorPaintsIsSetAsideUnreadAndThePlayerIsTold()
+    {
+        using var game = new HeadlessGame(HeadlessGame.Owning(CarId));
+        game.Manager.tapToStart();
+        game.Manager.playerCar.customLiveries.save("Huge", Swatch, 0);
+        game.App.Settings.SetInt(LiveryKeys.Chosen(CarId), Stock);
+        string file = game.App.Data.PathOf(game.Manager.playerCar.customLiveries.fileOf("Huge"));
+        game.Restart(_ => File.WriteAllBytes(file, HugePicture.Png(20_000, 20_000)));
+        game.Manager.tapToStart();
+
+        CarManager car = game.Manager.playerCar;
+        Assert.Equal(
+            (null, car.wardrobe.defaultColor),
+            (car.body.liveryMaterial.MainTexture, car.body.liveryMaterial.Color)
+        );
+        Assert.Contains(game.App.Notices, notice => notice.Contains("set aside"));
+        Assert.True(File.Exists(file + ".unreadable1"));
     }
 
     [Fact]

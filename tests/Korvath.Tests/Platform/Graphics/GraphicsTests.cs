@@ -8,7 +8,7 @@ public sealed class GraphicsTests
         byte[] png = Texture
             .Computed(64, 32, (u, v) => new Color(u, v, Noise.Hash((int)(u * 64), (int)(v * 32))))
             .EncodePng();
-        Texture read = Texture.Decode(png)!;
+        Texture read = Texture.Decode(png, largestSide: 64)!;
         Assert.Equal((64, 32), (read.Width, read.Height));
         Assert.Equal(png, read.EncodePng());
         Assert.All(
@@ -17,8 +17,19 @@ public sealed class GraphicsTests
                 [1, 2, 3],
                 png[..40],
             ],
-            (byte[] broken) => Assert.Null(Texture.Decode(broken))
+            (byte[] broken) => Assert.Null(Texture.Decode(broken, largestSide: 64))
         );
+    }
+
+    [Theory]
+    [InlineData(65, 1)]
+    [InlineData(1, 65)]
+    [InlineData(20_000, 20_000)]
+    public void APictureLargerThanAllowedIsRefusedByItsHeader(int width, int height)
+    {
+        byte[] png = Korvath.Lab.Saves.HugePicture.Png(width, height);
+        Assert.NotNull(Texture.Decode(Korvath.Lab.Saves.HugePicture.Png(64, 64), largestSide: 64));
+        Assert.Null(Texture.Decode(png, largestSide: 64));
     }
 
     [Theory]

@@ -61,6 +61,45 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData("settings.json", SettingsStore.LargestFile)]
+    [InlineData("Money", ValueStore.LargestFile)]
+    public void AFileLargerThanItCanNeedIsSetAsideUnreadLikeAnUnreadableOne(string file, long largest)
+    {
+        Save(1);
+        Save(2);
+        // Still good content, but padded past the ceiling.
+        byte[] padded = [.. File.ReadAllBytes(PathOf(file)), .. Enumerable.Repeat((byte)' ', (int)largest)];
+        File.WriteAllBytes(PathOf(file), padded);
+
+        using App app = Start();
+        Assert.Equal(file == "Money" ? (2, 100) : (1, 200), (app.Settings.GetInt("Round"), app.Values.Load("Money")));
+        Assert.Contains(file, Assert.Single(app.Notices));
+        Assert.Equal(padded.Length, new FileInfo(PathOf(file + ".unreadable1")).Length);
+    }
+
+    [Fact]
+    public void UnknownKeysBeyondTheLimitAreLeftOutOnceWithANotice()
+    {
+        using (App app = Start())
+        {
+            app.Settings.SetInt("Round", 1);
+            for (int i = 0; i < SettingsStore.MostUnknownKeys + 20; i++)
+                app.Settings.SetInt($"Stray{i}", i);
+            app.Frame(0.02f);
+        }
+        static bool known(string key) => !key.StartsWith("Stray");
+        using (App app = new(directory, new HeadlessSystem(), known))
+        {
+            Assert.Equal(SettingsStore.MostUnknownKeys, app.Settings.Keys.Count(key => !known(key)));
+            Assert.Equal(1, app.Settings.GetInt("Round"));
+            Assert.Contains("20 of them were left out", Assert.Single(app.Notices));
+            app.Frame(0.02f);
+        }
+        using App again = new(directory, new HeadlessSystem(), known);
+        Assert.Empty(again.Notices);
+    }
+
+    [Theory]
     [InlineData("integers", "\"3\"")]
     [InlineData("integers", "4294967296")]
     [InlineData("integers", "1e99")]
