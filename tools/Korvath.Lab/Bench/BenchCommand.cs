@@ -19,7 +19,18 @@ internal sealed class BenchCommand : ILabCommand
 
     public string Name => "bench";
     public string[] Options =>
-        ["--quality", "--region", "--seed", "--length", "--weather", "--rain", "--seconds", "--stages", "--picture", "--size"];
+        [
+            "--quality",
+            "--region",
+            "--seed",
+            "--length",
+            "--weather",
+            "--rain",
+            "--seconds",
+            "--stages",
+            "--picture",
+            "--size",
+        ];
 
     public void Run(Arguments arguments, Report report)
     {
