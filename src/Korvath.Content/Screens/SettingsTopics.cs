@@ -47,7 +47,7 @@ internal static class SettingsTopics
         ]),
         ("Picture",
         [
-            new(Quality, "Quality", "Sets the distance of view, shadows, trees and foliage together. Choose Custom to set them one by one."),
+            new(Quality, "Quality", "Sets the distance of view, shadows, trees and foliage together; Very Low also draws the scenery at fewer pixels. Choose Custom to set them one by one."),
             new(OptionKeys.ShadowQuality, "Shadows", "Low: the scenery casts shadows. Med: so does the car. High: with soft edges."),
             new(Foliage, "Foliage", "Grass, ferns and flowers beside the road."),
             new(Reflections, "Live reflections", "The paint mirrors the scenery as it passes."),

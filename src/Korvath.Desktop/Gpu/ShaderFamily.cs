@@ -40,6 +40,7 @@ internal enum Features : long
     Grading = 1L << 30,
     Vignette = 1L << 31,
     Mirror = 1L << 32,
+    Upscale = 1L << 33,
 }
 
 /// <summary>

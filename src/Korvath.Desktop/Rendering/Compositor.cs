@@ -25,8 +25,15 @@ internal sealed class Compositor(Device device)
         ];
     }
 
-    /// <summary>A null output is the window.</summary>
-    public void Compose(RenderTarget picture, Camera? camera, Vector3 velocity, bool smoothEdges, RenderTarget? output)
+    /// <summary>A null output is the window. A picture smaller than the window is stretched to it, and sharpened.</summary>
+    public void Compose(
+        RenderTarget picture,
+        Camera? camera,
+        Vector3 velocity,
+        bool smoothEdges,
+        (int Width, int Height) window,
+        RenderTarget? output
+    )
     {
         device.Gl.Disable(EnableCap.DepthTest);
         device.SetBlending(false);
@@ -37,9 +44,14 @@ internal sealed class Compositor(Device device)
         Vector3 motion = camera == null ? default : camera.Owner.Rotation.Inverted() * velocity;
         float blur = Strength(post?.MotionBlur) * Scalar.Clamp01(motion.Z / FullBlurSpeed) * 0.12f;
 
+        bool stretched = (picture.Width, picture.Height) != window;
         ShaderProgram program = composers[
             (camera?.Stereo == true ? Features.Stereo : 0)
-                | (smoothEdges ? Features.SmoothEdges : 0)
+                | (
+                    stretched ? Features.Upscale
+                    : smoothEdges ? Features.SmoothEdges
+                    : 0
+                )
                 | (bloom > 0 ? Features.Bloom : 0)
                 | (post?.MotionBlur.Active == true ? Features.MotionBlur : 0)
                 | (post?.Grading.Active == true ? Features.Grading : 0)
@@ -47,6 +59,15 @@ internal sealed class Compositor(Device device)
         ];
         program.Use();
         program.Set("frame", new Vector4(picture.Width - 1, picture.Height - 1, 0.5f, 0.55f));
+        program.Set(
+            "window",
+            new Vector4(
+                window.Width,
+                window.Height,
+                picture.Width / (float)window.Width,
+                picture.Height / (float)window.Height
+            )
+        );
         program.Set("strength", new Vector4(bloom, Strength(post?.Vignette), Strength(post?.Grading), blur));
         program.Set("shadowTint", post?.Grading.Shadows.Rgba ?? default);
         program.Set("highlightTint", post?.Grading.Highlights.Rgba ?? default);
@@ -55,7 +76,7 @@ internal sealed class Compositor(Device device)
             output.Bind();
         else
             device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        device.Gl.Viewport(0, 0, (uint)picture.Width, (uint)picture.Height);
+        device.Gl.Viewport(0, 0, (uint)window.Width, (uint)window.Height);
         device.FillViewport();
     }
 

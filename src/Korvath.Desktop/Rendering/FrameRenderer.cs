@@ -27,6 +27,7 @@ internal sealed class FrameRenderer
     private RenderTarget? picture;
     private RenderTarget? multisampled;
     private ScreenOverlay? overlay;
+    private (int Width, int Height) window;
     private Scene? lastScene;
     private int framesSinceSweep;
     private Scene? storing;
@@ -46,8 +47,10 @@ internal sealed class FrameRenderer
     /// <summary>Draws into the window, or into an output that is to be a still picture.</summary>
     public void Draw(Scene scene, int width, int height, RenderTarget? output = null)
     {
-        if (picture?.Width != width || picture.Height != height)
-            Resize(width, height);
+        // The world may be drawn smaller than the window, and is stretched to it as the screens are laid over it.
+        (int Width, int Height) world = scene.App.Rendering.WorldSize(width, height);
+        if (window != (width, height) || picture?.Width != world.Width || picture.Height != world.Height)
+            Resize((width, height), world);
         bool isNew = scene != lastScene;
         lastScene = scene;
         // Sets the work going, so that the first textures can be stored while the last are still painted.
@@ -91,6 +94,7 @@ internal sealed class FrameRenderer
             camera,
             painter.CameraVelocity,
             smoothEdges: smooth && multisampled == null,
+            window,
             output
         );
 
@@ -156,15 +160,21 @@ internal sealed class FrameRenderer
         framesSinceSweep = 0;
     }
 
-    private void Resize(int width, int height)
+    private void Resize((int Width, int Height) size, (int Width, int Height) world)
     {
         picture?.Dispose();
         multisampled?.Dispose();
-        overlay?.Dispose();
-        picture = RenderTarget.Color(device.Gl, width, height, depth: true);
+        if (window != size)
+        {
+            overlay?.Dispose();
+            overlay = new ScreenOverlay(device.Gl, size.Width, size.Height);
+        }
+        window = size;
+        picture = RenderTarget.Color(device.Gl, world.Width, world.Height, depth: true);
         // Multisampling is all but free on a graphics card, and halves the frame rate without one.
-        multisampled = device.IsSoftware ? null : RenderTarget.Multisampled(device.Gl, width, height, Samples);
-        overlay = new ScreenOverlay(device.Gl, width, height);
-        compositor.Resize(width, height);
+        multisampled = device.IsSoftware
+            ? null
+            : RenderTarget.Multisampled(device.Gl, world.Width, world.Height, Samples);
+        compositor.Resize(world.Width, world.Height);
     }
 }

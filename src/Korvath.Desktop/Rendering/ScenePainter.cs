@@ -92,7 +92,15 @@ internal sealed class ScenePainter
             };
             device.Gl.Viewport(i * width, 0, (uint)width, (uint)target.Height);
             View view = View.Perspective(eye, fieldOfView, aspect, camera.Near, camera.Far);
-            PaintWorld(view with { DetailScale = detail, Subject = camera.Subject }, forProbe: false);
+            PaintWorld(
+                view with
+                {
+                    DetailScale = detail,
+                    Subject = camera.Subject,
+                    TextureBias = MathF.Log2(settings.Scale),
+                },
+                forProbe: false
+            );
             particles.Paint(scene, eye, CameraVelocity, buffer.Values);
         }
     }

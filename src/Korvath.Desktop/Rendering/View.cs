@@ -42,6 +42,9 @@ internal readonly struct View
     /// <summary>Distances are multiplied by this when levels of detail are chosen.</summary>
     public float DetailScale { get; init; } = 1;
 
+    /// <summary>Added to the mip level of textures: a picture drawn at fewer pixels keeps its textures' detail.</summary>
+    public float TextureBias { get; init; }
+
     /// <summary>The field of view is vertical, in degrees.</summary>
     public static View Perspective(
         Pose pose,

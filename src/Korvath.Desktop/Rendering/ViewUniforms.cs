@@ -48,7 +48,12 @@ internal struct ViewUniforms
         ViewProjection = view.Matrix;
         Eye = new Vector4(view.Eye, Eye.W);
         float band = view.Far * (DissolveTo - DissolveFrom);
-        Dissolve = new Vector4(view.Far * DissolveTo, 1 / band, view.ClipDepth(view.Far * DissolveFrom), 0);
+        Dissolve = new Vector4(
+            view.Far * DissolveTo,
+            1 / band,
+            view.ClipDepth(view.Far * DissolveFrom),
+            view.TextureBias
+        );
     }
 
     public void SetAtmosphere(Atmosphere air)

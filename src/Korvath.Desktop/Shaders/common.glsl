@@ -11,7 +11,7 @@ layout(std140) uniform View {
     vec4 ambientEquator;
     vec4 ambientGround;
     vec4 fog;             // colour; w: density
-    vec4 dissolve;        // x: far plane, y: 1 / depth of the dissolving band, z: clip depth at which it starts
+    vec4 dissolve;        // x: far plane, y: 1 / depth of the dissolving band, z: clip depth at which it starts; w: mip bias
     vec4 skyZenith;       // w: cloud cover
     vec4 skyLow;          // w: stars
     vec4 skyGlow;

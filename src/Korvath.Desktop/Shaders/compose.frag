@@ -1,7 +1,8 @@
 uniform sampler2D mainTexture;    // the scene
 uniform sampler2D detailTexture;  // its bloom
 uniform sampler2D overlayTexture; // the screens, top row first
-uniform vec4 frame;               // xy: the last pixel; zw: where the camera is heading
+uniform vec4 frame;               // xy: the scene's last pixel; zw: where the camera is heading
+uniform vec4 window;              // xy: the window's size; zw: the scene's pixels to one of the window's
 uniform vec4 strength;            // bloom, vignette, grading, motion blur
 uniform vec4 shadowTint;
 uniform vec4 highlightTint;
@@ -32,6 +33,21 @@ vec3 smoothEdges(vec3 centre) {
     return mix(centre, other, clamp(along * across / (across * across + 0.004), 0.0, 0.42));
 }
 
+#ifdef UPSCALE
+// The scene was drawn smaller than the window. Each pixel blends the four nearest of the scene's, as a filtered read
+// would, but with the blend steepened between them: edges keep their crispness, and no edge gets a bright or dark
+// rim, since nothing is taken beyond the four. Four unfiltered reads cost a software renderer what one filtered does.
+vec4 upscaled() {
+    vec2 position = gl_FragCoord.xy * window.zw - 0.5;
+    ivec2 corner = ivec2(floor(position));
+    vec2 f = clamp((fract(position) - 0.5) * 1.5 + 0.5, 0.0, 1.0);
+    ivec2 low = clamp(corner, ivec2(0), lastPixel), high = clamp(corner + 1, ivec2(0), lastPixel);
+    vec4 bottom = mix(texelFetch(mainTexture, low, 0), texelFetch(mainTexture, ivec2(high.x, low.y), 0), f.x);
+    vec4 top = mix(texelFetch(mainTexture, ivec2(low.x, high.y), 0), texelFetch(mainTexture, high, 0), f.x);
+    return mix(bottom, top, f.y);
+}
+#endif
+
 void main() {
     vec2 at = vUv;
     float lens = 1.0;
@@ -44,8 +60,10 @@ void main() {
     lens = unit((1.0 - max(abs(off.x), abs(off.y))) * 30.0);
     at = middle + off / vec2(4.0, 2.0);
 #endif
-#ifdef STEREO
+#if defined(STEREO)
     vec4 centre = scene(at);
+#elif defined(UPSCALE)
+    vec4 centre = upscaled();
 #else
     vec4 centre = beside(ivec2(0));
 #endif
@@ -74,6 +92,6 @@ void main() {
 #ifdef VIGNETTE
     color *= 1.0 - strength.y * smoothstep(0.1, 0.6, dot(vUv - 0.5, vUv - 0.5));
 #endif
-    vec4 screens = texelFetch(overlayTexture, ivec2(gl_FragCoord.x, frame.y + 1.0 - gl_FragCoord.y), 0);
+    vec4 screens = texelFetch(overlayTexture, ivec2(gl_FragCoord.x, window.y - gl_FragCoord.y), 0);
     pixel = vec4(color * lens * (1.0 - screens.a) + screens.rgb, 1.0);
 }

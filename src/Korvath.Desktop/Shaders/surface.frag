@@ -24,7 +24,7 @@ float patches(vec2 at) {
 void main() {
     vec4 texel = vec4(1.0);
 #ifdef MAIN_TEXTURE
-    texel = texture(mainTexture, vUv * TILING);
+    texel = texture(mainTexture, vUv * TILING, dissolve.w);
 #if defined(CUTOUT) || defined(TRANSPARENT) || defined(ADDITIVE)
     texel.rgb /= max(texel.a, 0.01);
 #endif
@@ -49,7 +49,7 @@ void main() {
     float blotch = patches(vPosition.xz + eye.xz);
 #endif
 #ifdef OVERLAY
-    vec4 overlay = texture(overlayTexture, vUv * OVERLAY_TILING);
+    vec4 overlay = texture(overlayTexture, vUv * OVERLAY_TILING, dissolve.w);
     float amount = OVERLAY_AMOUNT;
 #ifdef OVERLAY_BY_VERTEX
     // The two textures' own light and dark fray the border between them.
@@ -60,7 +60,7 @@ void main() {
     gloss *= 1.0 - overlay.a * amount;
 #endif
 #ifdef DETAIL
-    color *= texture(detailTexture, vUv * DETAIL_TILING).rgb * 2.0;
+    color *= texture(detailTexture, vUv * DETAIL_TILING, dissolve.w).rgb * 2.0;
 #endif
 #ifdef VARIATION
     color *= 1.0 + vec3(0.24, 0.2, 0.15) * (blotch * VARIATION_AMOUNT);

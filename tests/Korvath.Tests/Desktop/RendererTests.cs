@@ -21,10 +21,14 @@ public sealed class RendererTests
             FarTexturesShowTheirMean,
             ShadowsFollowTheirCasters,
             ChangesAreRedrawn,
+            StretchingLeavesTheScreensSharpAndEdgesWithoutRims,
         ];
+        // Every check holds as well where the world is drawn at half the window's pixels and stretched to it.
+        foreach (float scale in (float[])[1, 0.5f])
         foreach (Action<Scene, Func<Texture>> check in checks)
         {
             using var bare = new BareApp();
+            bare.App.Rendering.Scale = scale;
             (bare.Scene.Atmosphere.Sky, bare.Scene.Atmosphere.Fog, bare.Scene.Atmosphere.FogColor) = (
                 null,
                 false,
@@ -100,6 +104,36 @@ public sealed class RendererTests
             float lit = picture.PixelAt(64, 10).G;
             return (picture.PixelAt(96, 64).G < lit * 0.8f, picture.PixelAt(32, 64).G < lit * 0.8f);
         }
+    }
+
+    private static void StretchingLeavesTheScreensSharpAndEdgesWithoutRims(Scene scene, Func<Texture> take)
+    {
+        // Half the window's width, in the screens' units: 1920 of them fill a square window's side.
+        scene.Canvas.Add(
+            new Panel
+            {
+                Color = Color.White,
+                Radius = 0,
+                Width = 960,
+                Height = 60,
+            }.At(Anchors.TopLeft)
+        );
+        foreach (float side in (float[])[1, -1])
+        {
+            SceneObject wall = scene.Create("Wall", new(0, side * 1.5f, 2));
+            wall.LocalScale = new(6, 3, 0.1f);
+            wall.Add(
+                new MeshRenderer(Cube, new Material { Color = Color.Grey(side > 0 ? 0.5f : 0.25f), Unlit = true })
+            );
+        }
+        Texture picture = take();
+
+        Assert.Equal((Size, Size), (picture.Width, picture.Height));
+        Assert.Equal((Color.White, picture.PixelAt(100, 1)), (picture.PixelAt(63, 1), picture.PixelAt(64, 1)));
+        Assert.All(
+            Enumerable.Range(0, Size).Select(y => picture.PixelAt(100, y).R),
+            seen => Assert.InRange(seen, 0.25f - 0.5f / 255, 0.5f + 0.5f / 255)
+        );
     }
 
     private static void ChangesAreRedrawn(Scene scene, Func<Texture> take)

@@ -19,7 +19,18 @@ internal sealed class BenchCommand : ILabCommand
 
     public string Name => "bench";
     public string[] Options =>
-        ["--quality", "--region", "--seed", "--length", "--weather", "--rain", "--seconds", "--stages", "--picture"];
+        [
+            "--quality",
+            "--region",
+            "--seed",
+            "--length",
+            "--weather",
+            "--rain",
+            "--seconds",
+            "--stages",
+            "--picture",
+            "--size",
+        ];
 
     public void Run(Arguments arguments, Report report)
     {
@@ -30,7 +41,7 @@ internal sealed class BenchCommand : ILabCommand
             Weather = arguments.Number<int>("--weather") ?? Weather.Sunny,
         };
         using var game = new HeadlessGame(app => app.Settings.SetInt(OptionKeys.Quality, quality));
-        using GameWindow window = Open(game.App);
+        using GameWindow window = Open(game.App, arguments.Size());
         window.Frame(FrameSeconds);
         double titleSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         double titleFps = 1000 / Times(80, () => window.Frame(FrameSeconds)).Average();
@@ -111,11 +122,11 @@ internal sealed class BenchCommand : ILabCommand
         }
     }
 
-    private static GameWindow Open(App app)
+    private static GameWindow Open(App app, (int Width, int Height) size)
     {
         try
         {
-            return new GameWindow(app, CommandLine.DefaultSize.Width, CommandLine.DefaultSize.Height, capped: false);
+            return new GameWindow(app, size.Width, size.Height, capped: false);
         }
         catch (DisplayException error)
         {

@@ -27,6 +27,7 @@ public sealed partial class Options
     {
         var level = qualityLevels[index];
         rendering.QualityLevel = level.detail;
+        rendering.Scale = level.scale;
         setRenderDistance(level.metres);
         flag(OptionKeys.Reflections).set(level.reflections);
         choice(OptionKeys.Fps).set(0);

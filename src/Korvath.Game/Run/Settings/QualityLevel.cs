@@ -5,6 +5,7 @@ namespace Korvath.Game.Run;
 /// <param name="metres">How far the camera sees.</param>
 /// <param name="foliage">Null leaves it as it was; so does a null tree density.</param>
 /// <param name="crew">Whether the crew sit in the car on a stage.</param>
+/// <param name="scale">The share of the window's width and height that the world is drawn at.</param>
 public sealed record QualityLevel(
     string name,
     int detail,
@@ -13,5 +14,6 @@ public sealed record QualityLevel(
     ShadowQuality shadows,
     bool? foliage,
     bool crew,
-    float? trees
+    float? trees,
+    float scale
 );

@@ -71,10 +71,11 @@ public sealed class OptionsTests
         using var game = InSettings();
         game.Press("Picture");
         game.Press(game.Find("Quality")!, along: 0.1f);
-        Assert.Equal(90, game.Manager.camera.Far);
+        Assert.Equal((90, 0.67f), (game.Manager.camera.Far, game.App.Rendering.Scale));
         Assert.Null(game.Find("Foliage"));
 
         game.Tap(Key.Left);
+        Assert.Equal(1, game.App.Rendering.Scale);
         game.Press("Foliage");
         game.Press("Back");
         game.Restart();

@@ -33,6 +33,24 @@ public sealed class GraphicsTests
     }
 
     [Theory]
+    [InlineData(1, 1281, 721, 1281, 721)]
+    [InlineData(0.5f, 1281, 721, 641, 361)]
+    [InlineData(0.67f, 1920, 1080, 1286, 724)]
+    [InlineData(0.67f, 1, 1, 1, 1)]
+    [InlineData(0.01f, 200, 50, 2, 1)]
+    public void TheWorldIsDrawnAtAShareOfTheWindowAndNeverAtNothing(
+        float scale,
+        int width,
+        int height,
+        int worldWidth,
+        int worldHeight
+    )
+    {
+        var settings = new RenderSettings { Scale = scale };
+        Assert.Equal((worldWidth, worldHeight), settings.WorldSize(width, height));
+    }
+
+    [Theory]
     [InlineData(true, 18, 21)]
     [InlineData(false, 0, 0)]
     public void ParticlesLiveTheirTimeButOnlyWhenWatched(bool watched, int least, int most)
