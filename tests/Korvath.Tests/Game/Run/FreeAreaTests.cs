@@ -27,6 +27,7 @@ public sealed class FreeAreaTests : IDisposable
         Assert.True(beginner.IsDone);
         Assert.Equal(0, Car.respawns);
         Assert.Superset(new HashSet<string> { "Up / W", "Down / S", "Left, Right / A, D" }, shown);
+        Assert.DoesNotContain("Stuck? Back to the road", shown);
         Assert.True(game.Shows("your own rally car"));
 
         game.Press("Ok!");
