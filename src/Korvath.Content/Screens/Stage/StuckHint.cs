@@ -3,7 +3,7 @@ namespace Korvath.Content.Screens;
 /// <summary>Tells a driver whose car has got nowhere for a while how to go back to the road.</summary>
 internal static class StuckHint
 {
-    public const string Line = "Stuck? Back to the road";
+    private const string Line = "Stuck? Back to the road";
 
     /// <summary>Below the co-driver's signs and the instructor's plate, and between the on-screen controls.</summary>
     private const float Top = 312;
