@@ -13,6 +13,7 @@ internal static class CarAssembly
         // Before the chassis, so that a replay sets the inputs ahead of each physics step.
         car.actionReplay = root.Add(new ActionReplay(car));
         car.timer = root.Add(new CarTimer(car));
+        car.headway = root.Add(new HeadwayWatch(car));
         ChassisBuilder.Build(car);
         CarBodyBuilder.Build(car);
         car.powerupManager = Upgrades.For(car);

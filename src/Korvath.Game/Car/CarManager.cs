@@ -17,6 +17,7 @@ public sealed partial class CarManager(GameManager gameManager, CarPreset preset
     public CarBody body = null!;
 
     public CarTimer timer = null!;
+    public HeadwayWatch headway = null!;
     public ActionReplay actionReplay = null!;
 
     /// <summary>

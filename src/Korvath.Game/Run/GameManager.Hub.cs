@@ -27,16 +27,21 @@ public sealed partial class GameManager
 
     private void startHub()
     {
+        // The tutorial ends by sending the new driver on to choose a car, not back to the title.
+        bool backFromTutorial = run.freeArea && run.freeAreaProgram == TutorialProgram;
         returnBet();
         run.clear();
         runningEvent.isInRecky = false;
         stageEditor.Initialize();
         weatherSelector.Initialize();
         startWeather();
+        run.hasDoneTapToStart |= backFromTutorial;
         if (run.hasDoneTapToStart)
         {
             spawnCar(run.selectedCarId, GaragePosition, Quaternion.Identity);
             options.load();
+            if (backFromTutorial && !settings.GetFlag(RunKeys.HasBoughtFirstCar))
+                offerFirstCar();
         }
         else
             showTitle();

@@ -90,10 +90,16 @@ public sealed class InputState
 
     internal void EndFrame()
     {
+        ForgetPresses();
+        GamepadLost = false;
+    }
+
+    /// <summary>Forgets what went down, moved and was typed in this frame, but not what is held.</summary>
+    internal void ForgetPresses()
+    {
         pressed.Clear();
         pointerEvents.Clear();
         Wheel = 0;
         Text = "";
-        GamepadLost = false;
     }
 }

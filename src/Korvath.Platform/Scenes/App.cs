@@ -15,6 +15,7 @@ public sealed class App : IDisposable
 
     private int? nextScene;
     private Task? loading;
+    private bool loaded;
 
     /// <param name="isKnownKey">Whether a settings key is one that the game uses; without it, every key is.</param>
     /// <exception cref="DataDirectoryException">The directory can't be used, or another game has it.</exception>
@@ -80,6 +81,11 @@ public sealed class App : IDisposable
     /// <summary>Runs one frame that lasts so many real seconds.</summary>
     public void Frame(float seconds)
     {
+        // Presses that came while the loading scene gave way to the one it loaded were meant for neither. Held keys
+        // stay held, so that a throttle held through the load drives the new stage.
+        if (loaded)
+            Input.ForgetPresses();
+        loaded = false;
         Time.Advance(seconds);
         Scene.Canvas.Frame(Input, Time.RealDelta);
         while (Time.TakeStep())
@@ -118,6 +124,7 @@ public sealed class App : IDisposable
         {
             Scene.End();
             (Scene, LoadingScene, loading) = (LoadingScene, null, null);
+            loaded = true;
         }
     }
 

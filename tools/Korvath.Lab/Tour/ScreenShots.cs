@@ -8,7 +8,7 @@ internal sealed class ScreenShots : ITourStop
 {
     private static readonly StageChoice Stage = new(1, "screens");
 
-    public IEnumerable<Shot> Shots() => [new("screen-hub", Hub), new("screen-run", Run)];
+    public IEnumerable<Shot> Shots() => [new("screen-hub", Hub), new("screen-run", Run), new("screen-stuck", Stuck)];
 
     private static void Hub(Studio studio)
     {
@@ -88,6 +88,45 @@ internal sealed class ScreenShots : ITourStop
         look();
         car.damage.activateDamageMode(false);
         (dragging.damperDamage, dragging.springDamage, leaking.brakeDamage) = (0, 0, 0);
+    }
+
+    /// <summary>The hint to a car against a wall, as each device would name the way back to the road.</summary>
+    private static void Stuck(Studio studio)
+    {
+        var game = studio.Game(SavedGames.CarOwner);
+        Stage.Open(game);
+        var input = game.App.Input;
+        AgainstAWall(game);
+        studio.Snap(game.App.Scene, "keys");
+
+        input.SetKey(Key.Up, false);
+        (input.HasGamepad, input.RightTrigger) = (true, 1);
+        game.Wait(0.5f);
+        studio.Snap(game.App.Scene, "gamepad");
+
+        (input.HasGamepad, input.RightTrigger) = (false, 0);
+        input.Pointer(InputState.Mouse, PointerPhase.Down, input.WindowSize * new Vector2(0.5f, 0.6f));
+        game.Wait(0.5f);
+        studio.Snap(game.App.Scene, "on-screen");
+
+        var tutorial = studio.Game();
+        tutorial.Press("Start");
+        tutorial.Press("Ok");
+        AgainstAWall(tutorial);
+        studio.Snap(tutorial.App.Scene, "tutorial");
+    }
+
+    private static void AgainstAWall(HeadlessGame game)
+    {
+        var car = game.Manager.playerCar;
+        game.App.Input.SetKey(Key.Up, true);
+        game.WaitUntil(() => car.timer.time > 1, 8);
+        var size = new Vector3(8, 2, 0.6f);
+        var wall = game.App.Scene.Create("Wall", car.Owner.Position + car.Owner.Forward * 6, car.Owner.Rotation);
+        wall.Add(new BoxCollider(size, Vector3.Zero));
+        wall.Add(new MeshRenderer(new MeshBuilder().Box(Vector3.Zero, size).Build(), new Material()));
+        game.WaitUntil(() => car.headway.isStuck, 10);
+        game.Wait(0.5f);
     }
 
     private static void Press(HeadlessGame game, params string[] controls)

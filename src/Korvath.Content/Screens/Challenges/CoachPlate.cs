@@ -9,14 +9,9 @@ internal static class CoachPlate
 
     public static void Build(GameManager gameManager, FreeArea area, Programme programme)
     {
-        Label keys = new("", Theme.Action with { Size = 34, Color = Theme.Ink }),
-            text = new("", Theme.Strong with { Size = 34 });
-        Panel cap = new Panel(keys) { Color = Theme.Accent }.Padded(18, 6);
-        Panel plate = new Panel(new Row(20, cap, text)) { Entrance = Entrance.FromBelow }
-            .Padded(22, 14)
-            .Hidden();
+        var plate = new HintPlate();
         Widget screen = gameManager.canvasManager.gameplayCanvas;
-        screen.Add(plate.At(Anchors.Top, 0, 212));
+        screen.Add(plate.Plate.At(Anchors.Top, 0, 212));
         Hint? lastHint = null;
         int cameraAtHint = 0;
         screen.Ticked += _ =>
@@ -26,15 +21,14 @@ internal static class CoachPlate
             if (hint != lastHint)
                 (lastHint, cameraAtHint) = (hint, camera);
             bool done = hint is { AsksForCamera: true } && camera != cameraAtHint;
-            if (hint is not { Text.Length: > 0 } || done || gameManager.canvasManager.dialogue.isShown)
+            // A car that is stuck is told how to go back to the road instead; a missed gate says so itself.
+            bool stuck = gameManager.playerCar.headway.isStuck && hint != MissedGate;
+            if (hint is not { Text.Length: > 0 } || done || stuck || gameManager.canvasManager.dialogue.isShown)
             {
                 plate.Hide();
                 return;
             }
-            (text.Text, keys.Text) = (hint.Text, screen.Canvas!.UsesGamepad ? hint.Pad : hint.Keys);
-            cap.Visible = keys.Text.Length > 0;
-            if (!plate.Visible)
-                plate.Show();
+            plate.Show(hint.Text, screen.Canvas!.UsesGamepad ? hint.Pad : hint.Keys);
         };
     }
 

@@ -6,6 +6,8 @@ internal static class DrivingScreen
     private const float Margin = 36;
     private const float AbovePedals = 308;
 
+    private static readonly Shortcut BackToTheRoad = new(Key.R, Key.PadBack);
+
     public static void Build(GameManager gameManager, CanvasDash dash)
     {
         var hub = gameManager.canvasManager;
@@ -23,6 +25,7 @@ internal static class DrivingScreen
             Clock(hub).At(Anchors.TopLeft, Margin, Margin),
             Buttons(hub).At(Anchors.TopRight, -Margin, Margin),
             Messages.Build(hub).At(Anchors.Top, 0, 204),
+            StuckHint.Build(gameManager, BackToTheRoad),
             Countdown(hub.countDownText, hub.gameplayCanvas).At(Anchors.Centre, 0, -100)
         );
     }
@@ -86,7 +89,7 @@ internal static class DrivingScreen
             hub.timeAttackContinueButton.Primary().On(Key.Enter, Key.PadWest),
             hub.reckyButton.On(Key.N, Key.PadWest),
             wipers,
-            Kit.KeyButton("Back to the road", Icons.Restart, hub.respawn, new(Key.R, Key.PadBack)),
+            Kit.KeyButton("Back to the road", Icons.Restart, hub.respawn, BackToTheRoad),
             Kit.KeyButton("Camera", Icons.Camera, hub.nextCamera, new(Key.C, Key.PadNorth)),
             pause
         );

@@ -49,9 +49,12 @@ public sealed class Tabs : Column
             : button.On(Key.E, Key.PadRightShoulder).Named("Next tab");
     }
 
+    /// <summary>Q and E leave the focus in the new page, on its first control, as the career's rows of cards do.</summary>
     private void Step(int step)
     {
         Select(Scalar.Wrap(Index + step, entries.Count));
-        entries[Index].Tab.Focus();
+        var (tab, page) = entries[Index];
+        var first = page.Descendants().OfType<Control>().FirstOrDefault(control => control.CanFocus && control.IsShown);
+        (first ?? tab).Focus();
     }
 }

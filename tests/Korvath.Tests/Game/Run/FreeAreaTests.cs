@@ -15,7 +15,7 @@ public sealed class FreeAreaTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ANewPlayerIsTaughtTheKeysAndFinishesTheTutorialWithThem()
+    public void ANewPlayerIsTaughtTheKeysFinishesTheTutorialWithThemAndGoesOnToChooseACar()
     {
         game.Press("Start");
         game.Press("Ok");
@@ -27,7 +27,14 @@ public sealed class FreeAreaTests : IDisposable
         Assert.True(beginner.IsDone);
         Assert.Equal(0, Car.respawns);
         Assert.Superset(new HashSet<string> { "Up / W", "Down / S", "Left, Right / A, D" }, shown);
+        Assert.DoesNotContain("Stuck? Back to the road", shown);
         Assert.True(game.Shows("your own rally car"));
+
+        game.Press("Ok!");
+        game.Press("Continue");
+        Assert.True(game.WaitUntil(() => game.App.Scene.Index == SceneIndex.Hub && Screens.showroomCanvas.Visible));
+        Assert.False(Screens.tapToStartCanvas.Visible);
+        Assert.True(game.Shows("chief mechanic"));
     }
 
     [Fact]

@@ -125,6 +125,19 @@ public sealed class OptionsTests
         Assert.Equal(-70, mapper.gas.Offset.X, 0.01);
     }
 
+    [Theory]
+    [InlineData(Key.E, "Steering sensitivity", "How quickly the wheels follow your input.")]
+    [InlineData(Key.PadRightShoulder, "Steering sensitivity", "How quickly the wheels follow your input.")]
+    [InlineData(Key.Q, "Car", "Engine, tyres and impacts.")]
+    [InlineData(Key.PadLeftShoulder, "Car", "Engine, tyres and impacts.")]
+    public void QAndEOrTheShouldersLeaveTheFocusOnTheFirstSettingOfTheNewTab(Key key, string first, string help)
+    {
+        using var game = InSettings();
+        game.Tap(key);
+        Assert.Equal(first, game.Canvas.FocusedControl?.ToString());
+        Assert.True(game.Shows(help));
+    }
+
     private static HeadlessGame InSettings(params (string Key, int Value)[] stored)
     {
         var game = new HeadlessGame(app =>

@@ -49,6 +49,25 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
+    public void KeysPressedWhileASceneLoadsAreDroppedButAThrottleHeldThroughTheLoadDrives()
+    {
+        game.Tap(Key.Space);
+        new StageChoice(6, "77") { Length = 10 }.Choose(game);
+        game.Manager.playScene(SceneIndex.Stage);
+        Assert.True(game.WaitUntil(() => game.App.Scene.Index == SceneIndex.Stage));
+        game.App.Input.SetKey(Key.Up, true);
+        Assert.True(game.WaitUntil(() => Car.vc.Speed > 3, 8));
+
+        game.App.Input.SetKey(Key.Up, false);
+        game.Manager.playScene(SceneIndex.Hub);
+        Assert.True(game.WaitUntil(() => game.App.Scene.Index == SceneIndex.Hub));
+        game.Tap(Key.Enter);
+        Assert.Equal((true, false), (Screens.garageCanvas.Visible, Screens.eventCanvas.Visible));
+        game.Tap(Key.Enter);
+        Assert.True(Screens.eventCanvas.Visible);
+    }
+
+    [Fact]
     public void TheCarIsHeldUntilGoAndTheClockStartsAtTheLine()
     {
         OpenStage();
