@@ -30,6 +30,9 @@ public sealed class Driver
     private const float PedalBand = 1.2f;
     private const float StuckSpeed = 1.5f;
     private const float StuckSeconds = 3;
+
+    // m/s that a slow car must gain while it counts as stuck, or it is only a slow car, which a player lets go on.
+    private const float GatheringSpeed = 0.3f;
     private const float LostMetres = 40;
 
     private readonly VehicleController car;
@@ -38,6 +41,7 @@ public sealed class Driver
     private float place;
     private float grip = 0.7f;
     private float stuckFor;
+    private float stuckSpeed;
     private float lastCourse;
 
     // How fast the path is turning, rad/s.
@@ -87,8 +91,11 @@ public sealed class Driver
         float speed = car.Speed;
         float steering = Steer(Math.Max(speed, 1));
         float shortfall = SafeSpeed(speed) - speed;
-        stuckFor =
-            speed < StuckSpeed && shortfall > 1 && !car.input.autoHandbrake ? stuckFor + HeadlessGame.FrameSeconds : 0;
+        bool wanting = speed < StuckSpeed && shortfall > 1 && !car.input.autoHandbrake;
+        if (!wanting || stuckFor == 0 || speed > stuckSpeed + GatheringSpeed)
+            (stuckFor, stuckSpeed) = (0, speed);
+        if (wanting)
+            stuckFor += HeadlessGame.FrameSeconds;
 
         // A big slide is the moment to ease off, whatever the plan says.
         float composure = 1 - Scalar.InverseLerp(14, 30, Math.Abs(car.steering.Slide));

@@ -154,6 +154,14 @@ internal sealed class SetupPage
                 Step = 1,
             };
             slider.Focused += () => Explain(Map);
+            CarMap? fitted = null;
+            slider.Live(_ =>
+            {
+                if (fitted == Map)
+                    return;
+                (float min, float max) = SetupManager.pointRange((fitted = Map).Value);
+                slider.SetRange(min * 100, max * 100);
+            });
             Label input = Stations.Live(() => $"{SetupTopics.Maps[Map].Input} {point * 10}%", Theme.Body);
             yield return SliderLine(input, slider, () => menu[Map, point], "0'%'");
         }

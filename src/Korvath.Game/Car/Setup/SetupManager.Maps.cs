@@ -9,6 +9,12 @@ public sealed partial class SetupManager
 
     public static bool hasPoints(CarMap map) => map is not (CarMap.Turbo or CarMap.Rpm);
 
+    /// <summary>
+    /// How far a point of a map goes, as fractions. An engine map passes at least half the torque at any pedal: lower,
+    /// and with a small restrictor and long gears the car could not pull away.
+    /// </summary>
+    public static (float min, float max) pointRange(CarMap map) => map == CarMap.Engine ? (0.5f, 1) : (0, 1);
+
     public int selectedIndex(CarMap map) => selectedMaps.GetValueOrDefault(map);
 
     /// <summary>Makes a choice the active one, with its stored points or else its preset's. Stores nothing.</summary>
@@ -47,8 +53,10 @@ public sealed partial class SetupManager
         if (point == 0 || !isCustom(map))
             return preset;
         string key = SetupKeys.mapPoint(map, selectedIndex(map), point, carClassID);
-        // A point out of range is none of the player's: clamped, it could leave an engine map with no power at all.
-        return settings.Has(key) ? settings.GetFloat(key, 0, 1, preset) : 0;
+        // A stored point beyond 0 to 1 is none of the player's; a missing one, or one kept from before a point had to be
+        // higher, is raised as the slider raises it.
+        (float min, float max) = pointRange(map);
+        return Math.Clamp(settings.Has(key) ? settings.GetFloat(key, 0, 1, preset) : 0, min, max);
     }
 
     private static bool isThrottleMap(CarMap map) => map is CarMap.FrontGas or CarMap.CenterGas or CarMap.RearGas;

@@ -58,6 +58,9 @@ public sealed partial class SetupMenu
         changedMaps.Remove(map);
     }
 
-    private void putPoint(CarMap map, int point, float percent) =>
-        setupScript.setMapValue(map, point, (points[(map, point)] = Math.Clamp(percent, 0, 100)) / 100);
+    private void putPoint(CarMap map, int point, float percent)
+    {
+        (float min, float max) = SetupManager.pointRange(map);
+        setupScript.setMapValue(map, point, (points[(map, point)] = Math.Clamp(percent, min * 100, max * 100)) / 100);
+    }
 }

@@ -186,19 +186,21 @@ public class SetupTests
     }
 
     [Fact]
-    public void StoredMapChoicesAndPointsAreAppliedButPointZeroStaysThePresets()
+    public void StoredMapChoicesAndPointsAreAppliedButPointZeroStaysThePresetsAndNoneIsBelowItsRange()
     {
         using var track = new TestTrack(Monster, Going.Tarmac);
         track.App.Settings.SetInt($"SelectedEngineMapForClass{MonsterClass}", 2);
         track.App.Settings.SetInt($"SelectedTurboMapForClass{MonsterClass}", 99);
-        track.App.Settings.SetFloat($"EngineMap2Value1ForClass{MonsterClass}", 0.25f);
+        track.App.Settings.SetFloat($"EngineMap2Value1ForClass{MonsterClass}", 0.75f);
+        track.App.Settings.SetFloat($"EngineMap2Value3ForClass{MonsterClass}", 0.25f);
 
         track.Setup.applySpecType(0);
 
+        // Point 2 is missing, and point 3 lower than an engine map may go.
         Curve map = track.Car.engine.engineMaps[track.Car.engine.activeEngineMapIndex];
         Assert.Equal(
-            [track.Setup.mapPresets[CarMap.Engine][2].keys[0], 0.25f, 0],
-            map.Keys.Take(3).Select(key => key.Value)
+            [track.Setup.mapPresets[CarMap.Engine][2].keys[0], 0.75f, 0.5f, 0.5f],
+            map.Keys.Take(4).Select(key => key.Value)
         );
         Assert.Equal(0, track.Setup.selectedIndex(CarMap.Turbo));
     }

@@ -1,3 +1,4 @@
+using Korvath.Content;
 using Korvath.Lab;
 using Korvath.Lab.Driving;
 using Korvath.Lab.Stages;
@@ -35,6 +36,36 @@ public class StageDrivingTests
         }
 
         Assert.Equal(Time(), Time());
+    }
+
+    // Each range at its bottom, the throttle's top point too: the least car that a player can set up still goes.
+    [Theory]
+    [InlineData("913710.8")]
+    [InlineData("7")]
+    public void TheCarAtTheBottomOfEveryRangeDrivesAGravelStage(string seed)
+    {
+        using var game = new HeadlessGame(app =>
+        {
+            app.Settings.SetInt(RunKeys.SelectedCar, Starter);
+            int carClass = GameContent.Catalogue.Cars.getCarWithId(Starter).carClassID;
+            foreach (SetupRange range in GameContent.Catalogue.Cars.setupRanges)
+                app.Settings.SetFloat(SetupKeys.value(1, carClass, range.value), range.gravel.min);
+            foreach (int point in SetupMenu.EditedPoints)
+                app.Settings.SetFloat(SetupKeys.mapPoint(CarMap.Engine, 0, point, carClass), 0);
+        });
+        new StageChoice(Wales, seed).Open(game);
+        var autopilot = new Autopilot(game);
+        float start = float.NaN;
+
+        bool drove = autopilot.DriveUntil(() =>
+        {
+            // The driver finds its place on the course at the start signal.
+            if (float.IsNaN(start) && autopilot.Distance > 0)
+                start = autopilot.Distance;
+            return autopilot.Distance > start + 500;
+        });
+
+        Assert.True(drove, $"{autopilot.Distance - start:F0} m, {game.Manager.playerCar.respawns} times put back");
     }
 
     private static HeadlessGame Driven(StageChoice stage, int carId, bool keys, out Strain strain)
