@@ -137,6 +137,23 @@ public class HandlingTests
         Assert.InRange(Stop(abs: true), locked * 0.85f, locked);
     }
 
+    public static TheoryData<string> Surfaces => [Going.Tarmac.Name, Going.Gravel.Name];
+
+    [Theory]
+    [MemberData(nameof(Surfaces))]
+    public void ATapOnAKeyIsASmallCorrectionThatEndsWithItAndAHeldKeyBuildsAnArc(string surface)
+    {
+        Going going = surface == Going.Tarmac.Name ? Going.Tarmac : Going.Gravel;
+
+        SteerFigures tap = SteerFigures.Measure(WorldClass, going, 100, 0.1f);
+        Assert.InRange(tap.Turned, 1, 2.5f);
+        Assert.InRange(tap.YawAfterRelease, 0, 0.3f);
+
+        SteerFigures held = SteerFigures.Measure(WorldClass, going, 100, SteerFigures.Held);
+        Assert.InRange(held.ToArc, 0.2f, 0.7f);
+        Assert.InRange(held.Turned, 25, 90);
+    }
+
     [Fact]
     public void TheAssistSteersIntoASlideButNotAtWalkingPace()
     {
