@@ -48,7 +48,7 @@ public sealed class KeyboardHands(InputState devices, float late = 0.15f, float 
     private const float QuickDelay = 0.15f;
     private const float QuickYawGain = 6.5f;
     private const float QuickPrecision = 0.73f;
-    private const float PrecisionLostPerSecond = 0.8f;
+    private const float PrecisionLostPerSecond = 1.2f;
 
     public float Delay => onTheWay.Length * HeadlessGame.FrameSeconds;
     public float YawGain => QuickYawGain * MathF.Sqrt(QuickDelay / Math.Max(Delay, QuickDelay));
