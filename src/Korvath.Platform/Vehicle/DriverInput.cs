@@ -8,6 +8,9 @@ public class DriverInput
     public float Throttle { get; set; }
     public float Brake { get; set; }
     public float Steering { get; set; }
+
+    /// <summary>On/off steering such as keys give, -1, 0 or 1. The rack shapes it and adds it to the steering.</summary>
+    public float SteeringKeys { get; set; }
     public float Clutch { get; set; }
     public float Handbrake { get; set; }
 

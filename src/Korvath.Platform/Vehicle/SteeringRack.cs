@@ -34,6 +34,7 @@ public class SteeringRack
     private const float ToeLag = 0.6f;
     private const float LeastToeLag = 0.3f;
 
+    private KeySteering keys;
     private float alignment;
     private float overrule;
     private float eased;
@@ -44,6 +45,9 @@ public class SteeringRack
     /// <summary>Seconds by which the wheels trail the input.</summary>
     public float Smoothing { get; set; } = 0.1f;
     public float Angle { get; private set; }
+
+    /// <summary>What the wheels are heading for, -1 to 1: the steering with the keys' share added.</summary>
+    public float Input { get; private set; }
 
     /// <summary>The lock that full input gives at the present speed when the car is not sliding.</summary>
     public float UsableLock { get; private set; } = 35;
@@ -58,15 +62,20 @@ public class SteeringRack
         return Math.Clamp(wanted / LockTowards(wanted), -1, 1);
     }
 
-    public virtual void Step(float input, Chassis chassis, Axle front, Axle rear, float dt)
+    /// <param name="input">The steering, -1 to 1.</param>
+    /// <param name="keys">On/off steering, -1, 0 or 1, shaped before it is added.</param>
+    public virtual void Step(float input, float keys, Chassis chassis, Axle front, Axle rear, float dt)
     {
-        // Two lags in a row start the wheel gently, so that a tap on a key is a small correction.
+        float wheelbase = front.Left.Mount.Z - rear.Left.Mount.Z;
+        float keyed = this.keys.Next(keys, chassis.AngularVelocity.Y, chassis.Velocity.Z, wheelbase, UsableLock, dt);
+        Input = Math.Clamp(input + keyed, -1, 1);
+
+        // Two lags in a row start the wheel gently.
         float lag = Smoothing * Math.Max(1 + ToeLag * front.Toe, LeastToeLag);
         float share = 1 - MathF.Exp(-2 * dt / Math.Max(lag, dt / 10));
-        easing += (input - easing) * share;
+        easing += (Input - easing) * share;
         eased += (easing - eased) * share;
 
-        float wheelbase = front.Left.Mount.Z - rear.Left.Mount.Z;
         var rearVelocity = chassis.VelocityAt(rear.Left.Mount with { X = 0 });
         float fade = Scalar.InverseLerp(SlideFadeStart, SlideFadeEnd, rearVelocity.Z);
         Slide = float.RadiansToDegrees(MathF.Atan2(rearVelocity.X, rearVelocity.Z)) * fade;
@@ -81,7 +90,7 @@ public class SteeringRack
             MaxAngle,
             (LockFor(front.Left, chassis, wheelbase) + LockFor(front.Right, chassis, wheelbase)) / 2
         );
-        Angle = Math.Clamp(eased * LockTowards(eased) + alignment, -MaxAngle, MaxAngle);
+        Angle = Math.Clamp(eased * LockTowards(eased) + alignment + this.keys.Catch, -MaxAngle, MaxAngle);
 
         // The inner wheel runs on a tighter circle, so it turns further.
         float radians = float.DegreesToRadians(Angle);

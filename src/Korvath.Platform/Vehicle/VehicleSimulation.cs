@@ -32,7 +32,7 @@ public sealed class VehicleSimulation(Axle front, Axle rear)
         chassis.ReadFrom(body);
         float speed = chassis.Speed;
         Metrics.Record(speed, dt);
-        Steering.Step(Input.Steering, chassis, front, rear, dt);
+        Steering.Step(Input.Steering, Input.SteeringKeys, chassis, front, rear, dt);
         Drivetrain.BeginStep(Input, chassis, Fuel.Amount > 0, dt);
         Brakes.Step(Input, speed, front, rear, dt);
         AntiLock.BeginStep(speed, front, rear);

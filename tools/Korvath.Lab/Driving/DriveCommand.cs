@@ -5,11 +5,18 @@ using Korvath.Lab.Stages;
 
 namespace Korvath.Lab.Driving;
 
-/// <summary>Drives stages to their result screens. Without "--car" the classes take turns.</summary>
+/// <summary>
+/// Drives stages to their result screens. Without "--car" the classes take turns. "--late S" drives the keys as a
+/// person does, S seconds late and with taps of 0.1 s at the least, and must finish with at most a trip off the road
+/// a kilometre.
+/// </summary>
 internal sealed class DriveCommand : ILabCommand
 {
+    private const float PersonsShortestTap = 0.1f;
+    private const float MostTripsPerKm = 1;
+
     public string Name => "drive";
-    public string[] Options => [.. StageChoice.Options, "--car", "--keys", "--damage", "--difficulty"];
+    public string[] Options => [.. StageChoice.Options, "--car", "--keys", "--late", "--damage", "--difficulty"];
 
     public void Run(Arguments arguments, Report report)
     {
@@ -31,7 +38,10 @@ internal sealed class DriveCommand : ILabCommand
                 firstTick: turn
             );
             GoToTheStart(game, stage);
-            report.Line(Drive(game, stage, arguments.Flag("--keys")));
+            float? late = arguments.Number<float>("--late");
+            if (late != null && !arguments.Flag("--keys"))
+                throw new UsageException("--late drives the keys: give --keys too.");
+            report.Line(Drive(game, stage, arguments.Flag("--keys"), late));
         }
     }
 
@@ -47,18 +57,23 @@ internal sealed class DriveCommand : ILabCommand
         game.WaitUntil(() => game.App.Scene.Index == SceneIndex.Stage);
     }
 
-    private static object Drive(HeadlessGame game, StageChoice stage, bool keys)
+    private static object Drive(HeadlessGame game, StageChoice stage, bool keys, float? late)
     {
         CarManager car = game.Manager.playerCar;
-        var autopilot = new Autopilot(game, keys);
+        var autopilot = new Autopilot(game, keys)
+        {
+            Hands = late is float seconds ? new KeyboardHands(game.App.Input, seconds, PersonsShortestTap) : null,
+        };
         autopilot.DriveUntil(() => car.timer.time > 1);
 
         var strain = new Strain(car.vc);
+        var trips = new RoadTrips(car);
         (long frames, long bytes) = (game.App.Time.Frame, GC.GetAllocatedBytesForCurrentThread());
         var watch = Stopwatch.StartNew();
         autopilot.DriveUntil(() =>
         {
             strain.Read();
+            trips.Read();
             return car.timer.finished;
         });
         (frames, bytes) = (Math.Max(game.App.Time.Frame - frames, 1), GC.GetAllocatedBytesForCurrentThread() - bytes);
@@ -68,6 +83,9 @@ internal sealed class DriveCommand : ILabCommand
         List<string> faults = [.. strain.Faults()];
         if (!finished)
             faults.Add($"The run ended after {autopilot.Distance:0} m, short of the result screen.");
+        float km = game.Manager.roadGenerator!.stageLength / 1000;
+        if (late != null && trips.Count > MostTripsPerKm * km)
+            faults.Add($"{trips.Count} trips off the road in {km:0.0} km.");
         return new
         {
             region = stage.Region,
@@ -78,6 +96,7 @@ internal sealed class DriveCommand : ILabCommand
             seconds = MathF.Round(car.timer.time, 2),
             metres = MathF.Round(game.Manager.roadGenerator!.stageLength),
             car.respawns,
+            tripsOffRoad = trips.Count,
             fastestOpponent = MathF.Round(car.timer.targetSplits.Sum(), 2),
             timesRealTime = Math.Round(timesRealTime),
             bytesPerFrame = bytes / frames,

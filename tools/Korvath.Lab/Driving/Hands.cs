@@ -33,26 +33,32 @@ public sealed class GamepadHands(InputState devices) : IHands
     public void LetGo() => Work(0, 0, 0);
 }
 
-/// <summary>The arrow keys, pressed 0.15 s late and no faster than a finger can: small amounts become taps.</summary>
-public sealed class KeyboardHands(InputState devices) : IHands
+/// <summary>The arrow keys, pressed late and no faster than a finger can: small amounts become taps.</summary>
+/// <param name="late">Seconds from a wish to its key.</param>
+/// <param name="shortestTap">Seconds that a key is held at the least, and left at the least.</param>
+public sealed class KeyboardHands(InputState devices, float late = 0.15f, float shortestTap = 1 / 15f) : IHands
 {
-    private const int DelayFrames = 9;
-    private const int ShortestTapFrames = 4;
-
-    private readonly (int Pedal, int Steering)[] onTheWay = new (int, int)[DelayFrames];
+    private readonly (int Pedal, int Steering)[] onTheWay = new (int, int)[Frames(late)];
+    private readonly int shortestTapFrames = Frames(shortestTap);
     private Tapper pedal;
     private Tapper steer;
     private int frame;
 
-    public float Delay => DelayFrames * HeadlessGame.FrameSeconds;
-    public float YawGain => 6.5f;
-    public float Precision => 0.73f;
+    // The quick hands' gain and share of the grip; later hands must be gentler and keep more in hand.
+    private const float QuickDelay = 0.15f;
+    private const float QuickYawGain = 6.5f;
+    private const float QuickPrecision = 0.73f;
+    private const float PrecisionLostPerSecond = 1.2f;
+
+    public float Delay => onTheWay.Length * HeadlessGame.FrameSeconds;
+    public float YawGain => QuickYawGain * MathF.Sqrt(QuickDelay / Math.Max(Delay, QuickDelay));
+    public float Precision => QuickPrecision - PrecisionLostPerSecond * Math.Max(Delay - QuickDelay, 0);
 
     public void Work(float throttle, float brake, float steering)
     {
-        ref var slot = ref onTheWay[frame++ % DelayFrames];
+        ref var slot = ref onTheWay[frame++ % onTheWay.Length];
         Press(slot.Pedal, slot.Steering);
-        slot = (pedal.Next(throttle - brake), steer.Next(steering));
+        slot = (pedal.Next(throttle - brake, shortestTapFrames), steer.Next(steering, shortestTapFrames));
     }
 
     public void LetGo()
@@ -69,6 +75,8 @@ public sealed class KeyboardHands(InputState devices) : IHands
         devices.SetKey(Key.Left, steering < 0);
     }
 
+    private static int Frames(float seconds) => Math.Max((int)MathF.Round(seconds / HeadlessGame.FrameSeconds), 1);
+
     /// <summary>Holds -1, 0 or 1 so that their mean follows a wish.</summary>
     private struct Tapper
     {
@@ -76,14 +84,14 @@ public sealed class KeyboardHands(InputState devices) : IHands
         private int held;
         private int heldFrames;
 
-        public int Next(float wish)
+        public int Next(float wish, int shortestTapFrames)
         {
-            owed = Math.Clamp(owed + (wish - held) / ShortestTapFrames, -1, 1);
+            owed = Math.Clamp(owed + (wish - held) / shortestTapFrames, -1, 1);
             int due = (int)MathF.Round(Math.Clamp(wish + owed, -1, 1));
             // Nobody steers a little to the right by tapping left.
             if (due * wish < 0)
                 due = 0;
-            if (++heldFrames >= ShortestTapFrames && due != held)
+            if (++heldFrames >= shortestTapFrames && due != held)
                 (held, heldFrames) = (due, 0);
             return held;
         }

@@ -7,9 +7,10 @@ public sealed class DeviceInputProvider(InputState devices) : IInputProvider
         new(
             throttle: Held(Key.Up, Key.W) + devices.RightTrigger,
             brake: Held(Key.Down, Key.S) + devices.LeftTrigger,
-            steering: Held(Key.Right, Key.D) - Held(Key.Left, Key.A) + devices.LeftStick.X,
+            steering: devices.LeftStick.X,
             handbrake: Held(Key.Space, Key.PadSouth),
-            shift: Pressed(Key.E, Key.PadRightShoulder) - Pressed(Key.Q, Key.PadLeftShoulder)
+            shift: Pressed(Key.E, Key.PadRightShoulder) - Pressed(Key.Q, Key.PadLeftShoulder),
+            steeringKeys: Held(Key.Right, Key.D) - Held(Key.Left, Key.A)
         );
 
     private int Held(Key key, Key other) => devices.IsDown(key) || devices.IsDown(other) ? 1 : 0;

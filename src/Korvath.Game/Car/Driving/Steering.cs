@@ -8,9 +8,9 @@ public sealed class Steering : SteeringRack
     /// <summary>The smoothing time in seconds while the driver steers.</summary>
     public float mySensitivity = 0.1f;
 
-    public override void Step(float input, Chassis chassis, Axle front, Axle rear, float dt)
+    public override void Step(float input, float keys, Chassis chassis, Axle front, Axle rear, float dt)
     {
-        Smoothing = input == 0 ? CentringTime : mySensitivity;
-        base.Step(input, chassis, front, rear, dt);
+        Smoothing = input == 0 && keys == 0 ? CentringTime : mySensitivity;
+        base.Step(input, keys, chassis, front, rear, dt);
     }
 }

@@ -1,7 +1,15 @@
 namespace Korvath.Game.Car;
 
 /// <summary>One device's share of the driver's controls. <c>shift</c> is 1 or -1 in the frame of a gear change.</summary>
-public readonly record struct DriverControls(float throttle, float brake, float steering, float handbrake, int shift)
+/// <c>steeringKeys</c> is on/off steering, -1, 0 or 1, which the steering shapes into corrections and arcs.
+public readonly record struct DriverControls(
+    float throttle,
+    float brake,
+    float steering,
+    float handbrake,
+    int shift,
+    float steeringKeys = 0
+)
 {
     public static DriverControls operator +(DriverControls a, DriverControls b) =>
         new(
@@ -9,7 +17,8 @@ public readonly record struct DriverControls(float throttle, float brake, float 
             a.brake + b.brake,
             a.steering + b.steering,
             a.handbrake + b.handbrake,
-            a.shift + b.shift
+            a.shift + b.shift,
+            a.steeringKeys + b.steeringKeys
         );
 }
 
@@ -45,7 +54,11 @@ public sealed class VehicleInputHandler : DriverInput
     public void Update(Vector3 velocity)
     {
         if (!Automatic)
+        {
+            // Whatever sets the inputs instead sets the whole steering.
+            SteeringKeys = 0;
             return;
+        }
         DriverControls controls = default;
         foreach (IInputProvider provider in providers)
             controls += provider.read();
@@ -58,6 +71,7 @@ public sealed class VehicleInputHandler : DriverInput
         Throttle = Scalar.Clamp01(controls.throttle);
         Brake = Scalar.Clamp01(controls.brake);
         Steering = Math.Clamp(Math.Clamp(controls.steering, -1, 1) + assistSteering, -1, 1);
+        SteeringKeys = Math.Sign(controls.steeringKeys);
         Handbrake = autoHandbrake ? 1 : Scalar.Clamp01(controls.handbrake);
         if (controls.shift != 0)
             RequestShift(Math.Sign(controls.shift));

@@ -34,7 +34,7 @@ public readonly record struct ActionReplayRecord(
         return new(
             vc.input.Throttle,
             vc.input.Brake,
-            vc.input.Steering,
+            vc.steering.Input,
             vc.input.Clutch,
             vc.input.Handbrake,
             vc.transmission.Gear,

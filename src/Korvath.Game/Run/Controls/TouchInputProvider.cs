@@ -45,7 +45,7 @@ public sealed class TouchInputProvider : IInputProvider
         {
             ControlTypes.Slider => buttons.steeringSlider.Value,
             // A gamepad's stick is the tilt when there is one, and a held key outranks a resting mouse.
-            ControlTypes.Tilt => input.HasGamepad || other.steering != 0 ? 0 : tilt(),
+            ControlTypes.Tilt => input.HasGamepad || other.steering != 0 || other.steeringKeys != 0 ? 0 : tilt(),
             _ => buttons.steerLeft.IsPressed ? -1 : level(buttons.steerRight),
         };
 
@@ -72,8 +72,9 @@ public sealed class TouchInputProvider : IInputProvider
     {
         buttons.gas.echoes = other.throttle > EchoThreshold;
         buttons.brake.echoes = other.brake > EchoThreshold;
-        buttons.steerLeft.echoes = other.steering < -EchoThreshold;
-        buttons.steerRight.echoes = other.steering > EchoThreshold;
+        float steering = other.steering + other.steeringKeys;
+        buttons.steerLeft.echoes = steering < -EchoThreshold;
+        buttons.steerRight.echoes = steering > EchoThreshold;
         buttons.Handbrake1.echoes = buttons.Handbrake2.echoes = other.handbrake > 0;
         buttons.gearUp.echoes = input.IsDown(Key.E) || input.IsDown(Key.PadRightShoulder);
         buttons.gearDown.echoes = input.IsDown(Key.Q) || input.IsDown(Key.PadLeftShoulder);

@@ -137,6 +137,44 @@ public class HandlingTests
         Assert.InRange(Stop(abs: true), locked * 0.85f, locked);
     }
 
+    public static TheoryData<string> Surfaces => [Going.Tarmac.Name, Going.Gravel.Name];
+
+    [Theory]
+    [MemberData(nameof(Surfaces))]
+    public void ATapOnAKeyIsASmallCorrectionThatEndsWithItAndAHeldKeyBuildsAnArc(string surface)
+    {
+        Going going = surface == Going.Tarmac.Name ? Going.Tarmac : Going.Gravel;
+
+        SteerFigures tap = SteerFigures.Measure(WorldClass, going, 100, 0.1f);
+        Assert.InRange(tap.Turned, 1, 2.5f);
+        Assert.InRange(tap.YawAfterRelease, 0, 0.3f);
+
+        SteerFigures held = SteerFigures.Measure(WorldClass, going, 100, SteerFigures.Held);
+        Assert.InRange(held.ToArc, 0.2f, 0.7f);
+        Assert.InRange(held.Turned, 25, 90);
+    }
+
+    [Fact]
+    public void AfterAKeyIsHeldIntoAWallTheUndamagedCarRunsStraightWithNoKeyHeld()
+    {
+        using var track = new TestTrack(WorldClass, Going.Gravel);
+        RigidBody body = track.Reach(80).Car.body;
+        track.App.Input.SetKey(Key.Right, true);
+        track.Run(0.3f);
+        track.App.Scene.Create("Wall", body.Position + body.Velocity * 0.4f).Add(new BoxCollider(new(30, 3, 1)));
+        track.Run(2);
+        Assert.InRange(track.Kmh, 0, 10);
+        track.App.Input.SetKey(Key.Right, false);
+
+        // Back on the plain, clear of the wall, as the way back to the road puts it.
+        body.Teleport(new Pose(new Vector3(100, body.Position.Y + 0.5f, -150), Quaternion.Identity));
+        track.Run(1);
+        track.Reach(80).Run(1);
+
+        Assert.InRange(track.Car.Owner.Forward.Heading(), -0.5f, 0.5f);
+        Assert.InRange(body.Position.X, 99.5f, 100.5f);
+    }
+
     [Fact]
     public void TheAssistSteersIntoASlideButNotAtWalkingPace()
     {
