@@ -10,8 +10,8 @@ internal sealed class ScenePainter
     private const float FastestCamera = 100;
     private const int MirrorShrink = 2;
 
-    // By quality level.
-    private static readonly float[] DetailScales = [1.4f, 1, 0.9f, 0.75f, 0.6f];
+    // By quality level. At Very Low the setup of triangles on our thread holds the frame up more than its pixels do.
+    private static readonly float[] DetailScales = [2.2f, 1, 0.9f, 0.75f, 0.6f];
 
     private readonly Device device;
     private readonly ViewBuffer buffer;
