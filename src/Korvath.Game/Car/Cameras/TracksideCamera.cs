@@ -27,14 +27,21 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
     /// <summary>Nodes from the camera's own at which the car must be in sight: most of them while it comes.</summary>
     private static readonly int[] Watched = [-12, -8, -4, 0, 3];
 
+    // A stand from which most of the car has been out of sight for this many seconds is given up for the next.
+    private const float MostlyHidden = 0.5f;
+    private const float HiddenSeconds = 0.5f;
+
+    private readonly CarSight sight = new(car);
+    private readonly Vector3[] watched = new Vector3[Watched.Length];
     private int safetyCounter;
+    private float hiddenFor;
 
     public bool carPassedSpectatorCam { get; set; } = true;
 
     public void positionSpectatorCam()
     {
         RandomStream random = car.App.Random;
-        (safetyCounter, carPassedSpectatorCam) = (HoldFrames, false);
+        (safetyCounter, carPassedSpectatorCam, hiddenFor) = (HoldFrames, false, 0);
         float side = random.Range(0, 10) < 5 ? random.Range(LeastSide, 4.5f) : random.Range(-LeastSide, -4.5f);
         float height = random.Range(0, 10) <= 2 ? random.Range(0.5f, 2) : 1.7f;
         camera.lens.AmplitudeGain = random.Range(0.01f, 0.6f);
@@ -87,28 +94,18 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
     /// <summary>At how many of the watched nodes a car would be in sight from an eye.</summary>
     private int sightings(Vector3 eye, int index)
     {
-        int count = 0;
-        foreach (int ahead in Watched)
-        {
-            Vector3 middle = nodes[Math.Clamp(index + ahead, 0, nodes.Count - 1)].Position + Vector3.Up * CarMiddle;
-            if (inSight(eye, middle))
-                count++;
-        }
-        return count;
-    }
-
-    private bool inSight(Vector3 eye, Vector3 target)
-    {
-        if (cast(target, eye) != null)
-            return false;
-        foreach (ISightBlocker blocker in car.Scene.All<ISightBlocker>())
-            if (blocker.ClearShare(target, eye, 0) < 1)
-                return false;
-        return true;
+        for (int i = 0; i < Watched.Length; i++)
+            watched[i] = nodes[Math.Clamp(index + Watched[i], 0, nodes.Count - 1)].Position + Vector3.Up * CarMiddle;
+        return sight.InSight(eye, watched);
     }
 
     public void upkeep()
     {
+        if (car.activeCamera == CarManager.TracksideView && watchedCarHidden())
+        {
+            positionSpectatorCam();
+            return;
+        }
         float distance = Vector3.Distance(car.Owner.Position, camera.Owner.Position);
         if (distance < NearMetres)
             carPassedSpectatorCam = true;
@@ -116,6 +113,14 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
             safetyCounter--;
         else if (distance > GoneMetres && carPassedSpectatorCam)
             positionSpectatorCam();
+    }
+
+    /// <summary>Whether most of the car has been out of the camera's sight for longer than a moment.</summary>
+    private bool watchedCarHidden()
+    {
+        bool hidden = sight.HiddenShare(camera.Owner.Position, car.Owner.Position) > MostlyHidden;
+        hiddenFor = hidden ? hiddenFor + car.Time.Delta : 0;
+        return hiddenFor > HiddenSeconds;
     }
 
     /// <summary>On top of a bank, and short of whatever would hide the road.</summary>
