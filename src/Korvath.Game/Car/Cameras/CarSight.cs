@@ -135,7 +135,7 @@ public sealed class CarSight(CarManager car)
             {
                 if (!copy.Visible)
                     continue;
-                float across = solid.Radius * MathF.Max(MathF.Abs(copy.Scale.X), MathF.Abs(copy.Scale.Z));
+                float across = solid.Outline * MathF.Max(MathF.Abs(copy.Scale.X), MathF.Abs(copy.Scale.Z));
                 Vector2 place = copy.Position.Plan();
                 if (
                     place.X + across < reach.Min.X
@@ -154,8 +154,8 @@ public sealed class CarSight(CarManager car)
                         copy.Position.Y,
                         copy.Position.Y + solid.CrownFoot * tall,
                         copy.Position.Y + solid.Top * tall,
-                        across * grown,
-                        across * grown / FilledShare
+                        across * grown * FilledShare,
+                        across * grown
                     )
                 );
             }
