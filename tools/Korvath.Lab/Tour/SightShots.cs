@@ -6,7 +6,7 @@ namespace Korvath.Lab.Tour;
 
 /// <summary>
 /// A stage of every region, driven with an off to each side, and its replay, through every camera that looks at the car
-/// from outside it: how much of the car each frame hides, and a picture of the first frame that hides most of it.
+/// from outside it: how much of the car each frame hides, and pictures of the first frames that hide most and half of it.
 /// </summary>
 internal sealed class SightShots : ITourStop
 {
@@ -19,7 +19,7 @@ internal sealed class SightShots : ITourStop
     private static readonly (float Share, float Steering)[] Offs = [(0.3f, 1), (0.65f, -1)];
     private const float SwerveSeconds = 0.6f;
 
-    private static readonly string[] Seeds = ["1", "2"];
+    private static readonly string[] Seeds = ["1", "2", "3", "4"];
 
     public IEnumerable<Shot> Shots() =>
         [
@@ -120,6 +120,7 @@ internal sealed class SightShots : ITourStop
         private int aboard;
         private bool pictured;
         private bool clearPictured;
+        private bool halfPictured;
 
         /// <summary>Measures the frame that was drawn last; true when this camera has been seen to ride on the car.</summary>
         public bool Frame(HeadlessGame game)
@@ -141,6 +142,8 @@ internal sealed class SightShots : ITourStop
             hidden.Add(share);
             if (share >= 0.6f && !pictured)
                 pictured = Picture(game, $"{camera}-hidden-{share * 100:0}");
+            else if (share is >= 0.4f and <= 0.6f && !halfPictured)
+                halfPictured = Picture(game, $"{camera}-half-{share * 100:0}");
             else if (share == 0 && !clearPictured && hidden.Count > 120)
                 clearPictured = Picture(game, $"{camera}-clear");
             return false;

@@ -13,11 +13,14 @@ public sealed class CarSight(CarManager car)
     /// <summary>Points across, up and along the car's box.</summary>
     private const int Across = 3;
 
-    /// <summary>The share of a copy's outline that its leaves or stones fill thickly enough to hide a car.</summary>
+    /// <summary>The share of a crown's reach at each height that its leaves or stones fill thickly enough to hide a car.</summary>
     private const float FilledShare = 0.7f;
 
-    /// <summary>A trunk's share of its crown's radius.</summary>
-    private const float TrunkShare = 0.15f;
+    /// <summary>Metres of leaves and boughs through which a car is still seen, between the gaps of their cards.</summary>
+    private const float SeenThrough = 1;
+
+    /// <summary>Bands of height from a model's foot to its top, each with the reach of what is drawn in it.</summary>
+    private const int Bands = 12;
 
     /// <summary>Metres: a part no thicker than this is a decal, not the car's body.</summary>
     private const float Flat = 0.05f;
@@ -27,23 +30,33 @@ public sealed class CarSight(CarManager car)
 
     private static readonly Func<Collider, bool> Standing = collider => collider.Body == null;
 
-    private readonly Dictionary<Mesh, Solid> solids = [];
+    private readonly Dictionary<Mesh, Profile> profiles = [];
     private readonly List<Column> near = [];
     private Vector3[]? points;
     private Bounds box;
 
-    /// <summary>A copy as an upright crown over a trunk, in metres of the world.</summary>
-    private readonly record struct Column(
-        Vector2 Place,
-        float Foot,
-        float CrownFoot,
-        float Top,
-        float Radius,
-        float Outline
-    );
+    /// <summary>A copy where it stands: its model's profile grown to the copy's height and width, in metres.</summary>
+    private readonly record struct Column(Vector2 Place, float Foot, float Tall, float Wide, Profile Profile)
+    {
+        public float Band => Profile.Top * Tall / Bands;
 
-    /// <summary>A model's crown: how thickly and how far out it reaches and from what height, and its top, at size 1.</summary>
-    private readonly record struct Solid(float Radius, float Outline, float CrownFoot, float Top);
+        /// <summary>
+        /// Whether a point is within the filled share of the copy's reach at its height: among its leaves, not between
+        /// the tips of its longest boughs.
+        /// </summary>
+        public bool Holds(Vector3 point)
+        {
+            float band = (point.Y - Foot) / Band;
+            return band >= 0
+                && band < Bands
+                && (point.Plan() - Place).Length() < Profile.Reach[(int)band] * Wide * FilledShare;
+        }
+    }
+
+    /// <summary>
+    /// A model at size 1 as it is drawn: its top, and how far from its axis it reaches in each band of height.
+    /// </summary>
+    private sealed record Profile(float Top, float[] Reach, float Widest);
 
     /// <summary>0 when the whole car is in sight of the eye, 1 when none of it is.</summary>
     /// <param name="subject">What the eye follows, past which small plants give way as the renderer draws them.</param>
@@ -64,6 +77,16 @@ public sealed class CarSight(CarManager car)
         return seen;
     }
 
+    /// <summary>Whether an eye stands among the branches of a plant, or in a stone, as they are drawn from it.</summary>
+    public bool AmongBranches(Vector3 eye)
+    {
+        Gather(eye, new Bounds(eye, eye), null);
+        foreach (ref readonly Column column in CollectionsMarshal.AsSpan(near))
+            if (column.Holds(eye))
+                return true;
+        return false;
+    }
+
     /// <summary>Whether a point is within so many metres of the car's box, as a camera that rides on the car is.</summary>
     public bool Aboard(Vector3 point, float margin)
     {
@@ -79,7 +102,12 @@ public sealed class CarSight(CarManager car)
         float length = Vector3.Distance(eye, point);
         if (length < 1e-3f)
             return false;
-        if (car.Scene.Physics.Raycast(eye, (point - eye) / length, length, out _, car.vc.body, Standing))
+        // Rays meet only the fronts of the ground's triangles: an eye under the ground is found from the car's side.
+        Vector3 way = (point - eye) / length;
+        if (
+            car.Scene.Physics.Raycast(eye, way, length, out _, car.vc.body, Standing)
+            || car.Scene.Physics.Raycast(point, -way, length, out _, car.vc.body, Standing)
+        )
             return true;
         foreach (ref readonly Column column in CollectionsMarshal.AsSpan(near))
             if (Crosses(column, eye, point))
@@ -130,12 +158,12 @@ public sealed class CarSight(CarManager car)
         {
             if (renderer is not InstanceBatch batch || !batch.Bounds.Overlaps(reach))
                 continue;
-            Solid solid = SolidOf(batch.Mesh);
+            Profile profile = ProfileOf(batch.Mesh);
             foreach (ref readonly InstanceBatch.Instance copy in batch.Instances)
             {
                 if (!copy.Visible)
                     continue;
-                float across = solid.Outline * MathF.Max(MathF.Abs(copy.Scale.X), MathF.Abs(copy.Scale.Z));
+                float across = profile.Widest * MathF.Max(MathF.Abs(copy.Scale.X), MathF.Abs(copy.Scale.Z));
                 Vector2 place = copy.Position.Plan();
                 if (
                     place.X + across < reach.Min.X
@@ -145,52 +173,96 @@ public sealed class CarSight(CarManager car)
                 )
                     continue;
                 float grown = batch.Grown(copy, eye, subject);
-                if (grown <= 0)
-                    continue;
-                float tall = MathF.Abs(copy.Scale.Y) * grown;
-                near.Add(
-                    new Column(
-                        place,
-                        copy.Position.Y,
-                        copy.Position.Y + solid.CrownFoot * tall,
-                        copy.Position.Y + solid.Top * tall,
-                        across * grown * FilledShare,
-                        across * grown
-                    )
-                );
+                if (grown > 0)
+                    near.Add(
+                        new Column(
+                            place,
+                            copy.Position.Y,
+                            MathF.Abs(copy.Scale.Y) * grown,
+                            MathF.Max(MathF.Abs(copy.Scale.X), MathF.Abs(copy.Scale.Z)) * grown,
+                            profile
+                        )
+                    );
             }
         }
     }
 
-    private Solid SolidOf(Mesh mesh)
+    /// <summary>
+    /// The model's reach in each band of height: the farthest from its axis that any triangle comes within the band, so
+    /// that a cone of boughs narrows towards its top as it does on screen and a round crown swells in its middle.
+    /// </summary>
+    private Profile ProfileOf(Mesh mesh)
     {
-        if (solids.TryGetValue(mesh, out Solid known))
+        if (profiles.TryGetValue(mesh, out Profile? known))
             return known;
-        Bounds model = mesh.Bounds;
-        Vector3 corner = Vector3.Max(-model.Min, model.Max);
-        float outline = MathF.Max(corner.X, corner.Z);
-        // The crown begins where the model first reaches out beyond half of its outline; a bare trunk stands below.
-        float crownFoot = model.Max.Y;
-        foreach (Vector3 position in mesh.Positions)
-            if (position.Plan().Length() > outline / 2)
-                crownFoot = MathF.Min(crownFoot, position.Y);
-        return solids[mesh] = new Solid(FilledShare * outline, outline, MathF.Max(crownFoot, 0), model.Max.Y);
+        float top = MathF.Max(mesh.Bounds.Max.Y, 1e-3f);
+        float band = top / Bands;
+        float[] reach = new float[Bands];
+        Vector3[] at = mesh.Positions;
+        Span<Vector3> corners = stackalloc Vector3[3];
+        foreach (int[] indices in mesh.Submeshes)
+            for (int i = 0; i + 2 < indices.Length; i += 3)
+            {
+                (corners[0], corners[1], corners[2]) = (at[indices[i]], at[indices[i + 1]], at[indices[i + 2]]);
+                float low = MathF.Min(corners[0].Y, MathF.Min(corners[1].Y, corners[2].Y));
+                float high = MathF.Max(corners[0].Y, MathF.Max(corners[1].Y, corners[2].Y));
+                int first = Math.Max((int)MathF.Floor(low / band), 0);
+                int last = Math.Min((int)MathF.Floor(high / band), Bands - 1);
+                for (int b = first; b <= last; b++)
+                    reach[b] = MathF.Max(reach[b], ReachWithin(corners, b * band, (b + 1) * band));
+            }
+        return profiles[mesh] = new Profile(top, reach, reach.Max());
     }
 
     /// <summary>
-    /// Whether the line meets the copy's crown, or its trunk below the crown. An eye among the branches, within the
-    /// crown's whole outline, sees only them.
+    /// How far from the axis a triangle comes between two heights: at a corner of its part between them, which is a
+    /// corner of the triangle or where an edge crosses one of the heights.
     /// </summary>
-    private static bool Crosses(in Column column, Vector3 from, Vector3 to) =>
-        Meets(column.Place, column.Outline, column.CrownFoot, column.Top, from, from)
-        || Meets(column.Place, column.Radius, column.CrownFoot, column.Top, from, to)
-        || Meets(column.Place, column.Radius * TrunkShare, column.Foot, column.CrownFoot, from, to);
+    private static float ReachWithin(ReadOnlySpan<Vector3> corners, float low, float high)
+    {
+        float reach = 0;
+        for (int i = 0; i < 3; i++)
+        {
+            (Vector3 a, Vector3 b) = (corners[i], corners[(i + 1) % 3]);
+            if (a.Y >= low && a.Y <= high)
+                reach = MathF.Max(reach, a.Plan().Length());
+            foreach (float level in (ReadOnlySpan<float>)[low, high])
+                if ((a.Y - level) * (b.Y - level) < 0)
+                    reach = MathF.Max(reach, Vector3.Lerp(a, b, (level - a.Y) / (b.Y - a.Y)).Plan().Length());
+        }
+        return reach;
+    }
 
-    /// <summary>Whether the line meets an upright cylinder.</summary>
-    private static bool Meets(Vector2 place, float radius, float bottom, float top, Vector3 from, Vector3 to)
+    /// <summary>
+    /// Whether the line runs through more of the copy's filled reach than leaves and boughs can be seen through. An eye
+    /// among the branches sees only them.
+    /// </summary>
+    private static bool Crosses(in Column column, Vector3 from, Vector3 to)
+    {
+        if (column.Holds(from))
+            return true;
+        float length = Vector3.Distance(from, to);
+        float widest = column.Profile.Widest * column.Wide * FilledShare;
+        if (
+            Inside(column.Place, widest, column.Foot, column.Foot + column.Band * Bands, from, to) * length
+            <= SeenThrough
+        )
+            return false;
+        float inside = 0;
+        for (int band = 0; band < Bands; band++)
+        {
+            float bottom = column.Foot + column.Band * band;
+            float radius = column.Profile.Reach[band] * column.Wide * FilledShare;
+            inside += Inside(column.Place, radius, bottom, bottom + column.Band, from, to);
+        }
+        return inside * length > SeenThrough;
+    }
+
+    /// <summary>The share of the line that runs inside an upright cylinder.</summary>
+    private static float Inside(Vector2 place, float radius, float bottom, float top, Vector3 from, Vector3 to)
     {
         if (top <= bottom || radius <= 0)
-            return false;
+            return 0;
         Vector2 start = from.Plan() - place;
         Vector2 way = to.Plan() - from.Plan();
         float a = way.LengthSquared();
@@ -200,20 +272,23 @@ public sealed class CarSight(CarManager car)
         if (a < 1e-8f)
         {
             if (c > 0)
-                return false;
+                return 0;
         }
         else
         {
             float discriminant = b * b - a * c;
             if (discriminant <= 0)
-                return false;
+                return 0;
             float root = MathF.Sqrt(discriminant);
             (enter, leave) = (MathF.Max((-b - root) / a, 0), MathF.Min((-b + root) / a, 1));
-            if (enter >= leave)
-                return false;
         }
-        float low = MathF.Min(float.Lerp(from.Y, to.Y, enter), float.Lerp(from.Y, to.Y, leave));
-        float high = MathF.Max(float.Lerp(from.Y, to.Y, enter), float.Lerp(from.Y, to.Y, leave));
-        return high > bottom && low < top;
+        // Where the line is between the cylinder's bottom and top.
+        float rise = to.Y - from.Y;
+        if (MathF.Abs(rise) < 1e-6f)
+            return from.Y > bottom && from.Y < top ? MathF.Max(leave - enter, 0) : 0;
+        (float atBottom, float atTop) = ((bottom - from.Y) / rise, (top - from.Y) / rise);
+        enter = MathF.Max(enter, MathF.Min(atBottom, atTop));
+        leave = MathF.Min(leave, MathF.Max(atBottom, atTop));
+        return MathF.Max(leave - enter, 0);
     }
 }
