@@ -93,4 +93,24 @@ public sealed class CarSightTests : IDisposable
         }
         Assert.Empty(hidden);
     }
+
+    [Fact]
+    public void TheTracksideCameraStandsAnewAtOnceWhenTheReplayJumps()
+    {
+        const int France = 5;
+        RoadGenerator road = new StageChoice(France, "1") { Length = 12 }.Open(game);
+        Car.timer.stopCar();
+        Car.actionReplay.shouldBeActive = false;
+        // The replay starts with the car at the finish, and then plays it from the start line.
+        SplineNode finish = road.nodes[^1];
+        Car.vc.body.Teleport(new Pose(finish.Position + Vector3.Up * 0.3f, finish.Owner.Rotation));
+        game.Wait(0.04f);
+        Car.initiateCamerasForReplay();
+        SplineNode start = road.nodes[2];
+        Car.vc.body.Teleport(new Pose(start.Position + Vector3.Up * 0.3f, start.Owner.Rotation));
+        game.Wait(0.1f);
+        Vector3 eye = Car.camerasReplay[CarManager.TracksideView].Owner.Position;
+        Assert.InRange(Vector3.Distance(eye, Car.Owner.Position), 0, 150);
+        Assert.InRange(new CarSight(Car).HiddenShare(eye, Car.Owner.Position), 0, 0.5f);
+    }
 }
