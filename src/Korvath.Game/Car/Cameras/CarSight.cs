@@ -234,13 +234,11 @@ public sealed class CarSight(CarManager car)
     }
 
     /// <summary>
-    /// Whether the line runs through more of the copy's filled reach than leaves and boughs can be seen through. An eye
-    /// among the branches sees only them.
+    /// Whether the line runs through more of the copy's filled reach than leaves and boughs can be seen through, as it
+    /// does from an eye deep among the branches.
     /// </summary>
     private static bool Crosses(in Column column, Vector3 from, Vector3 to)
     {
-        if (column.Holds(from))
-            return true;
         float length = Vector3.Distance(from, to);
         float widest = column.Profile.Widest * column.Wide * FilledShare;
         if (

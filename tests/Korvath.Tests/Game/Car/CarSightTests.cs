@@ -62,9 +62,9 @@ public sealed class CarSightTests : IDisposable
         (Vector3 eye, Vector3 car) = Stand("sight");
         Mesh tree = new MeshBuilder().Box(new(0, 4, 0), new(6, 4, 6)).Build();
         var batch = game.App.Scene.Create("Spruce").Add(new InstanceBatch(tree, new Material()));
-        // The eye is beyond the thick middle of the crown, within its outline, and looks away from the tree.
+        // The eye is among the branches, off the trunk, and looks away from the tree.
         Vector3 away = Vector3.Normalize((car - eye).WithY(0));
-        batch.Add(eye with { Y = eye.Y - 3.5f } - away * 2.6f, Quaternion.Identity, Vector3.One);
+        batch.Add(eye with { Y = eye.Y - 3.5f } - away * 1.2f, Quaternion.Identity, Vector3.One);
         game.Frame();
         Assert.Equal(1, new CarSight(Car).HiddenShare(eye, car));
     }
