@@ -37,14 +37,16 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
     // A stand from which most of the car has been out of sight for this many seconds is given up for the next.
     private const float MostlyHidden = 0.5f;
     private const float HiddenSeconds = 0.2f;
+    private const float BlindSeconds = 1;
 
     // Metres: a car that is this far from where it was a frame ago was put there, by the replay's start or its slider.
     private const float CutMetres = 8;
 
     private readonly CarSight sight = new(car);
-    private readonly Vector3[] watched = new Vector3[Watched.Length * CarHeights.Length];
+    private readonly Vector3[] watched = new Vector3[(Watched.Length + 1) * CarHeights.Length];
     private int safetyCounter;
     private float hiddenFor;
+    private bool seen;
     private Vector3? carWas;
 
     public bool carPassedSpectatorCam { get; set; } = true;
@@ -52,7 +54,7 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
     public void positionSpectatorCam()
     {
         RandomStream random = car.App.Random;
-        (safetyCounter, carPassedSpectatorCam, hiddenFor) = (HoldFrames, false, 0);
+        (safetyCounter, carPassedSpectatorCam, hiddenFor, seen) = (HoldFrames, false, 0, false);
         float side = random.Range(0, 10) < 5 ? random.Range(LeastSide, 4.5f) : random.Range(-LeastSide, -4.5f);
         float height = random.Range(0, 10) <= 2 ? random.Range(0.5f, 2) : 1.7f;
         camera.lens.AmplitudeGain = random.Range(0.01f, 0.6f);
@@ -81,7 +83,7 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
     /// </summary>
     private Vector3 bestStand(int index, float side, float back, float height)
     {
-        (Vector3? best, int seen) = (null, -1);
+        (Vector3? best, int most) = (null, -1);
         foreach (int shift in Shifts)
         {
             int at = Math.Clamp(index + shift, 0, nodes.Count - 1);
@@ -100,8 +102,8 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
                 )
                     continue;
                 int count = sightings(stand, at);
-                if (count > seen)
-                    (best, seen) = (stand, count);
+                if (count > most)
+                    (best, most) = (stand, count);
                 if (count == watched.Length)
                     return stand;
             }
@@ -113,13 +115,16 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
                 + Vector3.Up * Tall;
     }
 
-    /// <summary>At how many of the watched nodes a car would be in sight from an eye.</summary>
+    /// <summary>At how many of the watched nodes, and where the car is now, a car would be in sight from an eye.</summary>
     private int sightings(Vector3 eye, int index)
     {
-        for (int i = 0; i < Watched.Length; i++)
         for (int j = 0; j < CarHeights.Length; j++)
-            watched[i * CarHeights.Length + j] =
-                nodes[Math.Clamp(index + Watched[i], 0, nodes.Count - 1)].Position + Vector3.Up * CarHeights[j];
+        {
+            for (int i = 0; i < Watched.Length; i++)
+                watched[i * CarHeights.Length + j] =
+                    nodes[Math.Clamp(index + Watched[i], 0, nodes.Count - 1)].Position + Vector3.Up * CarHeights[j];
+            watched[Watched.Length * CarHeights.Length + j] = car.Owner.Position + Vector3.Up * CarHeights[j];
+        }
         return sight.InSight(eye, watched);
     }
 
@@ -142,12 +147,16 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
             positionSpectatorCam();
     }
 
-    /// <summary>Whether most of the car has been out of the camera's sight for longer than a moment.</summary>
+    /// <summary>
+    /// Whether most of the car is out of the camera's sight once it has come by, or has been for longer than a moment
+    /// while it comes; a stand that has not seen the car yet is kept a little longer, so that it does not flit.
+    /// </summary>
     private bool watchedCarHidden()
     {
         bool hidden = sight.HiddenShare(camera.Owner.Position, car.Owner.Position) > MostlyHidden;
         hiddenFor = hidden ? hiddenFor + car.Time.Delta : 0;
-        return hiddenFor > HiddenSeconds;
+        seen |= !hidden;
+        return hidden && (carPassedSpectatorCam && seen || hiddenFor > (seen ? HiddenSeconds : BlindSeconds));
     }
 
     /// <summary>
@@ -181,12 +190,17 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
 
     private IReadOnlyList<SplineNode> nodes => car.gameManager.roadGenerator!.nodes;
 
-    /// <summary>Some nodes ahead, but no farther than the start of the next road piece; none without a road.</summary>
+    /// <summary>
+    /// Some nodes ahead, but no farther than the start of the next road piece; the car's own node while it is off the
+    /// road, where it may stay; none without a road.
+    /// </summary>
     private int? anchor()
     {
         if (car.gameManager.roadGenerator?.nodes is not { Count: > 0 } nodes)
             return null;
         int index = car.playerNodeIndex;
+        if (car.carIsOutsideRoad)
+            return index;
         int last = Math.Min(index + NodesAhead, nodes.Count - 1);
         RoadElement? piece = nodes[index].Owner.GetInParents<RoadElement>();
         while (index < last && nodes[index].Owner.GetInParents<RoadElement>() == piece)
