@@ -12,8 +12,11 @@ public sealed class ReplayHeliCam(Camera camera, Vector3 offset) : Component, IS
     // Metres: a car that is this far from where it was a frame ago was put there, and the helicopter is there at once.
     private const float CutMetres = 8;
 
-    // Seconds between looks for a better place, and the share of the car that may be hidden from where it hovers.
+    // Seconds between looks for a better place, or at least between them while most of the car is hidden, and the
+    // share of the car that may be hidden from where it hovers.
     private const float LookEvery = 0.2f;
+    private const float LookSoonest = 0.05f;
+    private const float MostlyHidden = 0.5f;
     private const float PartlyHidden = 0.15f;
 
     /// <summary>Turns about the car and shares of the usual height, in the order in which other places are tried.</summary>
@@ -46,7 +49,8 @@ public sealed class ReplayHeliCam(Camera camera, Vector3 offset) : Component, IS
         bool cut = Vector3.Distance(carWas, car) > CutMetres;
         carWas = car;
         sinceLook += Time.RealDelta;
-        if (cut || sinceLook >= LookEvery)
+        bool hidden = sinceLook >= LookSoonest && sight.HiddenShare(Owner.Position, car) > MostlyHidden;
+        if (cut || hidden || sinceLook >= LookEvery)
             (chosen, sinceLook) = (Clearest(car), 0);
         Owner.Position = cut
             ? car + chosen
