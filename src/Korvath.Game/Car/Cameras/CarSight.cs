@@ -63,7 +63,14 @@ public sealed class CarSight(CarManager car)
     public float HiddenShare(Vector3 eye, Vector3? subject)
     {
         Vector3[] world = Points();
-        return 1 - InSight(eye, world, subject) / (float)world.Length;
+        Gather(eye, Bounds.Around(world).Union(new Bounds(eye, eye)), subject);
+        Matrix4x4.Invert(car.Owner.Matrix, out Matrix4x4 toCar);
+        Vector3 local = Vector3.Transform(eye, toCar);
+        int seen = 0;
+        for (int i = 0; i < world.Length; i++)
+            if (!Blocked(eye, world[i], Entry(box, local, points![i])))
+                seen++;
+        return 1 - seen / (float)world.Length;
     }
 
     /// <summary>How many of the points the eye sees.</summary>
@@ -72,7 +79,7 @@ public sealed class CarSight(CarManager car)
         Gather(eye, Bounds.Around(targets).Union(new Bounds(eye, eye)), subject);
         int seen = 0;
         foreach (Vector3 point in targets)
-            if (!Blocked(eye, point))
+            if (!Blocked(eye, point, 1))
                 seen++;
         return seen;
     }
@@ -97,7 +104,11 @@ public sealed class CarSight(CarManager car)
     }
 
     /// <summary>Whether something that the stage draws solid stands on the line between two points.</summary>
-    private bool Blocked(Vector3 eye, Vector3 point)
+    /// <param name="surface">
+    /// The share of the line at which it meets the car's own face: boughs that the car has pushed in among hide
+    /// nothing of what is seen of it, and only those before it count.
+    /// </param>
+    private bool Blocked(Vector3 eye, Vector3 point, float surface)
     {
         float length = Vector3.Distance(eye, point);
         if (length < 1e-3f)
@@ -109,10 +120,26 @@ public sealed class CarSight(CarManager car)
             || car.Scene.Physics.Raycast(point, -way, length, out _, car.vc.body, Standing)
         )
             return true;
+        Vector3 face = Vector3.Lerp(eye, point, surface);
         foreach (ref readonly Column column in CollectionsMarshal.AsSpan(near))
-            if (Crosses(column, eye, point))
+            if (Crosses(column, eye, face))
                 return true;
         return false;
+    }
+
+    /// <summary>The share of the way from a point to one inside the box at which it enters the box; 0 from inside it.</summary>
+    private static float Entry(Bounds box, Vector3 from, Vector3 to)
+    {
+        float enter = 0;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float way = to[axis] - from[axis];
+            if (MathF.Abs(way) < 1e-6f)
+                continue;
+            float near = ((way > 0 ? box.Min[axis] : box.Max[axis]) - from[axis]) / way;
+            enter = MathF.Max(enter, near);
+        }
+        return MathF.Min(enter, 1);
     }
 
     /// <summary>The car's points where it is now.</summary>
