@@ -37,7 +37,7 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
     // A stand from which most of the car has been out of sight for this many seconds is given up for the next.
     private const float MostlyHidden = 0.5f;
     private const float HiddenSeconds = 0.2f;
-    private const float BlindSeconds = 1;
+    private const float BlindSeconds = 0.6f;
 
     // Metres: a car that is this far from where it was a frame ago was put there, by the replay's start or its slider.
     private const float CutMetres = 8;
@@ -73,7 +73,25 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
                 (squeezed ? standBeside(centre, -aside, height) : stand) ?? centre + Vector3.Up * Tall;
             return;
         }
-        camera.Owner.Position = bestStand(index, MathF.Sign(side), MathF.Abs(side) - LeastSide, height);
+        camera.Owner.Position =
+            (car.carIsOutsideRoad ? besideTheCar(Verge + MathF.Abs(side)) : null)
+            ?? bestStand(index, MathF.Sign(side), MathF.Abs(side) - LeastSide, height);
+    }
+
+    /// <summary>For a car off the road, among trees maybe: a stand round it, from which most of it is in sight.</summary>
+    private Vector3? besideTheCar(float distance)
+    {
+        Vector3 centre = car.Owner.Position;
+        Vector3 right = car.Owner.Right.WithY(0).Normalized();
+        Vector3 forward = Vector3.Cross(right, Vector3.Up);
+        foreach (Vector3 way in (ReadOnlySpan<Vector3>)[right, -right, forward, -forward])
+            if (
+                standBeside(centre, way * distance, Tall) is Vector3 stand
+                && !sight.AmongBranches(stand)
+                && sight.HiddenShare(stand, centre) <= MostlyHidden
+            )
+                return stand;
+        return null;
     }
 
     /// <summary>
