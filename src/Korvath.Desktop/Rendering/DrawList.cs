@@ -8,13 +8,9 @@ namespace Korvath.Desktop.Rendering;
 /// </summary>
 internal sealed class DrawList
 {
-    // The last share of its draw distance, over which a copy in a batch shrinks into the ground.
+    // The last share of its draw distance, over which a copy in a shadow map shrinks into the ground.
     private const float ShrinkBand = 0.2f;
     private const float FirstZoneMetres = 10;
-
-    // Metres across the line from the eye to what it follows within which a small plant that reaches the line shrinks
-    // away, gone within half of it, so that a bush never hides the car.
-    private const float SightClearance = 1.6f;
 
     private static readonly Mesh Speck = new()
     {
@@ -124,12 +120,9 @@ internal sealed class DrawList
             )
                 continue;
             float distance = ShadowDistance ?? Vector3.Distance(copy.Position, view.Eye);
-            float grown = MathF.Min((1 - distance / batch.DrawDistance) / ShrinkBand, 1);
-            // Near the eye they shrink over the nearer half of the fade, and are gone within it.
-            if (ShadowDistance == null && distance < batch.FadeWithin)
-                grown = MathF.Min(grown, 2 * distance / batch.FadeWithin - 1);
-            if (ShadowDistance == null && batch.FadeWithin > 0 && view.Subject is Vector3 subject)
-                grown = MathF.Min(grown, ClearOfSight(copy.Position, copy.Position.Y + model.Max.Y * size.Y, subject));
+            float grown = ShadowDistance is float far
+                ? MathF.Min((1 - far / batch.DrawDistance) / ShrinkBand, 1)
+                : batch.Grown(copy, view.Eye, view.Subject);
             if (grown > 0)
                 Place(
                     thing,
@@ -139,18 +132,6 @@ internal sealed class DrawList
                     extras
                 );
         }
-    }
-
-    /// <summary>1 for a plant well off the line of sight to the subject or below it, falling to 0 on it.</summary>
-    private float ClearOfSight(Vector3 foot, float top, Vector3 subject)
-    {
-        Vector3 line = subject - view.Eye;
-        float along = Scalar.Clamp01(Vector3.Dot(foot - view.Eye, line) / MathF.Max(line.LengthSquared(), 1e-4f));
-        Vector3 nearest = view.Eye + line * along;
-        if (top < nearest.Y)
-            return 1;
-        float off = Vector2.Distance(new(foot.X, foot.Z), new(nearest.X, nearest.Z));
-        return Scalar.Clamp01(2 * off / SightClearance - 1);
     }
 
     private void Place(in Nearby thing, in Matrix4x4 matrix, Color tint, float distance, Features extras)

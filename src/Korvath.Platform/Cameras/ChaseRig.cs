@@ -23,6 +23,9 @@ public sealed class ChaseRig(RigidBody target, Vector3 boom, SceneObject aim)
     private const float MostHeightLag = 0.5f;
     private const float GroundClearance = 0.5f;
 
+    /// <summary>Metres above the eye from which the ground is looked for.</summary>
+    private const float BankRise = 1.5f;
+
     /// <summary>Metres of boom that are always left, which keep the camera out of the car's roof.</summary>
     private const float ShortestBoom = 0.1f;
 
@@ -104,8 +107,19 @@ public sealed class ChaseRig(RigidBody target, Vector3 boom, SceneObject aim)
         return MathF.Max(free, ShortestBoom / length);
     }
 
+    /// <summary>
+    /// Clear of the ground under the eye, and out of a bank that the boom has not yet drawn in from: it draws in without
+    /// a jump, so for a moment its end may be inside one, looking out through the back of the ground.
+    /// </summary>
     private Vector3 AboveGround(Vector3 eye) =>
-        target.Scene.Physics.Raycast(eye, Vector3.Down, GroundClearance, out RayHit hit, target, IsLarge)
+        target.Scene.Physics.Raycast(
+            eye + Vector3.Up * BankRise,
+            Vector3.Down,
+            BankRise + GroundClearance,
+            out RayHit hit,
+            target,
+            IsLarge
+        )
             ? hit.Point + Vector3.Up * GroundClearance
             : eye;
 }

@@ -18,6 +18,13 @@ public sealed class InstanceBatch(Mesh mesh, params Material[] materials) : Rend
             };
     }
 
+    // The last share of its draw distance, over which a copy shrinks into the ground.
+    private const float ShrinkBand = 0.2f;
+
+    // Metres across the line from the eye to what it follows within which a fading copy that reaches the line shrinks
+    // away, gone within half of it, so that a bush never hides the car.
+    private const float SightClearance = 1.6f;
+
     private readonly List<Instance> instances = [];
     private Bounds? bounds;
 
@@ -45,6 +52,37 @@ public sealed class InstanceBatch(Mesh mesh, params Material[] materials) : Rend
     {
         CollectionsMarshal.AsSpan(instances)[index].Visible = visible;
         Version++;
+    }
+
+    /// <summary>
+    /// The share of its size at which a copy is drawn for an eye: it shrinks into the ground over the last share of the
+    /// draw distance and, if the batch fades, near the eye and where it would stand between the eye and what it follows.
+    /// </summary>
+    public float Grown(in Instance copy, Vector3 eye, Vector3? subject)
+    {
+        float distance = Vector3.Distance(copy.Position, eye);
+        float grown = MathF.Min((1 - distance / DrawDistance) / ShrinkBand, 1);
+        if (FadeWithin <= 0)
+            return grown;
+        // Near the eye they shrink over the nearer half of the fade, and are gone within it.
+        if (distance < FadeWithin)
+            grown = MathF.Min(grown, 2 * distance / FadeWithin - 1);
+        if (subject is Vector3 followed)
+            grown = MathF.Min(grown, ClearOfSight(copy, eye, followed));
+        return grown;
+    }
+
+    /// <summary>1 for a copy well off the line from the eye to the subject or below it, falling to 0 on it.</summary>
+    private float ClearOfSight(in Instance copy, Vector3 eye, Vector3 subject)
+    {
+        Vector3 line = subject - eye;
+        Vector3 foot = copy.Position;
+        float along = Scalar.Clamp01(Vector3.Dot(foot - eye, line) / MathF.Max(line.LengthSquared(), 1e-4f));
+        Vector3 nearest = eye + line * along;
+        if (foot.Y + Mesh.Bounds.Max.Y * MathF.Abs(copy.Scale.Y) < nearest.Y)
+            return 1;
+        float off = Vector2.Distance(new(foot.X, foot.Z), new(nearest.X, nearest.Z));
+        return Scalar.Clamp01(2 * off / SightClearance - 1);
     }
 
     private Bounds Measure()

@@ -70,6 +70,9 @@ internal sealed class Studio(Photographer photographer, Report report, string pa
     public void Save(Texture picture, string suffix, object figures) =>
         report.Line(new { file = Write(picture, suffix), figures });
 
+    /// <summary>Prints figures that go with no picture.</summary>
+    public void Figures(object row) => report.Line(row);
+
     /// <summary>Draws a frame that nobody keeps, so that the next knows how the camera moves.</summary>
     public void Rehearse(Scene scene) => photographer.Take(scene, Size.Width, Size.Height);
 

@@ -72,7 +72,7 @@ public sealed partial class CarManager
         gameManager.canvasManager.nextSpectatorCamButton.Visible = replay && index == TracksideView;
         if (fromHelicopter)
         {
-            gameManager.heliCam.follow(Owner);
+            gameManager.heliCam.follow(this);
             soundDistanceManager.enterHeliMode();
         }
         else if (replay && index == TracksideView)

@@ -1,18 +1,43 @@
 namespace Korvath.Game.Car;
 
-/// <summary>Films the car from a helicopter that trails above it.</summary>
+/// <summary>
+/// Films the car from a helicopter that trails above it. Where trees, a bank or a rock hide the car from its usual
+/// place, it goes round the car, or lower down under the crowns, to where the car is in sight.
+/// </summary>
 public sealed class ReplayHeliCam(Camera camera, Vector3 offset) : Component, IStart, ILateUpdate
 {
     // An eighth of the way in each frame of 60.
     private const float SmoothRate = 8;
 
-    private SceneObject target = null!;
+    // Metres: a car that is this far from where it was a frame ago was put there, and the helicopter is there at once.
+    private const float CutMetres = 8;
+
+    // Seconds between looks for a better place, or at least between them while most of the car is hidden, and the
+    // share of the car that may be hidden from where it hovers.
+    private const float LookEvery = 0.2f;
+    private const float LookSoonest = 0.05f;
+    private const float MostlyHidden = 0.5f;
+    private const float PartlyHidden = 0.15f;
+
+    /// <summary>Turns about the car and shares of the usual height, in the order in which other places are tried.</summary>
+    private static readonly float[] Turns = [0, 90, -90, 180];
+
+    private static readonly float[] Heights = [1, 0.55f, 0.25f];
+
+    private readonly Vector3[] places = Around(offset);
+
+    private CarManager target = null!;
+    private CarSight sight = null!;
+    private Vector3 chosen;
+    private Vector3 carWas;
+    private float sinceLook;
     private float fovCoef = 22;
 
-    public void follow(SceneObject car)
+    public void follow(CarManager car)
     {
-        target = car;
-        Owner.Position = car.Position + offset / 2;
+        (target, sight, chosen, sinceLook) = (car, new CarSight(car), places[0], LookEvery);
+        carWas = car.Owner.Position;
+        Owner.Position = carWas + places[0] / 2;
         Enabled = true;
     }
 
@@ -20,12 +45,45 @@ public sealed class ReplayHeliCam(Camera camera, Vector3 offset) : Component, IS
 
     public void LateUpdate()
     {
-        Owner.Position = Vector3.Lerp(
-            Owner.Position,
-            target.Position + offset,
-            Scalar.Damping(SmoothRate, Time.RealDelta)
-        );
-        Owner.LookAt(target.Position);
-        camera.FieldOfView = Math.Clamp(fovCoef * 25 / Vector3.Distance(Owner.Position, target.Position), 30, 65);
+        Vector3 car = target.Owner.Position;
+        bool cut = Vector3.Distance(carWas, car) > CutMetres;
+        carWas = car;
+        sinceLook += Time.RealDelta;
+        bool hidden = sinceLook >= LookSoonest && sight.HiddenShare(Owner.Position, car) > MostlyHidden;
+        if (cut || hidden || sinceLook >= LookEvery)
+            (chosen, sinceLook) = (Clearest(car), 0);
+        Owner.Position = cut
+            ? car + chosen
+            : Vector3.Lerp(Owner.Position, car + chosen, Scalar.Damping(SmoothRate, Time.RealDelta));
+        Owner.LookAt(car);
+        // Small plants give way between the eye and the car, as they do for the cameras of the camera brain.
+        camera.Subject = car;
+        camera.FieldOfView = Math.Clamp(fovCoef * 25 / Vector3.Distance(Owner.Position, car), 30, 65);
+    }
+
+    private static Vector3[] Around(Vector3 usual) =>
+        [.. from height in Heights from turn in Turns select Rotations.Yaw(turn) * usual with { Y = usual.Y * height }];
+
+    /// <summary>
+    /// The usual place when the car is in plain sight from it; else the present one while little of the car is hidden;
+    /// else the first place that sees all of it, or the one that sees most.
+    /// </summary>
+    private Vector3 Clearest(Vector3 car)
+    {
+        if (chosen != places[0] && sight.HiddenShare(car + places[0], car) == 0)
+            return places[0];
+        float hidden = sight.HiddenShare(car + chosen, car);
+        if (hidden <= PartlyHidden)
+            return chosen;
+        Vector3 best = chosen;
+        foreach (Vector3 place in places)
+        {
+            float share = place == chosen ? hidden : sight.HiddenShare(car + place, car);
+            if (share < hidden)
+                (best, hidden) = (place, share);
+            if (share == 0)
+                break;
+        }
+        return best;
     }
 }

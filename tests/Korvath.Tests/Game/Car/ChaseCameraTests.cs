@@ -53,4 +53,18 @@ public sealed class ChaseCameraTests : IDisposable
             canopy.ClearShare(Pivot, Eye + Vector3.UnitX * i * 0.1f, 0.5f);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
+
+    [Fact]
+    public void TheCameraIsNeverInsideABankThatRisesBehindTheCar()
+    {
+        var tree = Woods.TreeBesideTheRoad(road);
+        Woods.StandBefore(Car, tree, 12, facing: false);
+        game.Wait(0.5f);
+        // A bank of earth is thrown up round the camera, higher than the eye and lower than the car's roof.
+        Vector3 eye = Eye;
+        Vector3 bank = eye - Vector3.Up * 0.5f;
+        game.App.Scene.Create("Bank", bank, Rotations.Look(Car.Owner.Forward)).Add(new BoxCollider(new(6, 1.4f, 6)));
+        game.Frame();
+        Assert.True(Eye.Y > bank.Y + 0.7f, $"The eye is {bank.Y + 0.7f - Eye.Y:0.00} m inside the bank.");
+    }
 }

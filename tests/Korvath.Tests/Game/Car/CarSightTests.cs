@@ -1,0 +1,116 @@
+using Korvath.Lab;
+using Korvath.Lab.Stages;
+
+namespace Korvath.Tests.Game.Car;
+
+public sealed class CarSightTests : IDisposable
+{
+    private readonly HeadlessGame game = new(HeadlessGame.Owning(1));
+
+    private CarManager Car => game.Manager.playerCar;
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>The car on the road, at rest, and an eye some metres off the road's side that looks at it.</summary>
+    private (Vector3 Eye, Vector3 Car) Stand(string seed)
+    {
+        RoadGenerator road = new StageChoice(Region: 6, seed) { Length = 6 }.Open(game);
+        Car.timer.stopCar();
+        Car.actionReplay.shouldBeActive = false;
+        SplineNode node = road.nodes[road.nodes.Count / 2];
+        Car.vc.body.Teleport(new Pose(node.Position + Vector3.Up * 0.3f, node.Owner.Rotation));
+        game.Wait(0.5f);
+        return (Car.Owner.Position + Vector3.Up * 1.2f + node.Owner.Forward * 9, Car.Owner.Position);
+    }
+
+    [Theory]
+    [InlineData("nothing", 0, 0)]
+    [InlineData("wall", 0.95f, 1)]
+    [InlineData("bush", 0.9f, 1)]
+    [InlineData("giving bush", 0, 0)]
+    public void TheHiddenShareCountsWhatIsDrawnSolidOnTheLine(string between, float least, float most)
+    {
+        (Vector3 eye, Vector3 car) = Stand("sight");
+        var sight = new CarSight(Car);
+        // Whatever the stage put by the road is cleared away, so that only what the case stands there is in the way.
+        List<InstanceBatch> batches = [];
+        foreach (Renderer renderer in game.App.Scene.All<Renderer>())
+            if (renderer is InstanceBatch stage)
+                batches.Add(stage);
+        foreach (InstanceBatch batch in batches)
+            for (int i = 0; i < batch.Count; i++)
+                if (Vector3.Distance(batch.Instances[i].Position, eye) < 30)
+                    batch.SetVisible(i, false);
+        Vector3 halfway = Vector3.Lerp(eye, car, 0.5f);
+        Vector3 ground = halfway with { Y = car.Y - 0.2f };
+        if (between == "wall")
+            game.App.Scene.Create("Wall", halfway, Rotations.Look(car - eye)).Add(new BoxCollider(new(8, 6, 0.3f)));
+        if (between is "bush" or "giving bush")
+        {
+            Mesh shrub = new MeshBuilder().Box(new(0, 1.2f, 0), new(4, 2.4f, 4)).Build();
+            var batch = game.App.Scene.Create("Bush").Add(new InstanceBatch(shrub, new Material()));
+            batch.FadeWithin = between == "giving bush" ? 3 : 0;
+            batch.Add(ground, Quaternion.Identity, Vector3.One);
+        }
+        game.Frame();
+        Assert.InRange(sight.HiddenShare(eye, car), least, most);
+    }
+
+    [Fact]
+    public void AnEyeAmongTheBranchesOfATreeSeesNothingOfTheCar()
+    {
+        (Vector3 eye, Vector3 car) = Stand("sight");
+        Mesh tree = new MeshBuilder().Box(new(0, 4, 0), new(6, 4, 6)).Build();
+        var batch = game.App.Scene.Create("Spruce").Add(new InstanceBatch(tree, new Material()));
+        // The eye is among the branches, off the trunk, and looks away from the tree.
+        Vector3 away = Vector3.Normalize((car - eye).WithY(0));
+        batch.Add(eye with { Y = eye.Y - 3.5f } - away * 1.2f, Quaternion.Identity, Vector3.One);
+        game.Frame();
+        Assert.Equal(1, new CarSight(Car).HiddenShare(eye, car));
+    }
+
+    [Fact]
+    public void NoTracksideStandInTheWoodsHidesMostOfTheCarAsItComes()
+    {
+        const int Finland = 1;
+        RoadGenerator road = new StageChoice(Finland, "2") { Length = 10 }.Open(game);
+        Car.timer.stopCar();
+        Car.actionReplay.shouldBeActive = false;
+        var sight = new CarSight(Car);
+        List<int> hidden = [];
+        for (int i = 0; i + 15 < road.nodes.Count; i += 6)
+        {
+            SplineNode from = road.nodes[i];
+            Car.vc.body.Teleport(new Pose(from.Position + Vector3.Up * 0.3f, from.Owner.Rotation));
+            game.Wait(0.04f);
+            Car.trackside.positionSpectatorCam();
+            Vector3 eye = Car.camerasReplay[CarManager.TracksideView].Owner.Position;
+            SplineNode coming = road.nodes[i + 7];
+            Car.vc.body.Teleport(new Pose(coming.Position + Vector3.Up * 0.3f, coming.Owner.Rotation));
+            game.Wait(0.04f);
+            if (sight.HiddenShare(eye, Car.Owner.Position) > 0.5f)
+                hidden.Add(i);
+        }
+        Assert.Empty(hidden);
+    }
+
+    [Fact]
+    public void TheTracksideCameraStandsAnewAtOnceWhenTheReplayJumps()
+    {
+        const int France = 5;
+        RoadGenerator road = new StageChoice(France, "1") { Length = 12 }.Open(game);
+        Car.timer.stopCar();
+        Car.actionReplay.shouldBeActive = false;
+        // The replay starts with the car at the finish, and then plays it from the start line.
+        SplineNode finish = road.nodes[^1];
+        Car.vc.body.Teleport(new Pose(finish.Position + Vector3.Up * 0.3f, finish.Owner.Rotation));
+        game.Wait(0.04f);
+        Car.initiateCamerasForReplay();
+        SplineNode start = road.nodes[2];
+        Car.vc.body.Teleport(new Pose(start.Position + Vector3.Up * 0.3f, start.Owner.Rotation));
+        game.Wait(0.1f);
+        Vector3 eye = Car.camerasReplay[CarManager.TracksideView].Owner.Position;
+        Assert.InRange(Vector3.Distance(eye, Car.Owner.Position), 0, 150);
+        Assert.InRange(new CarSight(Car).HiddenShare(eye, Car.Owner.Position), 0, 0.5f);
+    }
+}
