@@ -67,7 +67,13 @@ public class SteeringRack
     public virtual void Step(float input, float keys, Chassis chassis, Axle front, Axle rear, float dt)
     {
         float wheelbase = front.Left.Mount.Z - rear.Left.Mount.Z;
-        float keyed = this.keys.Next(keys, chassis.AngularVelocity.Y, chassis.Velocity.Z, wheelbase, UsableLock, dt);
+        var rearVelocity = chassis.VelocityAt(rear.Left.Mount with { X = 0 });
+        float fade = Scalar.InverseLerp(SlideFadeStart, SlideFadeEnd, rearVelocity.Z);
+        Slide = float.RadiansToDegrees(MathF.Atan2(rearVelocity.X, rearVelocity.Z)) * fade;
+        float gripping = float.RadiansToDegrees(rear.Left.Surface.PeakSideSlip);
+        alignment = Slide - Math.Clamp(Slide, -gripping, gripping) * (1 - GrippingAlignment);
+        float yawRate = chassis.AngularVelocity.Y;
+        float keyed = this.keys.Next(keys, yawRate, chassis.Velocity.Z, wheelbase, UsableLock, alignment, dt);
         Input = Math.Clamp(input + keyed, -1, 1);
 
         // Two lags in a row start the wheel gently.
@@ -76,11 +82,6 @@ public class SteeringRack
         easing += (Input - easing) * share;
         eased += (easing - eased) * share;
 
-        var rearVelocity = chassis.VelocityAt(rear.Left.Mount with { X = 0 });
-        float fade = Scalar.InverseLerp(SlideFadeStart, SlideFadeEnd, rearVelocity.Z);
-        Slide = float.RadiansToDegrees(MathF.Atan2(rearVelocity.X, rearVelocity.Z)) * fade;
-        float gripping = float.RadiansToDegrees(rear.Left.Surface.PeakSideSlip);
-        alignment = Slide - Math.Clamp(Slide, -gripping, gripping) * (1 - GrippingAlignment);
         overrule = float.Lerp(
             HairpinOverrule,
             FastOverrule,

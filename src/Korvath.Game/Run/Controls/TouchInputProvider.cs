@@ -32,7 +32,8 @@ public sealed class TouchInputProvider : IInputProvider
                 brake: level(buttons.brake) + buttons.gradualBrakeButton.Value,
                 steering: steering(other),
                 handbrake: MathF.Max(level(buttons.Handbrake1), level(buttons.Handbrake2)),
-                shift
+                shift,
+                steeringKeys: steeringButtons()
             );
         shift = 0;
         return controls;
@@ -46,8 +47,14 @@ public sealed class TouchInputProvider : IInputProvider
             ControlTypes.Slider => buttons.steeringSlider.Value,
             // A gamepad's stick is the tilt when there is one, and a held key outranks a resting mouse.
             ControlTypes.Tilt => input.HasGamepad || other.steering != 0 || other.steeringKeys != 0 ? 0 : tilt(),
-            _ => buttons.steerLeft.IsPressed ? -1 : level(buttons.steerRight),
+            _ => 0,
         };
+
+    // The steering buttons are on or off, as keys are, so that the car shapes a tap on one as it shapes a tap on a key.
+    private float steeringButtons() =>
+        buttons.controlType is ControlTypes.Slider or ControlTypes.Tilt ? 0
+        : buttons.steerLeft.IsPressed ? -1
+        : level(buttons.steerRight);
 
     // Steering by the mouse leaves it no pedal to reach, so its buttons are the pedals: the left one only where it went
     // down on the road, since on a control it works the control.

@@ -154,6 +154,20 @@ public class HandlingTests
         Assert.InRange(held.Turned, 25, 90);
     }
 
+    // A long tap at speed on gravel sets the rear sliding, and the car swung back as the slide unwound; a firm catch at
+    // town speeds sets the car wagging.
+    [Theory]
+    [InlineData("gravel", 120, 0.2f)]
+    [InlineData("gravel", 120, 0.4f)]
+    [InlineData("tarmac", 120, 0.4f)]
+    [InlineData("tarmac", 40, 0.1f)]
+    public void TheTurnEndsWithinAMomentOfLettingGoAfterAnyTap(string surface, float kmh, float press)
+    {
+        Going going = surface == Going.Tarmac.Name ? Going.Tarmac : Going.Gravel;
+        SteerFigures tap = SteerFigures.Measure(WorldClass, going, kmh, press);
+        Assert.InRange(tap.YawAfterRelease, 0, 0.3f);
+    }
+
     [Fact]
     public void AfterAKeyIsHeldIntoAWallTheUndamagedCarRunsStraightWithNoKeyHeld()
     {

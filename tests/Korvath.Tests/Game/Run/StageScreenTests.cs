@@ -25,7 +25,8 @@ public sealed class StageScreenTests : IDisposable
         var (controls, input) = (Hub.buttonMapper, Car.vc.input);
         Touch(1, controls.steerLeft);
         Touch(2, controls.gas);
-        Assert.Equal((-1, 1), (input.Steering, input.Throttle));
+        // The steering buttons are on/off, and the car shapes them as it shapes the keys.
+        Assert.Equal((-1, 0, 1), (input.SteeringKeys, input.Steering, input.Throttle));
         LetGo();
 
         Options.choice(OptionKeys.ControlType).set(ControlTypes.Slider);
