@@ -4,7 +4,7 @@ namespace Korvath.Content.Scenes;
 public static class PictureQuality
 {
     // Without a graphics card the frame's time goes on its pixels: Very Low draws the world at fewer of them.
-    private const float VeryLowScale = 0.67f;
+    private const float VeryLowScale = 0.6f;
 
     // csharpier-ignore
     public static IReadOnlyList<QualityLevel> Levels { get; } =

@@ -71,7 +71,7 @@ public sealed class OptionsTests
         using var game = InSettings();
         game.Press("Picture");
         game.Press(game.Find("Quality")!, along: 0.1f);
-        Assert.Equal((90, 0.67f), (game.Manager.camera.Far, game.App.Rendering.Scale));
+        Assert.Equal((90, 0.6f), (game.Manager.camera.Far, game.App.Rendering.Scale));
         Assert.Null(game.Find("Foliage"));
 
         game.Tap(Key.Left);
