@@ -5,7 +5,8 @@ namespace Korvath.Platform.Cameras;
 /// <summary>
 /// Trails a body on a boom. The boom swings towards the way the body travels more than the way it points, so a slide is
 /// seen as one; it takes up slopes but not bumps. Where the ground, a wall, a house, a rock or a tree stands between the
-/// body and the camera, the boom draws in along its line, swiftly but without a jump, and lets out again slowly.
+/// body and the camera, the boom draws in along its line, swiftly and with no more than a short jump, so that the camera
+/// never stands inside one, and lets out again slowly.
 /// </summary>
 /// <param name="boom">From the body to the camera, for a body that travels along +z.</param>
 /// <param name="aim">The point that is looked at, in the body's frame. Its x is taken across the boom.</param>
@@ -32,10 +33,14 @@ public sealed class ChaseRig(RigidBody target, Vector3 boom, SceneObject aim)
     // A body that is this far from where it was a frame ago was put there.
     private const float CutMetres = 8;
 
-    // Posts, trunks and people flit past; the land, walls, houses and rocks are worth dodging. Trees are the blockers'.
+    // Posts, trunks and people flit past; the land, walls, houses, rocks and boards are worth dodging. Trees are the
+    // blockers'.
     private static readonly Func<Collider, bool> IsLarge = collider =>
         collider.Body == null
-        && (collider is MeshCollider || MathF.Min(collider.LocalBounds.Size.X, collider.LocalBounds.Size.Z) > 1);
+        && (collider is MeshCollider || MathF.Max(collider.LocalBounds.Size.X, collider.LocalBounds.Size.Z) > 1);
+
+    /// <summary>Metres short of what the boom meets that the eye stays even while it is still drawing in.</summary>
+    private const float Skin = 0.2f;
 
     private Vector3? last;
     private float heading;
@@ -66,6 +71,8 @@ public sealed class ChaseRig(RigidBody target, Vector3 boom, SceneObject aim)
         Vector3 arm = anchor + frame * (boom + offset) - pivot;
         float free = FreeShare(pivot, arm);
         extension += (free - extension) * Share(free < extension ? DrawInRate : ExtendRate);
+        // Drawing in without a jump must not leave the eye inside a house or a crown that has come between.
+        extension = MathF.Min(extension, free + (GroundClearance - Skin) / arm.Length());
         Vector3 eye = AboveGround(pivot + arm * extension);
         return Pose.LookingAt(eye, anchor + frame * aim.LocalPosition);
     }

@@ -19,7 +19,8 @@ internal sealed class SightShots : ITourStop
     private static readonly (float Share, float Steering)[] Offs = [(0.3f, 1), (0.65f, -1)];
     private const float SwerveSeconds = 0.6f;
 
-    private static readonly string[] Seeds = ["1", "2", "3", "4"];
+    /// <summary>The seeds of the stages driven, which the tour's "--seeds" replaces.</summary>
+    public static IReadOnlyList<string> Seeds { get; set; } = ["1", "2", "3", "4"];
 
     public IEnumerable<Shot> Shots() =>
         [

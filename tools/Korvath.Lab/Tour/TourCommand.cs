@@ -2,15 +2,20 @@ using Korvath.Desktop;
 
 namespace Korvath.Lab.Tour;
 
-/// <summary>Photographs the game. "--only" takes words, separated by commas, of which a shot's name must hold one.</summary>
+/// <summary>
+/// Photographs the game. "--only" takes words, separated by commas, of which a shot's name must hold one; "--seeds" the
+/// seeds of the stages that the sight stop drives.
+/// </summary>
 internal sealed class TourCommand : ILabCommand
 {
     public string Name => "tour";
-    public string[] Options => ["--out", "--only", "--size"];
+    public string[] Options => ["--out", "--only", "--size", "--seeds"];
 
     public void Run(Arguments arguments, Report report)
     {
         string[] words = arguments.Text("--only")?.Split(',') ?? [""];
+        if (arguments.Flag("--seeds"))
+            SightShots.Seeds = arguments.Seeds();
         List<Shot> shots =
         [
             .. typeof(ITourStop)

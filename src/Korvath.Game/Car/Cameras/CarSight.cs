@@ -22,6 +22,11 @@ public sealed class CarSight(CarManager car)
     /// <summary>Bands of height from a model's foot to its top, each with the reach of what is drawn in it.</summary>
     private const int Bands = 12;
 
+    /// <summary>Sides round a model's axis, and on how many of them a band must be drawn to hide what is behind it.</summary>
+    private const int Sides = 8;
+
+    private const int FilledSides = Sides / 2;
+
     /// <summary>Metres: a part no thicker than this is a decal, not the car's body.</summary>
     private const float Flat = 0.05f;
 
@@ -216,48 +221,69 @@ public sealed class CarSight(CarManager car)
 
     /// <summary>
     /// The model's reach in each band of height: the farthest from its axis that any triangle comes within the band, so
-    /// that a cone of boughs narrows towards its top as it does on screen and a round crown swells in its middle.
+    /// that a cone of boughs narrows towards its top as it does on screen and a round crown swells in its middle. A band
+    /// whose outer half is drawn on few sides, such as a conifer's skirt of drooping bough tips, reaches nowhere: a car
+    /// under it is seen between them.
     /// </summary>
     private Profile ProfileOf(Mesh mesh)
     {
         if (profiles.TryGetValue(mesh, out Profile? known))
             return known;
         float top = MathF.Max(mesh.Bounds.Max.Y, 1e-3f);
-        float band = top / Bands;
         float[] reach = new float[Bands];
-        Vector3[] at = mesh.Positions;
-        Span<Vector3> corners = stackalloc Vector3[3];
-        foreach (int[] indices in mesh.Submeshes)
-            for (int i = 0; i + 2 < indices.Length; i += 3)
-            {
-                (corners[0], corners[1], corners[2]) = (at[indices[i]], at[indices[i + 1]], at[indices[i + 2]]);
-                float low = MathF.Min(corners[0].Y, MathF.Min(corners[1].Y, corners[2].Y));
-                float high = MathF.Max(corners[0].Y, MathF.Max(corners[1].Y, corners[2].Y));
-                int first = Math.Max((int)MathF.Floor(low / band), 0);
-                int last = Math.Min((int)MathF.Floor(high / band), Bands - 1);
-                for (int b = first; b <= last; b++)
-                    reach[b] = MathF.Max(reach[b], ReachWithin(corners, b * band, (b + 1) * band));
-            }
+        int[] sides = new int[Bands];
+        foreach (bool outer in (ReadOnlySpan<bool>)[false, true])
+            EachWithin(
+                mesh,
+                top / Bands,
+                (band, point) =>
+                {
+                    float away = point.Plan().Length();
+                    if (!outer)
+                        reach[band] = MathF.Max(reach[band], away);
+                    else if (away > reach[band] / 2)
+                        sides[band] |=
+                            1 << Math.Min((int)((MathF.Atan2(point.Z, point.X) / MathF.Tau + 0.5f) * Sides), Sides - 1);
+                }
+            );
+        for (int band = 0; band < Bands; band++)
+            if (int.PopCount(sides[band]) < FilledSides)
+                reach[band] = 0;
         return profiles[mesh] = new Profile(top, reach, reach.Max());
     }
 
     /// <summary>
-    /// How far from the axis a triangle comes between two heights: at a corner of its part between them, which is a
-    /// corner of the triangle or where an edge crosses one of the heights.
+    /// Each corner of a triangle's part within each band of height that it spans: a corner of the triangle, or where an
+    /// edge crosses one of the band's bounds.
     /// </summary>
-    private static float ReachWithin(ReadOnlySpan<Vector3> corners, float low, float high)
+    private static void EachWithin(Mesh mesh, float band, Action<int, Vector3> corner)
     {
-        float reach = 0;
-        for (int i = 0; i < 3; i++)
+        Vector3[] at = mesh.Positions;
+        foreach (int[] indices in mesh.Submeshes)
+            for (int i = 0; i + 2 < indices.Length; i += 3)
+            {
+                (Vector3 a, Vector3 b, Vector3 c) = (at[indices[i]], at[indices[i + 1]], at[indices[i + 2]]);
+                float low = MathF.Min(a.Y, MathF.Min(b.Y, c.Y));
+                float high = MathF.Max(a.Y, MathF.Max(b.Y, c.Y));
+                int first = Math.Max((int)MathF.Floor(low / band), 0);
+                int last = Math.Min((int)MathF.Floor(high / band), Bands - 1);
+                for (int n = first; n <= last; n++)
+                {
+                    Within(a, b, n);
+                    Within(b, c, n);
+                    Within(c, a, n);
+                }
+            }
+
+        void Within(Vector3 from, Vector3 to, int n)
         {
-            (Vector3 a, Vector3 b) = (corners[i], corners[(i + 1) % 3]);
-            if (a.Y >= low && a.Y <= high)
-                reach = MathF.Max(reach, a.Plan().Length());
-            foreach (float level in (ReadOnlySpan<float>)[low, high])
-                if ((a.Y - level) * (b.Y - level) < 0)
-                    reach = MathF.Max(reach, Vector3.Lerp(a, b, (level - a.Y) / (b.Y - a.Y)).Plan().Length());
+            (float bottom, float top) = (n * band, (n + 1) * band);
+            if (from.Y >= bottom && from.Y <= top)
+                corner(n, from);
+            foreach (float level in (ReadOnlySpan<float>)[bottom, top])
+                if ((from.Y - level) * (to.Y - level) < 0)
+                    corner(n, Vector3.Lerp(from, to, (level - from.Y) / (to.Y - from.Y)));
         }
-        return reach;
     }
 
     /// <summary>

@@ -2,12 +2,14 @@ namespace Korvath.Game.Car;
 
 /// <summary>
 /// Films the car from a helicopter that trails above it. Where trees, a bank or a rock hide the car from its usual
-/// place, it goes round the car, or lower down under the crowns, to where the car is in sight.
+/// place, it goes round the car, or lower down under the crowns, to where the car is in sight, swiftly while most of the
+/// car is hidden.
 /// </summary>
 public sealed class ReplayHeliCam(Camera camera, Vector3 offset) : Component, IStart, ILateUpdate
 {
-    // An eighth of the way in each frame of 60.
+    // An eighth of the way in each frame of 60, and two fifths while most of the car is hidden from where it is.
     private const float SmoothRate = 8;
+    private const float HurryRate = 30;
 
     // Metres: a car that is this far from where it was a frame ago was put there, and the helicopter is there at once.
     private const float CutMetres = 8;
@@ -31,11 +33,12 @@ public sealed class ReplayHeliCam(Camera camera, Vector3 offset) : Component, IS
     private Vector3 chosen;
     private Vector3 carWas;
     private float sinceLook;
+    private bool hurrying;
     private float fovCoef = 22;
 
     public void follow(CarManager car)
     {
-        (target, sight, chosen, sinceLook) = (car, new CarSight(car), places[0], LookEvery);
+        (target, sight, chosen, sinceLook, hurrying) = (car, new CarSight(car), places[0], LookEvery, false);
         carWas = car.Owner.Position;
         Owner.Position = carWas + places[0] / 2;
         Enabled = true;
@@ -49,12 +52,18 @@ public sealed class ReplayHeliCam(Camera camera, Vector3 offset) : Component, IS
         bool cut = Vector3.Distance(carWas, car) > CutMetres;
         carWas = car;
         sinceLook += Time.RealDelta;
-        bool hidden = sinceLook >= LookSoonest && sight.HiddenShare(Owner.Position, car) > MostlyHidden;
-        if (cut || hidden || sinceLook >= LookEvery)
+        bool looked = sinceLook >= LookSoonest;
+        if (looked)
+            hurrying = sight.HiddenShare(Owner.Position, car) > MostlyHidden;
+        if (cut || looked && hurrying || sinceLook >= LookEvery)
             (chosen, sinceLook) = (Clearest(car), 0);
         Owner.Position = cut
             ? car + chosen
-            : Vector3.Lerp(Owner.Position, car + chosen, Scalar.Damping(SmoothRate, Time.RealDelta));
+            : Vector3.Lerp(
+                Owner.Position,
+                car + chosen,
+                Scalar.Damping(hurrying ? HurryRate : SmoothRate, Time.RealDelta)
+            );
         Owner.LookAt(car);
         // Small plants give way between the eye and the car, as they do for the cameras of the camera brain.
         camera.Subject = car;

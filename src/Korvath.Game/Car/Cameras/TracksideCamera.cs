@@ -31,8 +31,11 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
     /// <summary>Nodes from the camera's own at which the car must be in sight: most of them while it comes.</summary>
     private static readonly int[] Watched = [-15, -11, -7, -3, 0, 3];
 
-    /// <summary>Nodes from the anchor, in order, beside which a stand is looked for until one sees the car all the way.</summary>
-    private static readonly int[] Shifts = [0, -3, 3, -6];
+    /// <summary>
+    /// Nodes from the anchor, in order, beside which a stand is looked for until one sees the car all the way: the last
+    /// are nearer the car, for a road that winds between walls and houses.
+    /// </summary>
+    private static readonly int[] Shifts = [0, -3, 3, -6, -9, -12];
 
     // A stand from which most of the car has been out of sight for this many seconds is given up for the next.
     private const float MostlyHidden = 0.5f;

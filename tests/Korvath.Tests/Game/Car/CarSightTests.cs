@@ -28,6 +28,7 @@ public sealed class CarSightTests : IDisposable
     [InlineData("wall", 0.95f, 1)]
     [InlineData("bush", 0.9f, 1)]
     [InlineData("giving bush", 0, 0)]
+    [InlineData("bough on one side", 0, 0)]
     public void TheHiddenShareCountsWhatIsDrawnSolidOnTheLine(string between, float least, float most)
     {
         (Vector3 eye, Vector3 car) = Stand("sight");
@@ -51,6 +52,15 @@ public sealed class CarSightTests : IDisposable
             var batch = game.App.Scene.Create("Bush").Add(new InstanceBatch(shrub, new Material()));
             batch.FadeWithin = between == "giving bush" ? 3 : 0;
             batch.Add(ground, Quaternion.Identity, Vector3.One);
+        }
+        if (between == "bough on one side")
+        {
+            // The one low bough of a conifer, beside the line: the rest of its skirt is open.
+            Vector3 across = Vector3.Normalize(Vector3.Cross(car - eye, Vector3.Up));
+            Mesh bough = new MeshBuilder().Box(across * 2.5f + Vector3.Up * 0.9f, new(1.5f, 1.6f, 1.5f)).Build();
+            game.App.Scene.Create("Bough")
+                .Add(new InstanceBatch(bough, new Material()))
+                .Add(ground, Quaternion.Identity, Vector3.One);
         }
         game.Frame();
         Assert.InRange(sight.HiddenShare(eye, car), least, most);

@@ -63,8 +63,36 @@ public sealed class ChaseCameraTests : IDisposable
         // A bank of earth is thrown up round the camera, higher than the eye and lower than the car's roof.
         Vector3 eye = Eye;
         Vector3 bank = eye - Vector3.Up * 0.5f;
-        game.App.Scene.Create("Bank", bank, Rotations.Look(Car.Owner.Forward)).Add(new BoxCollider(new(6, 1.4f, 6)));
+        SceneObject earth = game.App.Scene.Create("Bank", bank, Rotations.Look(Car.Owner.Forward));
+        var box = earth.Add(new BoxCollider(new(6, 1.4f, 6)));
         game.Frame();
-        Assert.True(Eye.Y > bank.Y + 0.7f, $"The eye is {bank.Y + 0.7f - Eye.Y:0.00} m inside the bank.");
+        Assert.True(box.LocalBounds.DistanceTo(earth.ToLocal(Eye)) > 0, "The eye is inside the bank.");
+    }
+
+    [Theory]
+    [InlineData("house", 10, 8)]
+    [InlineData("board", 4, 1.2f)]
+    public void TheCameraNeverStandsInNorLooksThroughWhatComesBetween(string what, float wide, float tall)
+    {
+        var tree = Woods.TreeBesideTheRoad(road);
+        Woods.StandBefore(Car, tree, 12, facing: false);
+        game.Wait(0.5f);
+        // It comes up across the boom, its near face halfway out, and a house stands round where the camera was.
+        Vector3 eye = Eye;
+        Vector3 away = Vector3.Normalize((eye - Pivot).WithY(0));
+        float reach = Vector2.Distance(Pivot.Plan(), eye.Plan()) / 2;
+        float deep = what == "house" ? 8 : 0.1f;
+        Vector3 middle = Vector3.Lerp(Pivot, eye, 0.5f) + away * deep / 2;
+        SceneObject solid = game.App.Scene.Create(what, middle, Rotations.Look(away));
+        var box = solid.Add(new BoxCollider(new(wide, tall, deep)));
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Frame();
+            Assert.True(
+                box.LocalBounds.DistanceTo(solid.ToLocal(Eye)) > 0,
+                $"In frame {frame} the eye is in the {what}."
+            );
+        }
+        Assert.InRange(Vector2.Distance(Pivot.Plan(), Eye.Plan()), 0, reach);
     }
 }
