@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Korvath.Game.Stage;
 
 namespace Korvath.Game.Car;
 
@@ -13,19 +14,8 @@ public sealed class CarSight(CarManager car)
     /// <summary>Points across, up and along the car's box.</summary>
     private const int Across = 3;
 
-    /// <summary>The share of a crown's reach at each height that its leaves or stones fill thickly enough to hide a car.</summary>
-    private const float FilledShare = 0.7f;
-
     /// <summary>Metres of leaves and boughs through which a car is still seen, between the gaps of their cards.</summary>
     private const float SeenThrough = 1;
-
-    /// <summary>Bands of height from a model's foot to its top, each with the reach of what is drawn in it.</summary>
-    private const int Bands = 12;
-
-    /// <summary>Sides round a model's axis, and on how many of them a band must be drawn to hide what is behind it.</summary>
-    private const int Sides = 8;
-
-    private const int FilledSides = Sides / 2;
 
     /// <summary>Metres: a part no thicker than this is a decal, not the car's body.</summary>
     private const float Flat = 0.05f;
@@ -35,15 +25,14 @@ public sealed class CarSight(CarManager car)
 
     private static readonly Func<Collider, bool> Standing = collider => collider.Body == null;
 
-    private readonly Dictionary<Mesh, Profile> profiles = [];
     private readonly List<Column> near = [];
     private Vector3[]? points;
     private Bounds box;
 
     /// <summary>A copy where it stands: its model's profile grown to the copy's height and width, in metres.</summary>
-    private readonly record struct Column(Vector2 Place, float Foot, float Tall, float Wide, Profile Profile)
+    private readonly record struct Column(Vector2 Place, float Foot, float Tall, float Wide, PlantProfile Profile)
     {
-        public float Band => Profile.Top * Tall / Bands;
+        public float Band => Profile.Top * Tall / PlantProfile.Bands;
 
         /// <summary>
         /// Whether a point is within the filled share of the copy's reach at its height: among its leaves, not between
@@ -53,15 +42,10 @@ public sealed class CarSight(CarManager car)
         {
             float band = (point.Y - Foot) / Band;
             return band >= 0
-                && band < Bands
-                && (point.Plan() - Place).Length() < Profile.Reach[(int)band] * Wide * FilledShare;
+                && band < PlantProfile.Bands
+                && (point.Plan() - Place).Length() < Profile.Reach[(int)band] * Wide * PlantProfile.FilledShare;
         }
     }
-
-    /// <summary>
-    /// A model at size 1 as it is drawn: its top, and how far from its axis it reaches in each band of height.
-    /// </summary>
-    private sealed record Profile(float Top, float[] Reach, float Widest);
 
     /// <summary>0 when the whole car is in sight of the eye, 1 when none of it is.</summary>
     /// <param name="subject">What the eye follows, past which small plants give way as the renderer draws them.</param>
@@ -190,7 +174,7 @@ public sealed class CarSight(CarManager car)
         {
             if (renderer is not InstanceBatch batch || !batch.Bounds.Overlaps(reach))
                 continue;
-            Profile profile = ProfileOf(batch.Mesh);
+            PlantProfile profile = PlantProfile.Of(batch.Mesh);
             foreach (ref readonly InstanceBatch.Instance copy in batch.Instances)
             {
                 if (!copy.Visible)
@@ -220,90 +204,23 @@ public sealed class CarSight(CarManager car)
     }
 
     /// <summary>
-    /// The model's reach in each band of height: the farthest from its axis that any triangle comes within the band, so
-    /// that a cone of boughs narrows towards its top as it does on screen and a round crown swells in its middle. A band
-    /// whose outer half is drawn on few sides, such as a conifer's skirt of drooping bough tips, reaches nowhere: a car
-    /// under it is seen between them.
-    /// </summary>
-    private Profile ProfileOf(Mesh mesh)
-    {
-        if (profiles.TryGetValue(mesh, out Profile? known))
-            return known;
-        float top = MathF.Max(mesh.Bounds.Max.Y, 1e-3f);
-        float[] reach = new float[Bands];
-        int[] sides = new int[Bands];
-        foreach (bool outer in (ReadOnlySpan<bool>)[false, true])
-            EachWithin(
-                mesh,
-                top / Bands,
-                (band, point) =>
-                {
-                    float away = point.Plan().Length();
-                    if (!outer)
-                        reach[band] = MathF.Max(reach[band], away);
-                    else if (away > reach[band] / 2)
-                        sides[band] |=
-                            1 << Math.Min((int)((MathF.Atan2(point.Z, point.X) / MathF.Tau + 0.5f) * Sides), Sides - 1);
-                }
-            );
-        for (int band = 0; band < Bands; band++)
-            if (int.PopCount(sides[band]) < FilledSides)
-                reach[band] = 0;
-        return profiles[mesh] = new Profile(top, reach, reach.Max());
-    }
-
-    /// <summary>
-    /// Each corner of a triangle's part within each band of height that it spans: a corner of the triangle, or where an
-    /// edge crosses one of the band's bounds.
-    /// </summary>
-    private static void EachWithin(Mesh mesh, float band, Action<int, Vector3> corner)
-    {
-        Vector3[] at = mesh.Positions;
-        foreach (int[] indices in mesh.Submeshes)
-            for (int i = 0; i + 2 < indices.Length; i += 3)
-            {
-                (Vector3 a, Vector3 b, Vector3 c) = (at[indices[i]], at[indices[i + 1]], at[indices[i + 2]]);
-                float low = MathF.Min(a.Y, MathF.Min(b.Y, c.Y));
-                float high = MathF.Max(a.Y, MathF.Max(b.Y, c.Y));
-                int first = Math.Max((int)MathF.Floor(low / band), 0);
-                int last = Math.Min((int)MathF.Floor(high / band), Bands - 1);
-                for (int n = first; n <= last; n++)
-                {
-                    Within(a, b, n);
-                    Within(b, c, n);
-                    Within(c, a, n);
-                }
-            }
-
-        void Within(Vector3 from, Vector3 to, int n)
-        {
-            (float bottom, float top) = (n * band, (n + 1) * band);
-            if (from.Y >= bottom && from.Y <= top)
-                corner(n, from);
-            foreach (float level in (ReadOnlySpan<float>)[bottom, top])
-                if ((from.Y - level) * (to.Y - level) < 0)
-                    corner(n, Vector3.Lerp(from, to, (level - from.Y) / (to.Y - from.Y)));
-        }
-    }
-
-    /// <summary>
     /// Whether the line runs through more of the copy's filled reach than leaves and boughs can be seen through, as it
     /// does from an eye deep among the branches.
     /// </summary>
     private static bool Crosses(in Column column, Vector3 from, Vector3 to)
     {
         float length = Vector3.Distance(from, to);
-        float widest = column.Profile.Widest * column.Wide * FilledShare;
+        float widest = column.Profile.Widest * column.Wide * PlantProfile.FilledShare;
         if (
-            Inside(column.Place, widest, column.Foot, column.Foot + column.Band * Bands, from, to) * length
+            Inside(column.Place, widest, column.Foot, column.Foot + column.Band * PlantProfile.Bands, from, to) * length
             <= SeenThrough
         )
             return false;
         float inside = 0;
-        for (int band = 0; band < Bands; band++)
+        for (int band = 0; band < PlantProfile.Bands; band++)
         {
             float bottom = column.Foot + column.Band * band;
-            float radius = column.Profile.Reach[band] * column.Wide * FilledShare;
+            float radius = column.Profile.Reach[band] * column.Wide * PlantProfile.FilledShare;
             inside += Inside(column.Place, radius, bottom, bottom + column.Band, from, to);
         }
         return inside * length > SeenThrough;

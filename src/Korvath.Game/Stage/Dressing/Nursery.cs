@@ -27,9 +27,6 @@ internal sealed class Nursery(SceneObject parent, Land land)
     /// <summary>The upward part of the ground's normal below which nothing takes root.</summary>
     private const float Steepest = 0.62f;
 
-    /// <summary>The share of a tree's outline that its crown fills thickly enough to hide a car, or a camera.</summary>
-    private const float CrownShare = 0.7f;
-
     /// <summary>Metres from the camera within which small plants shrink away, before their cards can fill the view.</summary>
     private const float Underfoot = 3;
 
@@ -53,12 +50,8 @@ internal sealed class Nursery(SceneObject parent, Land land)
         Quaternion lean = kind.lies ? Rotations.FromTo(Vector3.Up, ground.Normal) : Quaternion.Identity;
         var pose = new Pose(root, lean * Rotations.Yaw(360 * Noise.Hash(x, y, 4)));
         int index = batch.Add(root, pose.Rotation, scale, tint);
-        Bounds model = kind.prop.Model.Mesh.Bounds;
-        if (!kind.lies && model.Max.Y * scale.Y >= Canopy.Tallest)
-        {
-            float outline = MathF.Max(Vector3.Max(-model.Min, model.Max).X, Vector3.Max(-model.Min, model.Max).Z);
-            canopy.Add(batch, index, root, model.Max.Y * scale.Y, CrownShare * outline * size);
-        }
+        if (!kind.lies && kind.prop.Model.Mesh.Bounds.Max.Y * scale.Y >= Canopy.Tallest)
+            canopy.Add(batch, index, root, PlantProfile.Of(kind.prop.Model.Mesh), scale);
         return new PlacedPlant(batch, index, TrunkFor(kind.prop, pose, size));
     }
 

@@ -54,6 +54,40 @@ public sealed class ChaseCameraTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
+    /// <summary>
+    /// A spruce far from the stage, its boughs 2 m up and 5 m across round a trunk 10 m tall, and ways from under or beside
+    /// them, in metres from its foot.
+    /// </summary>
+    [Theory]
+    [InlineData("level beneath the boughs", 1.5f, 0.5f, 0, 1.5f, 0.6f, 2, 1, 1)]
+    [InlineData("rising from beneath into the boughs", 1.5f, 0.5f, 0, 1.5f, 4, 2, 0.1f, 0.3f)]
+    [InlineData("from the crown's edge in among the boughs", 2.8f, 3, 0, 0.5f, 4, 0.5f, 0.05f, 0.25f)]
+    [InlineData("along the crown's side, clear of it", 3.5f, 3, -3, 3.5f, 3, 3, 1, 1)]
+    public void TheBoomKeepsOutOfACrownFromWhereItStarts(
+        string way,
+        float fromX,
+        float fromY,
+        float fromZ,
+        float toX,
+        float toY,
+        float toZ,
+        float least,
+        float most
+    )
+    {
+        Mesh spruce = new MeshBuilder().Box(new(0, 5, 0), new(0.4f, 10, 0.4f)).Box(new(0, 6, 0), new(5, 8, 5)).Build();
+        var foot = new Vector3(5000, 0, 5000);
+        var batch = game.App.Scene.Create("Spruce").Add(new InstanceBatch(spruce, new Material()));
+        int index = batch.Add(foot, Quaternion.Identity, Vector3.One);
+        canopy.Add(batch, index, foot, PlantProfile.Of(spruce), Vector3.One);
+        float share = canopy.ClearShare(
+            foot + new Vector3(fromX, fromY, fromZ),
+            foot + new Vector3(toX, toY, toZ),
+            0.5f
+        );
+        Assert.True(share >= least && share <= most, $"{way}: {share}");
+    }
+
     [Fact]
     public void TheCameraIsNeverInsideABankThatRisesBehindTheCar()
     {
