@@ -78,7 +78,7 @@ internal sealed class CarCameras(CarManager car)
         MyCamera camera = Add(
             "On board",
             position,
-            new() { FieldOfView = fovBounds.X },
+            new() { FieldOfView = fovBounds.X, Carrier = car.Owner },
             lens => new(car, lens) { fovBounds = fovBounds, shake = 1 }
         );
         camera.Owner.LocalRotation = Rotations.Euler(pitch, 0, 0);
@@ -90,7 +90,7 @@ internal sealed class CarCameras(CarManager car)
             Add(
                 "Cockpit",
                 car.body.driverEyes,
-                new() { FieldOfView = fovBounds.X },
+                new() { FieldOfView = fovBounds.X, Carrier = car.Owner },
                 lens =>
                     new(car, lens)
                     {

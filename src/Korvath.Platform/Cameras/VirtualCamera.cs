@@ -24,8 +24,11 @@ public sealed class VirtualCamera : Component
     /// <summary>How unsteady the hand is that holds the camera; 1 is a bystander's.</summary>
     public float AmplitudeGain { get; set; }
 
-    /// <summary>What this view follows: its body, or what it looks at.</summary>
-    internal Vector3? Subject => Chase?.Subject ?? LookAt?.Position;
+    /// <summary>What a view without a chase rig or a target rides on, if anything; plants give way to it all the same.</summary>
+    public SceneObject? Carrier { get; init; }
+
+    /// <summary>What this view follows: its body, what it looks at, or what it rides on.</summary>
+    internal Vector3? Subject => Chase?.Subject ?? (LookAt ?? Carrier)?.Position;
 
     internal Pose View()
     {

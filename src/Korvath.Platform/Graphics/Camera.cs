@@ -14,7 +14,10 @@ public sealed class Camera : Component
     /// <summary>Metres of view. The world dissolves into the horizon over the last quarter of them.</summary>
     public float Far { get; set; } = 200;
 
-    /// <summary>What the camera follows, if anything: small plants on the way to it give way, so that no bush hides it.</summary>
+    /// <summary>
+    /// What the camera follows, if anything: small plants on the way to it, and where its body would be, give way, so
+    /// that no bush hides it or stands through it.
+    /// </summary>
     public Vector3? Subject { get; set; }
 
     /// <summary>Draws two lens-corrected eye views side by side.</summary>

@@ -25,8 +25,14 @@ public sealed class InstanceBatch(Mesh mesh, params Material[] materials) : Rend
     // away, gone within half of it, so that a bush never hides the car.
     private const float SightClearance = 1.6f;
 
+    // Metres in plan from what the eye follows that its body may reach: half a long car's length, and a little. A fading
+    // copy shrinks until its own reach stays outside them, and a copy with its foot inside them is flat, so that a bush
+    // that a car runs into gives way under it instead of standing through it.
+    private const float BodyReach = 2.4f;
+
     private readonly List<Instance> instances = [];
     private Bounds? bounds;
+    private float? reach;
 
     /// <summary>Metres from the camera within which copies shrink away, so that none fills the view; 0 for none.</summary>
     public float FadeWithin { get; set; }
@@ -56,7 +62,8 @@ public sealed class InstanceBatch(Mesh mesh, params Material[] materials) : Rend
 
     /// <summary>
     /// The share of its size at which a copy is drawn for an eye: it shrinks into the ground over the last share of the
-    /// draw distance and, if the batch fades, near the eye and where it would stand between the eye and what it follows.
+    /// draw distance and, if the batch fades, near the eye, where it would stand between the eye and what it follows, and
+    /// where it would reach into what the eye follows.
     /// </summary>
     public float Grown(in Instance copy, Vector3 eye, Vector3? subject)
     {
@@ -68,8 +75,20 @@ public sealed class InstanceBatch(Mesh mesh, params Material[] materials) : Rend
         if (distance < FadeWithin)
             grown = MathF.Min(grown, 2 * distance / FadeWithin - 1);
         if (subject is Vector3 followed)
-            grown = MathF.Min(grown, ClearOfSight(copy, eye, followed));
+            grown = MathF.Min(grown, MathF.Min(ClearOfSight(copy, eye, followed), ClearOfBody(copy, followed)));
         return grown;
+    }
+
+    /// <summary>The share of its size at which a copy reaches no nearer to the subject than the subject's body does.</summary>
+    private float ClearOfBody(in Instance copy, Vector3 subject)
+    {
+        reach ??= MathF.Max(
+            MathF.Max(MathF.Abs(Mesh.Bounds.Min.X), MathF.Abs(Mesh.Bounds.Max.X)),
+            MathF.Max(MathF.Abs(Mesh.Bounds.Min.Z), MathF.Abs(Mesh.Bounds.Max.Z))
+        );
+        float wide = reach.Value * MathF.Max(MathF.Abs(copy.Scale.X), MathF.Abs(copy.Scale.Z));
+        float off = Vector2.Distance(copy.Position.Plan(), subject.Plan());
+        return Scalar.Clamp01((off - BodyReach) / MathF.Max(wide, 1e-3f));
     }
 
     /// <summary>1 for a copy well off the line from the eye to the subject or below it, falling to 0 on it.</summary>

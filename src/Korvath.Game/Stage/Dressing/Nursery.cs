@@ -27,7 +27,10 @@ internal sealed class Nursery(SceneObject parent, Land land)
     /// <summary>The upward part of the ground's normal below which nothing takes root.</summary>
     private const float Steepest = 0.62f;
 
-    /// <summary>Metres from the camera within which small plants shrink away, before their cards can fill the view.</summary>
+    /// <summary>
+    /// Metres from the camera within which plants that give way shrink away, before their cards can fill the view. All
+    /// but those with a trunk that stops a car give way.
+    /// </summary>
     private const float Underfoot = 3;
 
     private readonly Dictionary<(Prop, int, int), InstanceBatch> batches = [];
@@ -72,7 +75,7 @@ internal sealed class Nursery(SceneObject parent, Land land)
             batches[key] = batch = kind.prop.Batch(parent.Child(kind.prop.Name));
             batch.DrawDistance = kind.drawDistance;
             batch.CastsShadows = float.IsInfinity(kind.drawDistance);
-            if (!float.IsInfinity(kind.drawDistance))
+            if (kind.prop.Solid == null && !kind.lies)
                 batch.FadeWithin = Underfoot;
         }
         return batch;

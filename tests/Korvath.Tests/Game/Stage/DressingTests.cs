@@ -173,6 +173,42 @@ public sealed class DressingTests : IDisposable
         Assert.True(trees.Count(IsSolid) > 3 * solid && solid > 0);
     }
 
+    [Fact]
+    public void ABushThatTheCarRunsIntoGivesWayUnderItForEveryCameraAndATreeStands()
+    {
+        // Undergrowth is planted from the High picture quality up.
+        using var lush = new HeadlessGame(app => app.Settings.SetInt(OptionKeys.Quality, 3));
+        road = new StageChoice(0, "3") { Length = 8 }.Open(lush);
+        Dictionary<Mesh, List<float>> grown = new() { [Trees.Bush.Model.Mesh] = [], [Trees.Spruce.Model.Mesh] = [] };
+        InstanceBatch? bushes = null;
+        foreach (Renderer renderer in road.Scene.All<Renderer>())
+            if (renderer is InstanceBatch batch && grown.TryGetValue(batch.Mesh, out List<float>? sizes))
+                foreach (InstanceBatch.Instance plant in batch.Instances)
+                {
+                    // The car's nose is in the plant, and the chase camera behind it.
+                    Vector3 middle = plant.Position + new Vector3(0, 0.5f, -1.5f);
+                    sizes.Add(batch.Grown(plant, middle + new Vector3(0, 2, -6), middle));
+                    if (batch.Mesh == Trees.Bush.Model.Mesh)
+                        bushes = batch;
+                }
+        Assert.All(grown.Values, sizes => Assert.NotEmpty(sizes));
+        // Nothing at a size of 0 or less is drawn.
+        Assert.All(grown[Trees.Bush.Model.Mesh], size => Assert.True(size <= 0));
+        Assert.All(grown[Trees.Spruce.Model.Mesh], size => Assert.Equal(1, size));
+
+        // So it is through every camera that the player drives with, those on the car among them.
+        CarManager car = lush.Manager.playerCar;
+        InstanceBatch.Instance bush = bushes!.Instances[0];
+        car.vc.body.Teleport(new Pose(bush.Position + new Vector3(0, 0.6f, -1.5f), Quaternion.Identity));
+        for (int camera = 0; camera < car.camerasGameplay.Count; camera++)
+        {
+            car.selectCamera(camera);
+            lush.Wait(0.2f);
+            Camera eye = lush.Manager.camera;
+            Assert.True(bushes.Grown(bush, eye.Owner.Position, eye.Subject) <= 0, $"camera {camera}");
+        }
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(0.5f, false)]
