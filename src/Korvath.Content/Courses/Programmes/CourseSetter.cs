@@ -173,7 +173,7 @@ internal sealed class CourseSetter(Site site, Programme programme)
             route[at] = route[at] with { call = call };
         }
 
-        foreach (Turn turn in Joined(trail.Turns).Where(turn => turn.From < finish))
+        foreach (Turn turn in trail.Bends.Where(turn => turn.From < finish))
             Note(turn.From, CallFor(turn));
         if (trail.DistanceTo(GroundPlan.Jump) < Trail.Step)
             Note(
@@ -182,18 +182,6 @@ internal sealed class CourseSetter(Site site, Programme programme)
             );
         if (!laps)
             Note(finish, Calls.Finish);
-    }
-
-    /// <summary>Two turns the same way with next to no straight between them are driven, and called, as one.</summary>
-    private static List<Turn> Joined(IEnumerable<Turn> turns)
-    {
-        List<Turn> joined = [];
-        foreach (Turn turn in turns)
-            if (joined is [.., Turn last] && turn.From - last.To <= 3 && turn.Degrees * last.Degrees > 0)
-                joined[^1] = last with { To = turn.To, Degrees = last.Degrees + turn.Degrees };
-            else
-                joined.Add(turn);
-        return joined;
     }
 
     private static int CallFor(Turn turn)

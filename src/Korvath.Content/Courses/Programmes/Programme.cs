@@ -13,12 +13,21 @@ public enum ProgrammeKind
     TestDrive,
 }
 
-/// <summary>What the instructor shows from so many metres along a route.</summary>
+/// <summary>What the instructor shows from so many metres along a route, until the next hint is due.</summary>
 /// <param name="Keys">The keys to press, and <paramref name="Pad"/> the same on a gamepad; empty for plain advice.</param>
 internal sealed record Hint(float From, string Text, string Keys = "", string Pad = "")
 {
     /// <summary>The hint asks for another camera, and goes once the player has chosen one.</summary>
     public bool AsksForCamera { get; init; }
+
+    /// <summary>The hint is about the first bend that starts beyond it, and goes once the car is out of that.</summary>
+    public bool ForBend { get; init; }
+
+    /// <summary>Metres along the route after which the hint has had its moment.</summary>
+    public float Until(Trail route) =>
+        ForBend && route.Bends.Where(bend => route.Spots[bend.From].Metres > From).ToList() is [Turn bend, ..]
+            ? route.Spots[bend.To].Metres
+            : float.PositiveInfinity;
 }
 
 /// <summary>One exercise on the proving ground, as it is authored.</summary>

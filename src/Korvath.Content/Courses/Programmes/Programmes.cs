@@ -15,21 +15,26 @@ internal static class Programmes
         "Hairpin: brake, turn in, one short pull of the handbrake",
         "Space",
         "A"
-    );
+    )
+    {
+        ForBend = true,
+    };
 
+    // The first bend is a wide one, met at a gentle speed from a short run on the pad; the first tight one follows a
+    // short straight, so that the car comes to it at no great speed and is told to brake before it.
     private static readonly Hint[] FirstDrive =
     [
         new(0, "Hold to accelerate, and follow the arrows", "Up / W", "Right trigger"),
-        new(60, "Drive through every gate that lights up"),
-        new(115, "Steer", "Left, Right / A, D", "Left stick"),
-        new(205, "Brake before a tight bend. Hold it to reverse", "Down / S", "Left trigger"),
-        new(310, "Off the course, or stuck? This puts you back", "R", "Back"),
+        new(8, "Steer", "Left, Right / A, D", "Left stick"),
+        new(75, "Brake before a tight bend. Hold it to reverse", "Down / S", "Left trigger") { ForBend = true },
+        new(190, "Drive through every gate that lights up"),
+        new(300, "Off the course, or stuck? This puts you back", "R", "Back"),
         Handbrake with
         {
-            From = 430,
+            From = 400,
         },
-        new(540, "Try another camera", "C", "Y") { AsksForCamera = true },
-        new(630, "Flat out to the finish!"),
+        new(500, "Try another camera", "C", "Y") { AsksForCamera = true },
+        new(600, "Flat out to the finish!"),
     ];
 
     public static readonly Programme[] All =
@@ -76,7 +81,7 @@ internal static class Programmes
         )
         {
             Phrase = 3,
-            Hints = [Handbrake with { From = 45 }, new(140, "")],
+            Hints = [Handbrake with { From = 45 }],
         },
         new(
             Lesson,
@@ -88,7 +93,7 @@ internal static class Programmes
             Phrase = 4,
             Gravel = true,
         },
-        new(Lesson, "First drive", "The controls, one at a time", [(-60, 5), .. Lap[..8], (-62, 60)])
+        new(Lesson, "First drive", "The controls, one at a time", [(20, -66), (20, 5, 50), .. Lap[..8], (-62, 60)])
         {
             Hints = FirstDrive,
             Allowance = 1.35f,

@@ -53,6 +53,9 @@ internal sealed class Trail
 
     public IReadOnlyList<Spot> Spots => spots;
     public IReadOnlyList<Turn> Turns => turns;
+
+    /// <summary>The turns as they are driven, and called: two the same way with next to no straight between are one.</summary>
+    public IReadOnlyList<Turn> Bends => field ??= Joined();
     public float Length => spots[^1].Metres;
 
     /// <summary>The first spot at or beyond so many metres.</summary>
@@ -76,6 +79,17 @@ internal sealed class Trail
                 );
             ahead -= length;
         }
+    }
+
+    private List<Turn> Joined()
+    {
+        List<Turn> joined = [];
+        foreach (Turn turn in turns)
+            if (joined is [.., Turn last] && turn.From - last.To <= 3 && turn.Degrees * last.Degrees > 0)
+                joined[^1] = last with { To = turn.To, Degrees = last.Degrees + turn.Degrees };
+            else
+                joined.Add(turn);
+        return joined;
     }
 
     private void Advance(float metres, float degrees)

@@ -32,12 +32,11 @@ internal static class CoachPlate
         };
     }
 
+    /// <summary>The last hint that the car has come to, while its moment lasts.</summary>
     private static Hint? Due(Programme programme, int place)
     {
-        Hint? due = null;
-        foreach (Hint hint in programme.Hints)
-            if (hint.From <= programme.Route.Spots[place].Metres)
-                due = hint;
-        return due;
+        float metres = programme.Route.Spots[place].Metres;
+        Hint? due = programme.Hints.LastOrDefault(hint => hint.From <= metres);
+        return metres <= due?.Until(programme.Route) ? due : null;
     }
 }

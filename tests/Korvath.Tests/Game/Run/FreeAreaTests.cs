@@ -54,6 +54,39 @@ public sealed class FreeAreaTests : IDisposable
     }
 
     [Fact]
+    public void TheBrakeHintComesBeforeABendAndGoesOnceTheCarIsOutOfIt()
+    {
+        game.Press("Start");
+        game.Press("Ok");
+        IReadOnlyList<RoutePoint> route = Area.objects.route;
+        // The route's bends, as the points over which its heading turns.
+        List<(int From, int To)> bends = [];
+        for (int i = 1; i < route.Count; i++)
+        {
+            Vector3 before = route[i - 1].pose.Rotation * Vector3.Right;
+            Vector3 after = route[i].pose.Rotation * Vector3.Right;
+            if (Vector3.Dot(before, after) > 0.99999f)
+                continue;
+            if (bends is [.., var last] && last.To == i - 1)
+                bends[^1] = last with { To = i };
+            else
+                bends.Add((i - 1, i));
+        }
+        List<int> shown = [];
+        var beginner = new Autopilot(game, keys: true) { Pace = 0.5f };
+        beginner.DriveUntil(() =>
+        {
+            if (game.Shows("Brake before a tight bend"))
+                shown.Add(Area.follower.place);
+            return Area.follower.place > bends[3].From;
+        });
+
+        Assert.NotEmpty(shown);
+        (int from, int to) = bends.First(bend => bend.From > shown.Min());
+        Assert.InRange(shown.Max(), from, to + 1);
+    }
+
+    [Fact]
     public void AMissedGateKeepsTheFinishShutAndTheCarIsPutBackBeforeIt()
     {
         Open("Licence B");
