@@ -28,8 +28,8 @@ internal sealed class Nursery(SceneObject parent, Land land)
     private const float Steepest = 0.62f;
 
     /// <summary>
-    /// Metres from the camera within which plants that give way shrink away, before their cards can fill the view. All
-    /// but those with a trunk that stops a car give way.
+    /// Metres from the camera within which plants that give way shrink away, before their cards can fill the view. Those
+    /// without a trunk to stop a car give way; stones never do.
     /// </summary>
     private const float Underfoot = 3;
 
