@@ -6,7 +6,8 @@ namespace Korvath.Platform.Cameras;
 /// Trails a body on a boom. The boom swings towards the way the body travels more than the way it points, so a slide is
 /// seen as one; it takes up slopes but not bumps. Where the ground, a wall, a house, a rock or a tree stands between the
 /// body and the camera, the boom draws in along its line, swiftly and with no more than a short jump, so that the camera
-/// never stands inside one, and lets out again slowly.
+/// never stands inside one, and lets out again slowly. Where little of the boom would be left, it first lifts, so that
+/// a bank or a wall behind the car is looked over rather than the camera sitting on the roof.
 /// </summary>
 /// <param name="boom">From the body to the camera, for a body that travels along +z.</param>
 /// <param name="aim">The point that is looked at, in the body's frame. Its x is taken across the boom.</param>
@@ -30,6 +31,17 @@ public sealed class ChaseRig(RigidBody target, Vector3 boom, SceneObject aim)
     /// <summary>Metres of boom that are always left, which keep the camera out of the car's roof.</summary>
     private const float ShortestBoom = 0.1f;
 
+    // The boom lifts when less than this share of it would be free, in steps of so many degrees up to the most, at this
+    // rate per second, and settles back at the lower rate once the way behind is clear.
+    private const float LiftBelowShare = 0.6f;
+    private const float LiftStep = 10;
+    private const float MostLift = 60;
+    private const float LiftRate = 6;
+    private const float SettleRate = 1.5f;
+
+    /// <summary>Metres round the car's middle in which the ground under it does not count as hiding it.</summary>
+    private const float NearTheCar = 1;
+
     // A body that is this far from where it was a frame ago was put there.
     private const float CutMetres = 8;
 
@@ -47,6 +59,7 @@ public sealed class ChaseRig(RigidBody target, Vector3 boom, SceneObject aim)
     private float slope;
     private float height;
     private float extension;
+    private float lift;
 
     internal Vector3 Subject => target.Owner.Position;
 
@@ -68,7 +81,10 @@ public sealed class ChaseRig(RigidBody target, Vector3 boom, SceneObject aim)
         Quaternion frame = Rotations.Euler(-slope, heading, 0);
         Vector3 anchor = position.WithY(height);
         Vector3 pivot = position + Vector3.Up * boom.Y * 0.7f;
-        Vector3 arm = anchor + frame * (boom + offset) - pivot;
+        Vector3 level = anchor + frame * (boom + offset) - pivot;
+        float wantedLift = Lift(pivot, level);
+        lift += (wantedLift - lift) * Share(wantedLift > lift ? LiftRate : SettleRate);
+        Vector3 arm = Lifted(level, lift);
         float free = FreeShare(pivot, arm);
         extension += (free - extension) * Share(free < extension ? DrawInRate : ExtendRate);
         // Drawing in without a jump must not leave the eye inside a house or a crown that has come between.
@@ -94,6 +110,40 @@ public sealed class ChaseRig(RigidBody target, Vector3 boom, SceneObject aim)
             tumbling + Scalar.DeltaAngle(tumbling, driven) * upright,
             Math.Clamp(climb * 0.8f, -MostSlope, MostSlope)
         );
+    }
+
+    /// <summary>
+    /// The least lift that leaves enough of the boom free, with the car's middle in sight over the ground, or, where none
+    /// does, the one that leaves most of the boom.
+    /// </summary>
+    private float Lift(Vector3 pivot, Vector3 level)
+    {
+        (float best, float most) = (0, 0);
+        for (float degrees = 0; degrees <= MostLift; degrees += LiftStep)
+        {
+            Vector3 arm = Lifted(level, degrees);
+            float free = FreeShare(pivot, arm);
+            if (free >= LiftBelowShare && SeesTheCar(pivot + arm * free))
+                return degrees;
+            if (free > most)
+                (best, most) = (degrees, free);
+        }
+        return best;
+    }
+
+    private bool SeesTheCar(Vector3 eye)
+    {
+        Vector3 way = target.Owner.Position - eye;
+        float length = way.Length();
+        return !target.Scene.Physics.Raycast(eye, way / length, length - NearTheCar, out _, target, IsLarge);
+    }
+
+    private static Vector3 Lifted(Vector3 arm, float degrees)
+    {
+        Vector3 axis = Vector3.Cross(arm, Vector3.Up);
+        return degrees == 0 || axis.LengthSquared() < 1e-6f
+            ? arm
+            : Vector3.Transform(arm, Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Scalar.DegToRad));
     }
 
     private float FreeShare(Vector3 pivot, Vector3 arm)

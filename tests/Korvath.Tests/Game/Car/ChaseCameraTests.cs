@@ -25,7 +25,7 @@ public sealed class ChaseCameraTests : IDisposable
     private Vector3 Pivot => Car.Owner.Position + Vector3.Up;
 
     [Fact]
-    public void TheCameraComesInFrontOfATreeBehindTheCarAndNeverJumps()
+    public void ATreeBehindTheCarIsKeptOutOfTheViewWithoutAJumpOrSittingOnTheRoof()
     {
         var tree = Woods.TreeBesideTheRoad(road);
         Vector3 spot = Woods.StandBefore(Car, tree, 4, facing: true);
@@ -44,7 +44,7 @@ public sealed class ChaseCameraTests : IDisposable
         game.Wait(0.5f);
 
         Assert.Equal(1, canopy.ClearShare(Pivot, Eye, 0));
-        Assert.True(Vector3.Distance(Pivot, Eye) < 3.5f);
+        Assert.True(Vector3.Distance(Pivot, Eye) > 2, "The camera sits on the roof.");
         Assert.InRange(farthestStep, 0, 0.9f);
 
         // The camera asks every frame.
@@ -114,7 +114,6 @@ public sealed class ChaseCameraTests : IDisposable
         // It comes up across the boom, its near face halfway out, and a house stands round where the camera was.
         Vector3 eye = Eye;
         Vector3 away = Vector3.Normalize((eye - Pivot).WithY(0));
-        float reach = Vector2.Distance(Pivot.Plan(), eye.Plan()) / 2;
         float deep = what == "house" ? 8 : 0.1f;
         Vector3 middle = Vector3.Lerp(Pivot, eye, 0.5f) + away * deep / 2;
         SceneObject solid = game.App.Scene.Create(what, middle, Rotations.Look(away));
@@ -127,6 +126,32 @@ public sealed class ChaseCameraTests : IDisposable
                 $"In frame {frame} the eye is in the {what}."
             );
         }
-        Assert.InRange(Vector2.Distance(Pivot.Plan(), Eye.Plan()), 0, reach);
+        Assert.False(SightIsThrough(box), $"The car is seen through the {what}.");
+    }
+
+    [Fact]
+    public void AWallRightBehindTheCarIsLookedOverRatherThanFromTheRoof()
+    {
+        var tree = Woods.TreeBesideTheRoad(road);
+        Woods.StandBefore(Car, tree, 12, facing: false);
+        game.Wait(0.5f);
+        // A bank rises 2 m behind the car to 2 m above its middle, the whole width of the view.
+        Vector3 back = -Car.Owner.Forward.WithY(0).Normalized();
+        Vector3 foot = Car.Owner.Position + back * 4.5f - Vector3.Up;
+        SceneObject earth = game.App.Scene.Create("Bank", foot, Rotations.Look(back));
+        var box = earth.Add(new BoxCollider(new(20, 6, 5)));
+        game.Wait(1);
+
+        Assert.True(box.LocalBounds.DistanceTo(earth.ToLocal(Eye)) > 0, "The eye is inside the bank.");
+        Assert.False(SightIsThrough(box), "The car is seen through the bank.");
+        Assert.True(Vector3.Distance(Pivot, Eye) > 2, "The camera sits on the roof.");
+    }
+
+    // Whether the line from the eye to the car's middle passes through the collider.
+    private bool SightIsThrough(Collider collider)
+    {
+        Vector3 way = Car.Owner.Position - Eye;
+        return game.App.Scene.Physics.Raycast(Eye, way.Normalized(), way.Length(), out RayHit hit, Car.vc.body)
+            && hit.Collider == collider;
     }
 }
