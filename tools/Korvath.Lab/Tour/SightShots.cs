@@ -42,11 +42,11 @@ internal sealed class SightShots : ITourStop
             cameras = car.camerasGameplay.Count;
             var film = new Film(studio, stage, $"driving-{camera}");
             Autopilot autopilot = Swerving(game);
-            autopilot.DriveUntil(() => film.Frame(game) || car.timer.finished);
-            film.End();
-            if (camera > 0)
+            bool drove = autopilot.DriveUntil(() => film.Frame(game) || car.timer.finished);
+            film.End(drove);
+            // A run that never reaches its result has no replay of its own to watch.
+            if (camera > 0 || !drove || !autopilot.Finish())
                 continue;
-            autopilot.Finish();
             for (int replay = 0; replay < car.camerasReplay.Count; replay++)
             {
                 car.actionReplay.replaySlider(0);
@@ -78,19 +78,31 @@ internal sealed class SightShots : ITourStop
         return game;
     }
 
-    /// <summary>An autopilot that steers hard to one side for a moment at each of the offs.</summary>
-    private static Autopilot Swerving(HeadlessGame game)
+    /// <summary>
+    /// An autopilot that steers hard to one side for a moment at each of the offs, once: a car that is put back on the
+    /// road short of an off's end drives on, or it would go off there again and again.
+    /// </summary>
+    internal static Autopilot Swerving(HeadlessGame game)
     {
         Autopilot? autopilot = null;
         float length = game.Manager.roadGenerator!.stageLength;
+        CarManager car = game.Manager.playerCar;
+        // How often the car had been put back when each off began.
+        var began = new int?[Offs.Length];
         var hands = new SwervingHands(
             new GamepadHands(game.App.Input),
             () =>
             {
                 float at = autopilot!.Distance / length;
-                foreach ((float share, float steering) in Offs)
-                    if (at > share && at < share + SwerveSeconds * 50 / length)
+                for (int off = 0; off < Offs.Length; off++)
+                {
+                    (float share, float steering) = Offs[off];
+                    if (at <= share || at >= share + SwerveSeconds * 50 / length)
+                        continue;
+                    began[off] ??= car.respawns;
+                    if (began[off] == car.respawns)
                         return steering;
+                }
                 return null;
             }
         );
@@ -103,8 +115,11 @@ internal sealed class SightShots : ITourStop
         public float Precision => hands.Precision;
         public float YawGain => hands.YawGain;
 
-        public void Work(float throttle, float brake, float steering) =>
-            hands.Work(swerve() is null ? throttle : 1, swerve() is null ? brake : 0, swerve() ?? steering);
+        public void Work(float throttle, float brake, float steering)
+        {
+            float? off = swerve();
+            hands.Work(off is null ? throttle : 1, off is null ? brake : 0, off ?? steering);
+        }
 
         public void LetGo() => hands.LetGo();
     }
@@ -156,7 +171,8 @@ internal sealed class SightShots : ITourStop
             return true;
         }
 
-        public void End()
+        /// <param name="drove">Whether the driver got as far as it was asked to, or gave up, stuck or a wreck.</param>
+        public void End(bool drove = true)
         {
             if (aboard >= FramesToKnow)
             {
@@ -180,6 +196,10 @@ internal sealed class SightShots : ITourStop
             float frames = hidden.Count == 0 ? 0 : mostly / (float)hidden.Count;
             float seconds = longest * HeadlessGame.FrameSeconds;
             List<string> faults = [];
+            if (!drove)
+                faults.Add(
+                    $"The driver gave up short of the finish, so the {camera} camera was watched over part of the stage."
+                );
             if (frames > MostFrames)
                 faults.Add($"The {camera} camera hides most of the car in {frames:P1} of its frames.");
             if (seconds > LongestSeconds)

@@ -80,6 +80,47 @@ public sealed class CarSightTests : IDisposable
     }
 
     [Fact]
+    public void TheHelicopterFindsTheCarOverItsTrailWhereTreesStandRoundItOnEveryOtherSide()
+    {
+        RoadGenerator road = new StageChoice(Region: 6, "sight") { Length = 6 }.Open(game);
+        Car.timer.stopCar();
+        Car.actionReplay.shouldBeActive = false;
+        // The helicopter's usual place from the car, 9 m along -x, 7 m along +z and 17 m up, and the same turned about
+        // the car by right angles stand behind the trees: a car that heads half way between two of them has its trail
+        // clear of all four.
+        Vector3 usual = new(-9, 17, 7);
+        float FromBetween(float heading)
+        {
+            float turned = ((heading - usual.Heading() - 45) % 90 + 90) % 90;
+            return MathF.Min(turned, 90 - turned);
+        }
+        SplineNode node = road.nodes.First(node => FromBetween(node.Owner.Forward.Heading()) < 10);
+        Car.vc.body.Teleport(new Pose(node.Position + Vector3.Up * 0.3f, node.Owner.Rotation));
+        game.Wait(0.5f);
+        Vector3 car = Car.Owner.Position;
+        foreach (Renderer renderer in game.App.Scene.All<Renderer>())
+            if (renderer is InstanceBatch stage)
+                for (int i = 0; i < stage.Count; i++)
+                    if (Vector3.Distance(stage.Instances[i].Position, car) < 40)
+                        stage.SetVisible(i, false);
+        Mesh tall = new MeshBuilder().Box(new(0, 12, 0), new(4, 24, 4)).Build();
+        var trees = game.App.Scene.Create("Spruces").Add(new InstanceBatch(tall, new Material()));
+        foreach (float turn in (float[])[0, 90, -90, 180])
+            trees.Add(car + Rotations.Yaw(turn) * usual.WithY(-1) / 2, Quaternion.Identity, Vector3.One);
+        Car.initiateCamerasForReplay();
+        Car.selectCamera(CarManager.HelicopterView);
+        var sight = new CarSight(Car);
+        int hidden = 0;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Frame();
+            if (sight.HiddenShare(game.Manager.camera.Owner.Position, car) > 0.5f)
+                hidden++;
+        }
+        Assert.InRange(hidden, 0, 1);
+    }
+
+    [Fact]
     public void NoTracksideStandInTheWoodsHidesMostOfTheCarAsItComes()
     {
         const int Finland = 1;
