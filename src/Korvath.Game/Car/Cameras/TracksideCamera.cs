@@ -100,7 +100,8 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
     /// <summary>
     /// The drawn stand if it sees the car all the way; otherwise, in this order, the first that does of: higher up,
     /// nearer the road, the same on the other side, and the same by nodes a little back or on. Where none does, the one
-    /// that sees most of the way. A stand is never under the ground or among the branches of a tree.
+    /// that sees most of the way, of those that see the car where it is now; where none sees it now, as beyond a tunnel's
+    /// mouth, a stand round the car. A stand is never under the ground or among the branches of a tree.
     /// </summary>
     private Vector3 bestStand(int index, float side, float back, float height)
     {
@@ -123,14 +124,17 @@ public sealed class TracksideCamera(CarManager car, MyCamera camera)
                 )
                     continue;
                 int count = sightings(stand, at);
-                if (count > most)
-                    (best, most) = (stand, count);
                 if (count == watched.Length)
                     return stand;
+                if (sight.HiddenShare(stand, car.Owner.Position) <= MostlyHidden)
+                    count += watched.Length;
+                if (count > most)
+                    (best, most) = (stand, count);
             }
         }
         SplineNode anchor = nodes[index];
-        return best
+        return (most < watched.Length ? besideTheCar(Verge + back + LeastSide) : null)
+            ?? best
             ?? anchor.Position
                 + anchor.Owner.Forward.WithY(0).Normalized() * side * anchor.halfWidth
                 + Vector3.Up * Tall;

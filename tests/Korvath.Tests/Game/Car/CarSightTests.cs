@@ -146,6 +146,28 @@ public sealed class CarSightTests : IDisposable
     }
 
     [Fact]
+    public void ANewTracksideStandSeesTheCarWhereItIsEvenBeyondATunnel()
+    {
+        const int France = 5;
+        RoadGenerator road = new StageChoice(France, "5") { Length = 12 }.Open(game);
+        Car.timer.stopCar();
+        Car.actionReplay.shouldBeActive = false;
+        var sight = new CarSight(Car);
+        List<int> hidden = [];
+        for (int i = 0; i < road.nodes.Count; i += 3)
+        {
+            SplineNode node = road.nodes[i];
+            Car.vc.body.Teleport(new Pose(node.Position + Vector3.Up * 0.3f, node.Owner.Rotation));
+            game.Wait(0.04f);
+            Car.trackside.positionSpectatorCam();
+            Vector3 eye = Car.camerasReplay[CarManager.TracksideView].Owner.Position;
+            if (sight.HiddenShare(eye, Car.Owner.Position) > 0.5f)
+                hidden.Add(i);
+        }
+        Assert.Empty(hidden);
+    }
+
+    [Fact]
     public void TheTracksideCameraStandsAnewAtOnceWhenTheReplayJumps()
     {
         const int France = 5;
