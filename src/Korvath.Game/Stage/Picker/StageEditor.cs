@@ -123,7 +123,7 @@ public sealed class StageEditor(GameManager gameManager, Func<RoadGenerator, Sce
             return;
         microModel = spawnmicroModel(road);
         float gravel = road.getRelativeGravelAmount();
-        stageLengthModel.Text = $"{road.stageLength / 1000:0.0} Km";
+        stageLengthModel.Text = $"{road.stageLength / 1000:0.0} km";
         surfaceAmountModel.Text = $"Gravel {gravel * 100:0} %\r\nTarmac {(1 - gravel) * 100:0} %";
         road.Owner.Destroy();
     }

@@ -59,7 +59,7 @@ public sealed class StagePickerTests : IDisposable
         RoadGenerator road = game.Manager.roadGenerator!;
         Assert.Equal(
             (seed, Finland, length),
-            (road.seed, road.currentBiomGroupIndex, $"{road.stageLength / 1000:0.0} Km")
+            (road.seed, road.currentBiomGroupIndex, $"{road.stageLength / 1000:0.0} km")
         );
     }
 
