@@ -176,6 +176,6 @@ internal static class GroundDressing
             site.Root,
             new(position, Quaternion.Identity),
             site.GameManager.mainCamera,
-            site.GameManager.state.weather
+            site.GameManager
         );
 }

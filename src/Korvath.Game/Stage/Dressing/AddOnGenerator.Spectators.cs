@@ -28,7 +28,7 @@ public sealed partial class AddOnGenerator
     {
         Vector3 post = node.roadside(node.halfWidth + MarshalSetBack);
         var pose = new Pose(sides.land.GroundAt(post.Plan())?.Position ?? post, Quaternion.Identity);
-        Spectator.Place(road.scenery.marshal, node.Owner, pose, lookAtTarget, road.gameManager.state.weather);
+        Spectator.Place(road.scenery.marshal, node.Owner, pose, lookAtTarget, road.gameManager);
     }
 
     private void generateSpectators()
@@ -86,8 +86,6 @@ public sealed partial class AddOnGenerator
             Vector3.One
         );
         var pose = new Pose(ground.Position, Rotations.Yaw(heading));
-        currentSpectators.Add(
-            Spectator.Place(template, Owner, pose, road.gameManager.mainCamera, road.gameManager.state.weather)
-        );
+        currentSpectators.Add(Spectator.Place(template, Owner, pose, road.gameManager.mainCamera, road.gameManager));
     }
 }

@@ -244,15 +244,39 @@ public sealed class DressingTests : IDisposable
         SceneObject camera = game.App.Scene.Create("Camera", new(distance, 5, 0));
         SpectatorTemplate photographer = People.Spectators.First(template => template.Flash != null);
         var pose = new Pose(default, Quaternion.Identity);
-        SceneObject figure = Spectator
-            .Place(photographer, game.App.Scene.Root, pose, camera, new() { selectedWeather = weather })
-            .Owner;
+        game.Manager.state.weather.selectedWeather = weather;
+        SceneObject figure = Spectator.Place(photographer, game.App.Scene.Root, pose, camera, game.Manager).Owner;
         bool Lit() => figure.GetInChildren<LensFlare>().Exists(flare => flare.IsActive);
 
         Assert.Equal(flashes, game.WaitUntil(Lit, 3));
         Assert.Equal(-1, figure.Forward.X, 0.001f);
         game.Wait(flashes ? 15 : 0);
         Assert.False(game.WaitUntil(Lit, 1));
+    }
+
+    [Theory]
+    [InlineData(12)]
+    [InlineData(28)]
+    public void SomebodyInTheCarsWayLeapsAsideAndLetsItByUnharmed(float speed)
+    {
+        road = new StageChoice(0, "5") { Length = 8 }.Open(game);
+        CarManager car = game.Manager.playerCar;
+        car.timer.stopCar();
+        SceneObject somebody = road.addOnGenerator.currentSpectators[^1].Owner;
+        Vector3 stand = somebody.Position;
+        Vector3 heading = Vector3.Normalize(new Vector3(1, 0, 0.3f));
+        car.vc.body.Teleport(new Pose(stand - heading * 20 + Vector3.Up * 0.6f, Rotations.Look(heading)));
+        float nearest = float.PositiveInfinity;
+        // From 20 m before to 10 m past.
+        for (int frame = 0; frame < 30 / speed / HeadlessGame.FrameSeconds; frame++)
+        {
+            car.vc.body.Velocity = heading * speed;
+            game.Frame();
+            nearest = MathF.Min(nearest, Vector2.Distance(car.Owner.Position.Plan(), somebody.Position.Plan()));
+        }
+        Assert.InRange(nearest, 1.4f, float.PositiveInfinity);
+        // A leap, and no more.
+        Assert.InRange(Vector3.Distance(somebody.Position, stand), 1, 3);
     }
 
     [Fact]
