@@ -16,11 +16,17 @@ public static class Woods
             outwards = outwards.Normalized();
             Vector3 across = Vector3.Cross(outwards, Vector3.Up);
             if (
-                plant.Active
-                && clearance is > 2 and < 20
-                && canopy.ClearShare(root + across * 3 + Vector3.Up, root - across * 3 + Vector3.Up, 0) < 1
-                && canopy.ClearShare(root - outwards * 6 + Vector3.Up, root - outwards * 1.5f + Vector3.Up, 0) == 1
+                !plant.Active
+                || clearance is <= 2 or >= 20
+                || canopy.ClearShare(root + across * 3 + Vector3.Up, root - across * 3 + Vector3.Up, 0) == 1
             )
+                continue;
+            // Nothing but the tree itself stands in front of it.
+            plant.Active = false;
+            bool room =
+                canopy.ClearShare(root - outwards * 6 + Vector3.Up, root - outwards * 1.5f + Vector3.Up, 0) == 1;
+            plant.Active = true;
+            if (room)
                 return (root, outwards);
         }
         throw new InvalidOperationException("The stage has no tree to drive into.");

@@ -53,7 +53,8 @@ internal sealed class Nursery(SceneObject parent, Land land)
         Quaternion lean = kind.lies ? Rotations.FromTo(Vector3.Up, ground.Normal) : Quaternion.Identity;
         var pose = new Pose(root, lean * Rotations.Yaw(360 * Noise.Hash(x, y, 4)));
         int index = batch.Add(root, pose.Rotation, scale, tint);
-        if (!kind.lies && kind.prop.Model.Mesh.Bounds.Max.Y * scale.Y >= Canopy.Tallest)
+        // A plant without a trunk gives way to the cameras, so it is nothing for them to keep out of.
+        if (!kind.lies && kind.prop.Solid != null && kind.prop.Model.Mesh.Bounds.Max.Y * scale.Y >= Canopy.Tallest)
             canopy.Add(batch, index, root, PlantProfile.Of(kind.prop.Model.Mesh), scale);
         return new PlacedPlant(batch, index, TrunkFor(kind.prop, pose, size));
     }
