@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Korvath.Game.Stage;
 
 /// <summary>
-/// The stage's trees and tall bushes, each as a trunk and, from where its model's boughs start, an upright cylinder as
+/// The stage's trees, each as a trunk and, from where its model's boughs start, an upright cylinder as
 /// wide as they fill, by the squares of the map that they stand on, so that the cameras can keep out of them although
 /// they have no colliders. A plant that is hidden blocks nothing.
 /// </summary>
