@@ -11,12 +11,19 @@ public sealed class CarSightTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>A stage with the clock stopped and nothing recorded, where the car can be put anywhere.</summary>
+    private RoadGenerator Still(StageChoice stage)
+    {
+        RoadGenerator road = stage.Open(game);
+        Car.timer.stopCar();
+        Car.actionReplay.shouldBeActive = false;
+        return road;
+    }
+
     /// <summary>The car on the road, at rest, and an eye some metres off the road's side that looks at it.</summary>
     private (Vector3 Eye, Vector3 Car) Stand(string seed)
     {
-        RoadGenerator road = new StageChoice(Region: 6, seed) { Length = 6 }.Open(game);
-        Car.timer.stopCar();
-        Car.actionReplay.shouldBeActive = false;
+        RoadGenerator road = Still(new StageChoice(Region: 6, seed) { Length = 6 });
         SplineNode node = road.nodes[road.nodes.Count / 2];
         Car.vc.body.Teleport(new Pose(node.Position + Vector3.Up * 0.3f, node.Owner.Rotation));
         game.Wait(0.5f);
@@ -82,9 +89,7 @@ public sealed class CarSightTests : IDisposable
     [Fact]
     public void TheHelicopterFindsTheCarOverItsTrailWhereTreesStandRoundItOnEveryOtherSide()
     {
-        RoadGenerator road = new StageChoice(Region: 6, "sight") { Length = 6 }.Open(game);
-        Car.timer.stopCar();
-        Car.actionReplay.shouldBeActive = false;
+        RoadGenerator road = Still(new StageChoice(Region: 6, "sight") { Length = 6 });
         // The helicopter's usual place from the car, 9 m along -x, 7 m along +z and 17 m up, and the same turned about
         // the car by right angles stand behind the trees: a car that heads half way between two of them has its trail
         // clear of all four.
@@ -124,9 +129,7 @@ public sealed class CarSightTests : IDisposable
     public void NoTracksideStandInTheWoodsHidesMostOfTheCarAsItComes()
     {
         const int Finland = 1;
-        RoadGenerator road = new StageChoice(Finland, "2") { Length = 10 }.Open(game);
-        Car.timer.stopCar();
-        Car.actionReplay.shouldBeActive = false;
+        RoadGenerator road = Still(new StageChoice(Finland, "2") { Length = 10 });
         var sight = new CarSight(Car);
         List<int> hidden = [];
         for (int i = 0; i + 15 < road.nodes.Count; i += 6)
@@ -149,9 +152,7 @@ public sealed class CarSightTests : IDisposable
     public void ANewTracksideStandSeesTheCarWhereItIsEvenBeyondATunnel()
     {
         const int France = 5;
-        RoadGenerator road = new StageChoice(France, "5") { Length = 12 }.Open(game);
-        Car.timer.stopCar();
-        Car.actionReplay.shouldBeActive = false;
+        RoadGenerator road = Still(new StageChoice(France, "5") { Length = 12 });
         var sight = new CarSight(Car);
         List<int> hidden = [];
         for (int i = 0; i < road.nodes.Count; i += 3)
@@ -171,9 +172,7 @@ public sealed class CarSightTests : IDisposable
     public void TheTracksideCameraStandsAnewAtOnceWhenTheReplayJumps()
     {
         const int France = 5;
-        RoadGenerator road = new StageChoice(France, "1") { Length = 12 }.Open(game);
-        Car.timer.stopCar();
-        Car.actionReplay.shouldBeActive = false;
+        RoadGenerator road = Still(new StageChoice(France, "1") { Length = 12 });
         // The replay starts with the car at the finish, and then plays it from the start line.
         SplineNode finish = road.nodes[^1];
         Car.vc.body.Teleport(new Pose(finish.Position + Vector3.Up * 0.3f, finish.Owner.Rotation));
