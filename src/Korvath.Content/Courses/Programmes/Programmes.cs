@@ -26,8 +26,8 @@ internal static class Programmes
     [
         new(0, "Hold to accelerate, and follow the arrows", "Up / W", "Right trigger"),
         new(8, "Steer", "Left, Right / A, D", "Left stick"),
+        new(30, "Drive through every gate that lights up"),
         new(75, "Brake before a tight bend. Hold it to reverse", "Down / S", "Left trigger") { ForBend = true },
-        new(190, "Drive through every gate that lights up"),
         new(300, "Off the course, or stuck? This puts you back", "R", "Back"),
         Handbrake with
         {
