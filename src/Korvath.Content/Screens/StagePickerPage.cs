@@ -80,7 +80,10 @@ internal static class StagePickerPage
 
         Button RegionButton(BiomGroupPreset region, int index)
         {
-            var button = new Button("", () => picker.selectBiomgroup(index)).Named(region.name).Sized(Length.Fill, 56);
+            // The keys start on the countries, which is what a free stage is chosen by first.
+            var button = new Button("", () => picker.selectBiomgroup(index)) { DefaultFocus = true }
+                .Named(region.name)
+                .Sized(Length.Fill, 56);
             button.Add(new Image(Flags.All[region.flag], 54, 36)).At(Anchors.Centre);
             button.Ticked += _ => button.Selected = gameManager.run.selectedBiomGroup == index;
             return button;

@@ -111,6 +111,16 @@ public sealed class StagePickerTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact]
+    public void TheKeysStartOnTheCountriesAndStepAlongThem()
+    {
+        game.State.run.hasDoneTapToStart = true;
+        game.Open(SceneIndex.Hub);
+        game.Press("Free stage");
+        game.Tap(Key.Right);
+        Assert.Equal("Finland", game.Canvas.FocusedControl?.Name);
+    }
+
     private void OpenFinland()
     {
         game.State.run.hasDoneTapToStart = true;
