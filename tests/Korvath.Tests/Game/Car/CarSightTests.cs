@@ -11,6 +11,17 @@ public sealed class CarSightTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    private Vector3 TracksideEye => Car.camerasReplay[CarManager.TracksideView].Owner.Position;
+
+    private void PutOn(SplineNode node) =>
+        Car.vc.body.Teleport(new Pose(node.Position + Vector3.Up * 0.3f, node.Owner.Rotation));
+
+    private Vector3 NewTracksideStand()
+    {
+        Car.trackside.positionSpectatorCam();
+        return TracksideEye;
+    }
+
     /// <summary>A stage with the clock stopped and nothing recorded, where the car can be put anywhere.</summary>
     private RoadGenerator Still(StageChoice stage)
     {
@@ -25,7 +36,7 @@ public sealed class CarSightTests : IDisposable
     {
         RoadGenerator road = Still(new StageChoice(Region: 6, seed) { Length = 6 });
         SplineNode node = road.nodes[road.nodes.Count / 2];
-        Car.vc.body.Teleport(new Pose(node.Position + Vector3.Up * 0.3f, node.Owner.Rotation));
+        PutOn(node);
         game.Wait(0.5f);
         return (Car.Owner.Position + Vector3.Up * 1.2f + node.Owner.Forward * 9, Car.Owner.Position);
     }
@@ -100,7 +111,7 @@ public sealed class CarSightTests : IDisposable
             return MathF.Min(turned, 90 - turned);
         }
         SplineNode node = road.nodes.First(node => FromBetween(node.Owner.Forward.Heading()) < 10);
-        Car.vc.body.Teleport(new Pose(node.Position + Vector3.Up * 0.3f, node.Owner.Rotation));
+        PutOn(node);
         game.Wait(0.5f);
         Vector3 car = Car.Owner.Position;
         foreach (Renderer renderer in game.App.Scene.All<Renderer>())
@@ -135,12 +146,11 @@ public sealed class CarSightTests : IDisposable
         for (int i = 0; i + 15 < road.nodes.Count; i += 6)
         {
             SplineNode from = road.nodes[i];
-            Car.vc.body.Teleport(new Pose(from.Position + Vector3.Up * 0.3f, from.Owner.Rotation));
+            PutOn(from);
             game.Wait(0.04f);
-            Car.trackside.positionSpectatorCam();
-            Vector3 eye = Car.camerasReplay[CarManager.TracksideView].Owner.Position;
+            Vector3 eye = NewTracksideStand();
             SplineNode coming = road.nodes[i + 7];
-            Car.vc.body.Teleport(new Pose(coming.Position + Vector3.Up * 0.3f, coming.Owner.Rotation));
+            PutOn(coming);
             game.Wait(0.04f);
             if (sight.HiddenShare(eye, Car.Owner.Position) > 0.5f)
                 hidden.Add(i);
@@ -158,10 +168,9 @@ public sealed class CarSightTests : IDisposable
         for (int i = 0; i < road.nodes.Count; i += 3)
         {
             SplineNode node = road.nodes[i];
-            Car.vc.body.Teleport(new Pose(node.Position + Vector3.Up * 0.3f, node.Owner.Rotation));
+            PutOn(node);
             game.Wait(0.04f);
-            Car.trackside.positionSpectatorCam();
-            Vector3 eye = Car.camerasReplay[CarManager.TracksideView].Owner.Position;
+            Vector3 eye = NewTracksideStand();
             if (sight.HiddenShare(eye, Car.Owner.Position) > 0.5f)
                 hidden.Add(i);
         }
@@ -175,13 +184,13 @@ public sealed class CarSightTests : IDisposable
         RoadGenerator road = Still(new StageChoice(France, "1") { Length = 12 });
         // The replay starts with the car at the finish, and then plays it from the start line.
         SplineNode finish = road.nodes[^1];
-        Car.vc.body.Teleport(new Pose(finish.Position + Vector3.Up * 0.3f, finish.Owner.Rotation));
+        PutOn(finish);
         game.Wait(0.04f);
         Car.initiateCamerasForReplay();
         SplineNode start = road.nodes[2];
-        Car.vc.body.Teleport(new Pose(start.Position + Vector3.Up * 0.3f, start.Owner.Rotation));
+        PutOn(start);
         game.Wait(0.1f);
-        Vector3 eye = Car.camerasReplay[CarManager.TracksideView].Owner.Position;
+        Vector3 eye = TracksideEye;
         Assert.InRange(Vector3.Distance(eye, Car.Owner.Position), 0, 150);
         Assert.InRange(new CarSight(Car).HiddenShare(eye, Car.Owner.Position), 0, 0.5f);
     }
